@@ -1,0 +1,17 @@
+namespace BranchLine.Content;
+
+/// <summary>The whole game, as every host starts it.</summary>
+public static class BranchLineGame
+{
+    public static IReadOnlyList<SceneDefinition> Scenes { get; } =
+    [
+    ];
+
+    /// <summary>Makes a world that opens <paramref name="firstScene"/> on its first step.</summary>
+    public static World Start(WorldSetup setup, string firstScene)
+    {
+        var world = new World(setup with { Scenes = Scenes });
+        world.Scenes.Load(firstScene);
+        return world;
+    }
+}

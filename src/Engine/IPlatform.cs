@@ -1,0 +1,13 @@
+namespace BranchLine.Engine;
+
+/// <summary>The machine that a world runs on.</summary>
+public interface IPlatform
+{
+    DateTime LocalNow { get; }
+
+    void Vibrate();
+
+    void OpenUrl(string url);
+
+    void KeepScreenAwake();
+}

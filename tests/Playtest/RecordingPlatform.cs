@@ -1,0 +1,16 @@
+namespace BranchLine.Playtest;
+
+/// <summary>A machine on which it is always the same morning, and which only notes what it was asked to do.</summary>
+public sealed class RecordingPlatform : IPlatform
+{
+    public DateTime LocalNow { get; set; } = new(2026, 5, 14, 10, 8, 0);
+    public int Vibrations { get; private set; }
+    public List<string> OpenedUrls { get; } = [];
+    public bool KeepsScreenAwake { get; private set; }
+
+    public void Vibrate() => Vibrations++;
+
+    public void OpenUrl(string url) => OpenedUrls.Add(url);
+
+    public void KeepScreenAwake() => KeepsScreenAwake = true;
+}
