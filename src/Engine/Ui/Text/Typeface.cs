@@ -1,0 +1,38 @@
+using SkiaSharp;
+
+namespace BranchLine.Engine;
+
+/// <summary>The game's lettering, for labels and for painting signs. It may be used from any thread.</summary>
+public sealed partial class Typeface
+{
+    /// <summary>The height of a capital letter, as a fraction of the type size.</summary>
+    public const float CapHeight = 0.727f;
+
+    readonly Lazy<SKTypeface> face;
+
+    Typeface(string fileName) => face = new(() => SKTypeface.FromData(SKData.CreateCopy(FontArchive.Read(fileName))));
+
+    public static Typeface Regular { get; } = new("Inter-Medium.ttf");
+    public static Typeface Bold { get; } = new("Inter-Bold.ttf");
+
+    /// <summary>A font for drawing with Skia directly. The caller disposes of it.</summary>
+    public SKFont Font(float size) => new(face.Value, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+
+    /// <summary>Paints one line centred on a point, made smaller if it would be wider than <paramref name="maxWidth"/>.</summary>
+    /// <param name="spacing">Extra room between letters, as a fraction of the size.</param>
+    public void Paint(
+        SKCanvas canvas, string text, float x, float y, float size, Color color, float spacing = 0, float maxWidth = float.MaxValue)
+    {
+        using var font = Font(size);
+        using var paint = new SKPaint { Color = color, IsAntialias = true };
+        var width = font.MeasureText(text) + spacing * size * (text.Length - 1);
+        var fit = Math.Min(1, maxWidth / width);
+        font.Size = size *= fit;
+        x -= width * fit / 2;
+        foreach (var letter in text.Select(char.ToString))
+        {
+            canvas.DrawText(letter, x, y + size * CapHeight / 2, SKTextAlign.Left, font, paint);
+            x += font.MeasureText(letter) + spacing * size;
+        }
+    }
+}
