@@ -14,6 +14,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Red in the lowest byte, alpha in the highest.</summary>
     public uint Packed => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
 
+    public Vector3 Rgb => new(R, G, B);
+
     /// <summary>From 0xRRGGBB.</summary>
     public static Color Hex(uint rgb) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
 

@@ -23,6 +23,9 @@ public sealed class Material(string name)
     /// <summary>Light of its own, added after the lighting: a bulb, a status lamp.</summary>
     public Color Glow { get; set; } = Color.Black;
 
+    /// <summary>Glows only while the power is on.</summary>
+    public bool Powered { get; init; }
+
     /// <summary>"_Highlight": from 0 to 1, how much the surface stands out.</summary>
     public float Highlight { get; set; }
 

@@ -5,6 +5,13 @@ public sealed class RenderScene
 {
     public List<Camera> Cameras { get; } = [];
     public List<MeshRenderer> Meshes { get; } = [];
+    public List<PointLight> Lights { get; } = [];
+    public List<BlobShadow> Shadows { get; } = [];
+    public List<Outline> Outlines { get; } = [];
+    public List<DrawnOnTop> OnTop { get; } = [];
+    public List<LineRenderer> Lines { get; } = [];
+    public List<ParticleEffect> Particles { get; } = [];
+    public SceneryRenderer? Scenery { get; internal set; }
 
     public Camera? MainCamera => Cameras.Find(static camera => camera.IsMain);
 
