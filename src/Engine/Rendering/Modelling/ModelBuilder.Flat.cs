@@ -67,9 +67,9 @@ public sealed partial class ModelBuilder
     public ModelBuilder Extrude(ReadOnlySpan<Vector2> outline, float depth, Vector3 at, Finish finish, Vector3 euler = default)
     {
         var pose = Pose(at, euler);
-        var corners = Outline.Anticlockwise(outline);
+        var corners = Contour.Anticlockwise(outline);
         var half = depth / 2;
-        foreach (var (a, b, c) in Outline.Triangles(corners))
+        foreach (var (a, b, c) in Contour.Triangles(corners))
         {
             Face(pose, Vector3.UnitZ, finish, new(a, half), new(b, half), new(c, half));
             Face(pose, -Vector3.UnitZ, finish, new(a, -half), new(b, -half), new(c, -half));

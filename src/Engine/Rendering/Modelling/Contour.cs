@@ -1,7 +1,7 @@
 namespace BranchLine.Engine;
 
 /// <summary>Closed outlines in a plane, which do not cross themselves.</summary>
-static class Outline
+static class Contour
 {
     public static Vector2[] Anticlockwise(ReadOnlySpan<Vector2> outline)
     {
