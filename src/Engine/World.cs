@@ -19,6 +19,8 @@ public sealed class World : IDisposable
         ScreenSize = setup.ScreenSize;
         Log.Written += setup.LogListener;
         Preferences = new Preferences(Path.Combine(DataFolder, "preferences.json"));
+        Input = new InputState(this, setup.Controls);
+        Audio = new AudioMixer(this);
         Scenes = new SceneDirector(this, setup.Scenes);
     }
 
@@ -33,6 +35,9 @@ public sealed class World : IDisposable
     public Dice Random { get; }
     public Preferences Preferences { get; }
     public SceneDirector Scenes { get; }
+    public InputState Input { get; }
+    public AudioMixer Audio { get; }
+    public TweenRunner Tweens { get; } = new();
     public LogBook Log { get; } = new();
     public Clock Time { get; } = new();
     public RenderScene Rendering { get; } = new();
@@ -53,6 +58,8 @@ public sealed class World : IDisposable
     {
         MakeCurrent();
         Time.BeginFrame(realSeconds);
+        Input.BeginFrame();
+        Input.Controls.Update();
         LifeCycle.RunFirstFrames();
         while (Time.BeginPhysicsStep())
         {
@@ -62,9 +69,11 @@ public sealed class World : IDisposable
 
         LifeCycle.RunFrames();
         Scheduler.ResumeDue(Time);
+        Tweens.Advance(this);
         LifeCycle.RunLateFrames();
         LifeCycle.FinishDestructions();
         Scenes.ApplyChange();
+        Audio.Update();
     }
 
     /// <summary>This world's one <typeparamref name="T"/>: the place for what would otherwise be a static field.</summary>

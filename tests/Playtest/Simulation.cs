@@ -51,6 +51,14 @@ public class Simulation : IDisposable
         }
     }
 
+    /// <summary>Presses and releases a key within one frame, and runs that frame.</summary>
+    public void Tap(Key key)
+    {
+        World.Input.Post(new ButtonEvent(key, IsDown: true));
+        World.Input.Post(new ButtonEvent(key, IsDown: false));
+        Step();
+    }
+
     public void Run(float seconds) => Step((int)MathF.Round(seconds / FrameTime));
 
     /// <summary>Steps until the condition holds, and fails if that takes more than so many simulated seconds.</summary>
@@ -88,6 +96,7 @@ public class Simulation : IDisposable
         {
             DataFolder = DataFolder,
             Platform = Platform,
+            Controls = KeyBindings.Scheme,
             Seed = seed + 7919 * restarts,
             LogListener = Lines.Add,
         });

@@ -10,7 +10,7 @@ public static class BranchLineGame
     /// <summary>Makes a world that opens <paramref name="firstScene"/> on its first step.</summary>
     public static World Start(WorldSetup setup, string firstScene)
     {
-        var world = new World(setup with { Scenes = Scenes });
+        var world = new World(setup with { Scenes = Scenes, Controls = KeyBindings.Scheme });
         world.Scenes.Load(firstScene);
         return world;
     }

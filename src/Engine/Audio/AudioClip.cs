@@ -1,0 +1,32 @@
+namespace BranchLine.Engine;
+
+/// <summary>
+/// A sound of one channel. It knows its length from the start and is synthesised only when someone listens, so a world
+/// without a loudspeaker pays nothing for it. Every world may share it.
+/// </summary>
+public sealed class AudioClip
+{
+    public const int SampleRate = 44100;
+
+    readonly Lazy<Task<float[]>> samples;
+
+    /// <param name="synthesise">Fills a silent buffer of the clip's length. It runs off the main thread.</param>
+    public AudioClip(string name, float seconds, Action<float[]> synthesise)
+    {
+        (Name, Seconds) = (name, seconds);
+        samples = new(() => Task.Run(() =>
+        {
+            var buffer = new float[(int)(seconds * SampleRate)];
+            synthesise(buffer);
+            return buffer;
+        }));
+    }
+
+    public string Name { get; }
+    public float Seconds { get; }
+
+    /// <summary>Asking for them starts the synthesis.</summary>
+    public Task<float[]> Samples => samples.Value;
+
+    public override string ToString() => Name;
+}

@@ -1,0 +1,79 @@
+namespace BranchLine.Tests;
+
+public sealed class InputTests : IDisposable
+{
+    readonly Simulation game = new();
+
+    InputState Input => game.World.Input;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_click_of_one_slow_frame_arrives_where_it_was_made()
+    {
+        game.Add(new PointerClaim());
+        Vector2[] points = [new(10, 10), new(20, 20), new(30, 30)];
+        foreach (var point in points)
+        {
+            Input.Post(new MouseMoveEvent(point, default));
+            Input.Post(new ButtonEvent(Key.MouseLeft, IsDown: true));
+            Input.Post(new ButtonEvent(Key.MouseLeft, IsDown: false));
+        }
+
+        var touches = new List<Vector2?>();
+        game.Stepped += () => touches.Add(Input.TouchBegan);
+        game.Step(10);
+
+        Assert.Equal(points, touches.OfType<Vector2>());
+    }
+
+    [Theory]
+    [InlineData(false, false, true, true)]
+    [InlineData(true, false, false, true)]
+    [InlineData(true, true, false, false)]
+    public void A_click_interacts_while_captured_and_touches_unless_a_popup_is_up(bool free, bool modal, bool interacts, bool touches)
+    {
+        game.Add(new PointerClaim { Enabled = free, Modal = modal });
+
+        game.Tap(Key.MouseLeft);
+
+        Assert.Equal(interacts, Input.Controls.WentDown("Interact"));
+        Assert.Equal(touches, Input.TouchBegan is not null);
+    }
+
+    [Fact]
+    public void A_popup_releases_a_held_control_and_closing_it_is_no_new_press()
+    {
+        Input.Post(new ButtonEvent(Key.MouseRight, IsDown: true));
+        game.Step();
+        var popup = game.Add(new PointerClaim { Modal = true });
+        game.Step();
+        Assert.True(Input.Controls.WentUp("Examine"));
+
+        popup.Enabled = false;
+        game.Step();
+        Assert.False(Input.Controls.WentDown("Examine") || Input.Controls.IsHeld("Examine"));
+    }
+
+    [Fact]
+    public void A_free_pointer_feeds_the_look_axes_only_while_it_drags()
+    {
+        game.Add(new PointerClaim());
+        Input.Post(new MouseMoveEvent(new(100, 100), new(50, 0)));
+        game.Step();
+        Assert.Equal(0, Input.Controls.Axis("Mouse X"));
+
+        Input.Post(new ButtonEvent(Key.MouseLeft, IsDown: true));
+        Input.Post(new MouseMoveEvent(new(150, 100), new(50, 0)));
+        game.Step(2);
+        Assert.Equal(2, Input.Controls.Axis("Mouse X"), 0.001f);
+    }
+
+    [Fact]
+    public void While_typing_letters_are_only_letters()
+    {
+        Input.IsTyping = true;
+        game.Tap(Key.M);
+        Assert.False(Input.Controls.WentDown("Menu"));
+    }
+}

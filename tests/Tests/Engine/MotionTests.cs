@@ -1,0 +1,92 @@
+namespace BranchLine.Tests;
+
+public sealed class MotionTests : IDisposable
+{
+    readonly Simulation game = new();
+    readonly SceneObject box;
+    int completions;
+
+    public MotionTests() => box = game.Root.AddChild("Box");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_yoyo_starts_from_where_its_delay_finds_it_and_counts_each_direction()
+    {
+        box.MoveLocalX(3, 0.5f).After(1).Yoyo(2).Then(() => completions++);
+        game.Run(0.5f);
+        box.LocalPosition = new(1, 7, 0);
+
+        game.Run(0.75f);
+        Assert.Equal(2.5f, box.LocalPosition.X, 0.01f);
+        game.Run(0.75f);
+
+        Assert.Equal(new Vector3(1, 7, 0), box.LocalPosition);
+        Assert.Equal(1, completions);
+    }
+
+    [Fact]
+    public void A_sequence_runs_joined_tweens_together_and_appended_ones_after()
+    {
+        box.Sequence()
+            .Append(box.JumpTo(new(2, 0, 0), height: 1, 1).Linear()).Join(box.ScaleTo(new(2), 0.5f))
+            .Append(box.MoveLocalZ(5, 1)).Then(() => completions++);
+
+        game.Run(0.5f);
+        Assert.True(Vector3.Distance(new(1, 1, 0), box.Position) < 0.01f);
+        Assert.Equal(new Vector3(2), box.LocalScale);
+        game.Run(1.5f);
+
+        Assert.Equal(new Vector3(2, 0, 5), box.Position);
+        Assert.Equal(1, completions);
+    }
+
+    [Fact]
+    public void A_killed_tween_and_one_whose_target_is_gone_end_silently()
+    {
+        var doomed = game.Root.AddChild("Doomed");
+        doomed.ScaleTo(default, 1).Then(() => completions++);
+        box.ScaleTo(default, 1).Then(() => completions++);
+        game.Run(0.5f);
+
+        doomed.Destroy();
+        box.KillTweens();
+        game.Run(1);
+
+        Assert.Equal(0, completions);
+    }
+
+    [Fact]
+    public void A_triggered_state_plays_and_hands_back_to_the_next()
+    {
+        var animator = box.Add(new Animator
+        {
+            Joints = [box],
+            States = [new("Rest"), new("Push", (pose, time) => pose.Shift(box, new(0, time, 0))) { Trigger = "Hit", Length = 1, Next = "Rest" }],
+        });
+
+        animator.SetTrigger("Hit");
+        game.Run(0.5f);
+        Assert.Equal(0.5f, box.LocalPosition.Y, 0.01f);
+        game.Run(1);
+
+        Assert.Equal(Vector3.Zero, box.LocalPosition);
+    }
+
+    [Fact]
+    public void A_hand_reaches_its_target_with_the_elbow_down_and_lets_go_at_weight_zero()
+    {
+        var elbow = box.AddChild("Elbow", new(0, 0, 0.3f));
+        var hand = elbow.AddChild("Hand", new(0, 0, 0.3f));
+        var target = game.Root.AddChild("Target", new(0.2f, 0, 0.3f));
+        var arm = game.Add(new TwoBoneIk { Shoulder = box, Elbow = elbow, Hand = hand, Target = target });
+
+        game.Step();
+        Assert.True(Vector3.Distance(hand.Position, target.Position) < 0.001f);
+        Assert.True(elbow.Position.Y < -0.1f);
+
+        arm.Weight = 0;
+        game.Step();
+        Assert.Equal(new Vector3(0, 0, 0.6f), hand.Position);
+    }
+}
