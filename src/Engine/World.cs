@@ -41,6 +41,7 @@ public sealed class World : IDisposable
     public LogBook Log { get; } = new();
     public Clock Time { get; } = new();
     public RenderScene Rendering { get; } = new();
+    public PhysicsScene Physics { get; } = new();
 
     /// <summary>The size of the picture, in pixels.</summary>
     public Vector2 ScreenSize { get; set; }
@@ -64,6 +65,7 @@ public sealed class World : IDisposable
         while (Time.BeginPhysicsStep())
         {
             LifeCycle.RunPhysicsSteps();
+            Physics.Step();
             Scheduler.ResumeAfterPhysicsStep();
         }
 
@@ -124,5 +126,6 @@ public sealed class World : IDisposable
     {
         MakeCurrent();
         Scenes.DestroyEverything();
+        Physics.Dispose();
     }
 }

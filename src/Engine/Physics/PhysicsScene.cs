@@ -1,0 +1,75 @@
+namespace BranchLine.Engine;
+
+/// <summary>The world's colliders and bodies. Queries see every change at once, and allocate nothing.</summary>
+public sealed class PhysicsScene : IDisposable
+{
+    public static readonly Vector3 Gravity = new(0, -9.81f, 0);
+
+    // Further than anything in a scene, yet finite, so that "no limit" still makes a box.
+    const float LongestRay = 10_000;
+
+    // A box that only rests against a collider does not overlap it.
+    const float OverlapSlack = 0.001f;
+
+    readonly List<Collider> near = [];
+    readonly TriggerWatch triggers;
+
+    internal PhysicsScene()
+    {
+        triggers = new TriggerWatch(Index);
+        Dynamics = new Dynamics(Index);
+    }
+
+    internal ColliderIndex Index { get; } = new();
+    internal Dynamics Dynamics { get; }
+
+    /// <summary>
+    /// The first collider along a ray, skipping any that it starts in. Without a mask it sees the layers that are
+    /// <see cref="Layer.SeenByPlainRays"/>.
+    /// </summary>
+    public RayHit? CastRay(Ray ray, float reach = LongestRay, LayerMask? mask = null, bool hitTriggers = true) =>
+        CastSphere(ray, 0, reach, mask, hitTriggers);
+
+    /// <summary>Like <see cref="CastRay"/>, for a ball whose centre travels along the ray.</summary>
+    public RayHit? CastSphere(Ray ray, float radius, float reach, LayerMask? mask = null, bool hitTriggers = true)
+    {
+        reach = MathF.Min(reach, LongestRay);
+        RayHit? first = null;
+        foreach (var collider in Index.Near(Bounds.Empty.Including(ray.Origin).Including(ray.At(reach)).Grown(radius), near))
+        {
+            if (!Sees(mask, collider) || (collider.IsTrigger && !hitTriggers))
+                continue;
+            if (collider.Shape.Cast(ray, radius, reach, out var normal) is not { } distance)
+                continue;
+            first = new RayHit(collider, ray.At(distance) - normal * radius, normal, distance);
+            reach = distance;
+        }
+
+        return first;
+    }
+
+    /// <summary>Whether any collider but <paramref name="except"/> reaches into a turned box. Triggers count.</summary>
+    public bool OverlapsBox(Vector3 centre, Vector3 extents, Quaternion rotation, LayerMask mask, Collider? except = null)
+    {
+        var box = new Convex(centre, rotation, Vector3.Max(extents - new Vector3(OverlapSlack), default));
+        foreach (var collider in Index.Near(box.Bounds, near))
+        {
+            if (collider != except && Sees(mask, collider) && collider.Shape.Overlaps(box))
+                return true;
+        }
+
+        return false;
+    }
+
+    public void Dispose() => Dynamics.Dispose();
+
+    internal void Step()
+    {
+        Index.Refresh();
+        Dynamics.Step();
+        triggers.Step();
+    }
+
+    static bool Sees(LayerMask? mask, Collider collider) =>
+        mask?.Contains(collider.Owner.Layer) ?? collider.Owner.Layer.SeenByPlainRays;
+}
