@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace BranchLine.Engine;
 
 /// <summary>
@@ -17,6 +19,7 @@ public sealed partial class ModelBuilder
     public ModelBuilder Add(Model model, Vector3 at, Vector3 euler, Vector3 scale) =>
         Add(model, Matrix4x4.CreateScale(scale) * Pose(at, euler));
 
+    [OverloadResolutionPriority(-1)] // So that a bare "new(x, y, z)" is taken for a place.
     public ModelBuilder Add(Model model, Matrix4x4 pose)
     {
         Matrix4x4.Invert(pose, out var inverse);
