@@ -5,6 +5,7 @@ public static class BranchLineGame
 {
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
+        StationScene.Definition,
     ];
 
     /// <summary>Makes a world that opens <paramref name="firstScene"/> on its first step.</summary>
