@@ -1,0 +1,96 @@
+using static BranchLine.Game.eDravInput;
+
+namespace BranchLine.Game;
+
+public sealed partial class DravInputManager
+{
+    public float gamepadAnalogStickSensitivityMultplier = 60;
+    public float gamepadBoostMultiplier = 2;
+    public float rightStickButtonThreshold = 0.9f;
+    public float rightStickButtonRepeatTime = 0.2f;
+    public float analogStickDeadzone = 0.1f;
+    public float triggerDeadzone = 0.05f;
+
+    float appliedGamepadBoost = 1;
+    float rightStickButtonRepeatCounter;
+    float previousLeftTriggerValue;
+
+    Controls Controls => World.Input.Controls;
+
+    protected override void OnFrame()
+    {
+        PollPlainButtons();
+        PollPageButtons();
+        PollRun();
+        PollAxes();
+    }
+
+    void PollPlainButtons()
+    {
+        foreach (var (id, _, controls) in ButtonTable)
+        {
+            foreach (var control in controls)
+            {
+                if (Controls.WentDown(control))
+                    DravVirtualButtons[id].Pressed();
+                if (Controls.WentUp(control))
+                    DravVirtualButtons[id].Released();
+            }
+        }
+    }
+
+    // A held stick turns page after page. That counts real time, since the menus that have pages stop the game.
+    void PollPageButtons()
+    {
+        var push = Controls.Axis("Gamepad Look X") * lookSensitivity.X * gamepadAnalogStickSensitivityMultplier;
+        PollPageButton(DravVirtualButtons[DRAV_INPUT_MENU_PREVIOUS_PAGE], -push);
+        PollPageButton(DravVirtualButtons[DRAV_INPUT_MENU_NEXT_PAGE], push);
+        if (MathF.Abs(push) < rightStickButtonThreshold)
+            rightStickButtonRepeatCounter = 0;
+        if (rightStickButtonRepeatCounter > 0)
+            rightStickButtonRepeatCounter -= Time.RealDelta;
+    }
+
+    void PollPageButton(DravInputButton button, float push)
+    {
+        if (button.GetButton)
+        {
+            button.Released();
+            rightStickButtonRepeatCounter = rightStickButtonRepeatTime;
+        }
+
+        if (push > rightStickButtonThreshold && rightStickButtonRepeatCounter <= 0)
+        {
+            button.Pressed();
+            rightStickButtonRepeatCounter = rightStickButtonRepeatTime;
+        }
+    }
+
+    void PollRun()
+    {
+        var trigger = Controls.Axis("Gamepad Run");
+        var (keyHeld, pulled, wasPulled) = (Controls.IsHeld("Run"), trigger > triggerDeadzone, previousLeftTriggerValue > triggerDeadzone);
+        if (keyHeld || (pulled && !wasPulled))
+            DravVirtualButtons[DRAV_INPUT_RUN].Pressed();
+        if (!pulled && (!keyHeld || wasPulled))
+            DravVirtualButtons[DRAV_INPUT_RUN].Released();
+        previousLeftTriggerValue = trigger;
+    }
+
+    void PollAxes()
+    {
+        appliedGamepadBoost = useGamepad ? gamepadBoostMultiplier : 1;
+        var mouse = new Vector2(Controls.Axis("Mouse X"), Controls.Axis("Mouse Y")) * lookSensitivity;
+        var stick = new Vector2(LookStick("Gamepad Look X"), LookStick("Gamepad Look Y")) * lookSensitivity;
+        DravVirtualAxes[DRAV_INPUT_HORIZONTAL].Update(Controls.Axis("Horizontal"));
+        DravVirtualAxes[DRAV_INPUT_VERTICAL].Update(Controls.Axis("Vertical"));
+        DravVirtualAxes[DRAV_INPUT_MOUSELOOKX].Update(mouse.X);
+        DravVirtualAxes[DRAV_INPUT_MOUSELOOKY].Update(FlipYAxisMouseOnly ? -mouse.Y : mouse.Y);
+        DravVirtualAxes[DRAV_INPUT_LOOKX].Update(stick.X);
+        DravVirtualAxes[DRAV_INPUT_LOOKY].Update(FlipYAxisGamepadOnly ? stick.Y : -stick.Y);
+    }
+
+    float LookStick(string control) => Controls.Axis(control) is var raw && MathF.Abs(raw) > analogStickDeadzone
+        ? appliedGamepadBoost * gamepadAnalogStickSensitivityMultplier * raw
+        : 0;
+}

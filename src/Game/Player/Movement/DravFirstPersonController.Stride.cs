@@ -1,0 +1,106 @@
+using static BranchLine.Game.eDravInput;
+
+namespace BranchLine.Game;
+
+// What moving sounds and looks like: footsteps and the bob of the view.
+public sealed partial class DravFirstPersonController
+{
+    const float bobCurveTime = 2;
+    const float CrouchingEyeDrop = 0.6f;
+    const float CameraEasePerFrame = 0.1f;
+    const float SilentSecondsAfterLoad = 1;
+    const float StepAfterLanding = 0.5f;
+
+    public float walkStepLengthCrouching = 3.5f;
+    public float runStepLengthCrouching = 3;
+    public float walkStepLengthStanding = 1;
+    public float runStepLengthStanding = 0.7f;
+    public float stepInterval = 5;
+    public bool enableMovementSounds;
+    public DravSoundBank? footstepSounds;
+    public DravSoundBank? trollySounds;
+    public DravSoundBank? jumpSounds;
+    public DravSoundBank? landingSounds;
+    public bool cameraBobEnabled = true;
+    public DravLerpControlledBob m_JumpBob = new();
+    public Vector2 bobRangeStanding = new(0.05f, 0.1f);
+    public Vector2 bobRangeCrouching = new(0.2f, 0.2f);
+
+    AudioSource? m_AudioSource;
+    Vector3 cameraOffsetStanding;
+    Vector3 cameraOffsetCrouching;
+    float cumulativeStepCycleCount;
+    float nextStepInCycle;
+    float bobCycleX;
+    float bobCycleY;
+    bool isTrollying;
+
+    bool IsMoving => controller.Velocity != Vector3.Zero;
+
+    float StepLength => isCrouching
+        ? isWalking ? walkStepLengthCrouching : runStepLengthCrouching
+        : isWalking ? walkStepLengthStanding : runStepLengthStanding;
+
+    public void setCameraBob(bool enabled) => cameraBobEnabled = enabled;
+
+    public void setToTrolly(bool pushing) => isTrollying = pushing;
+
+    static float CameraBobCurve(float time) => float.SinPi(time);
+
+    void AdvanceStepCycle()
+    {
+        if (WentDown(DRAV_INPUT_HORIZONTAL) || WentDown(DRAV_INPUT_VERTICAL))
+            TakeStep();
+        if (IsMoving && m_Input != Vector2.Zero)
+            cumulativeStepCycleCount += (controller.Velocity.Length() + currentSpeed * StepLength) * Time.Delta;
+        if (cumulativeStepCycleCount > nextStepInCycle)
+            TakeStep();
+    }
+
+    void RestartStepCycle() => (cumulativeStepCycleCount, nextStepInCycle) = (0, stepInterval);
+
+    void TakeStep()
+    {
+        RestartStepCycle();
+        if (controller.IsGrounded && movementEnabled)
+            PlayMovementSound(isTrollying ? trollySounds : footstepSounds);
+    }
+
+    void PlayLandingSound()
+    {
+        // The player drops onto the floor as a scene opens, and that is no landing.
+        if (!enableMovementSounds || Time.SinceSceneLoad <= SilentSecondsAfterLoad)
+            return;
+        PlayMovementSound(landingSounds);
+        nextStepInCycle = cumulativeStepCycleCount + StepAfterLanding;
+    }
+
+    void PlayMovementSound(DravSoundBank? bank)
+    {
+        if (enableMovementSounds && m_AudioSource is not null && World.Preferences.GetInt("Music") == 1)
+            bank?.Play(m_AudioSource);
+    }
+
+    void PlaceCamera()
+    {
+        var target = isCrouching ? cameraOffsetCrouching : cameraOffsetStanding;
+        if (cameraBobEnabled)
+        {
+            target.Y -= m_JumpBob.Offset();
+            if (IsMoving && controller.IsGrounded)
+                target += new Vector3(AdvanceBob() * (isCrouching ? bobRangeCrouching : bobRangeStanding), 0);
+        }
+
+        Eye.LocalPosition = Maths.Blend(Eye.LocalPosition, target, CameraEasePerFrame);
+    }
+
+    // The head rises and falls twice, once for each foot, while it sways from side to side once.
+    Vector2 AdvanceBob()
+    {
+        var bob = new Vector2(CameraBobCurve(bobCycleX), CameraBobCurve(bobCycleY));
+        var advance = Time.Delta * currentSpeed / stepInterval;
+        bobCycleX = (bobCycleX + advance) % bobCurveTime;
+        bobCycleY = (bobCycleY + 2 * advance) % bobCurveTime;
+        return bob;
+    }
+}
