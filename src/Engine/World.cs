@@ -21,6 +21,7 @@ public sealed class World : IDisposable
         Preferences = new Preferences(Path.Combine(DataFolder, "preferences.json"));
         Input = new InputState(this, setup.Controls);
         Audio = new AudioMixer(this);
+        Navigation = new NavigationScene(Physics.Index, Time);
         Scenes = new SceneDirector(this, setup.Scenes);
     }
 
@@ -42,6 +43,7 @@ public sealed class World : IDisposable
     public Clock Time { get; } = new();
     public RenderScene Rendering { get; } = new();
     public PhysicsScene Physics { get; } = new();
+    public NavigationScene Navigation { get; }
 
     /// <summary>The size of the picture, in pixels.</summary>
     public Vector2 ScreenSize { get; set; }
