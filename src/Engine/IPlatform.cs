@@ -5,6 +5,8 @@ public interface IPlatform
 {
     DateTime LocalNow { get; }
 
+    bool HasNetwork { get; }
+
     void Vibrate();
 
     void OpenUrl(string url);

@@ -22,6 +22,7 @@ public sealed class World : IDisposable
         Input = new InputState(this, setup.Controls);
         Audio = new AudioMixer(this);
         Navigation = new NavigationScene(Physics.Index, Time);
+        Ui = new UiScene(this);
         Scenes = new SceneDirector(this, setup.Scenes);
     }
 
@@ -37,6 +38,7 @@ public sealed class World : IDisposable
     public Preferences Preferences { get; }
     public SceneDirector Scenes { get; }
     public InputState Input { get; }
+    public UiScene Ui { get; }
     public AudioMixer Audio { get; }
     public TweenRunner Tweens { get; } = new();
     public LogBook Log { get; } = new();
@@ -62,6 +64,7 @@ public sealed class World : IDisposable
         MakeCurrent();
         Time.BeginFrame(realSeconds);
         Input.BeginFrame();
+        Guard(Ui, static ui => ui.ReadInput());
         Input.Controls.Update();
         LifeCycle.RunFirstFrames();
         while (Time.BeginPhysicsStep())

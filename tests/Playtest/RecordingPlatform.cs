@@ -4,6 +4,7 @@ namespace BranchLine.Playtest;
 public sealed class RecordingPlatform : IPlatform
 {
     public DateTime LocalNow { get; set; } = new(2026, 5, 14, 10, 8, 0);
+    public bool HasNetwork { get; set; } = true;
     public int Vibrations { get; private set; }
     public List<string> OpenedUrls { get; } = [];
     public bool KeepsScreenAwake { get; private set; }

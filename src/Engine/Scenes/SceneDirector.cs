@@ -5,6 +5,7 @@ public sealed class SceneDirector
 {
     readonly World world;
     SceneDefinition? next;
+    Task preparation = Task.CompletedTask;
 
     internal SceneDirector(World world, IReadOnlyList<SceneDefinition> definitions)
     {
@@ -25,6 +26,19 @@ public sealed class SceneDirector
 
     /// <summary>The parent of the objects that survive scene changes.</summary>
     public SceneObject Kept { get; } = new("Kept");
+
+    /// <summary>
+    /// Puts a scene change off until the preparation is done, where it would otherwise wait for it. A host with a window
+    /// sets this to keep answering; the number of frames that pass then depends on the machine.
+    /// </summary>
+    public bool RunsWhilePreparing { get; set; }
+
+    /// <summary>Starts a scene's slow work in the background. What fails there fails again, and is reported, in its build.</summary>
+    public void Prepare(int index)
+    {
+        if (Definitions.FirstOrDefault(scene => scene.Index == index)?.Prepare is { } prepare)
+            preparation = Task.Run(prepare);
+    }
 
     /// <summary>Replaces the open scene at the end of this frame.</summary>
     public void Load(int index) => Load(Definitions.FirstOrDefault(scene => scene.Index == index), $"number {index}");
@@ -55,7 +69,7 @@ public sealed class SceneDirector
 
     internal void ApplyChange()
     {
-        if (next is not { } scene)
+        if (next is not { } scene || (RunsWhilePreparing && !preparation.IsCompleted))
             return;
         next = null;
         Root.Destroy();

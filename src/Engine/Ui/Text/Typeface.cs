@@ -1,14 +1,16 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace BranchLine.Engine;
 
 /// <summary>The game's lettering, for labels and for painting signs. It may be used from any thread.</summary>
-public sealed partial class Typeface
+public sealed class Typeface
 {
     /// <summary>The height of a capital letter, as a fraction of the type size.</summary>
     public const float CapHeight = 0.727f;
 
     readonly Lazy<SKTypeface> face;
+    readonly ConcurrentDictionary<char, float> advances = [];
 
     Typeface(string fileName) => face = new(() => SKTypeface.FromData(SKData.CreateCopy(FontArchive.Read(fileName))));
 
@@ -16,12 +18,13 @@ public sealed partial class Typeface
     public static Typeface Bold { get; } = new("Inter-Bold.ttf");
 
     /// <summary>A font for drawing with Skia directly. The caller disposes of it.</summary>
-    public SKFont Font(float size) => new(face.Value, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+    public SKFont Font(float size) =>
+        new(face.Value, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
     /// <summary>Paints one line centred on a point, made smaller if it would be wider than <paramref name="maxWidth"/>.</summary>
     /// <param name="spacing">Extra room between letters, as a fraction of the size.</param>
-    public void Paint(
-        SKCanvas canvas, string text, float x, float y, float size, Color color, float spacing = 0, float maxWidth = float.MaxValue)
+    public void Paint(SKCanvas canvas, string text, float x, float y, float size, Color color,
+        float spacing = 0, float maxWidth = float.MaxValue)
     {
         using var font = Font(size);
         using var paint = new SKPaint { Color = color, IsAntialias = true };
@@ -35,4 +38,11 @@ public sealed partial class Typeface
             x += font.MeasureText(letter) + spacing * size;
         }
     }
+
+    /// <summary>How far a letter moves the pen, as a fraction of the type size.</summary>
+    internal float Advance(char letter) => advances.GetOrAdd(letter, static (letter, typeface) =>
+    {
+        using var font = typeface.Font(GlyphAtlas.TypeSize);
+        return font.MeasureText(letter.ToString()) / GlyphAtlas.TypeSize;
+    }, this);
 }

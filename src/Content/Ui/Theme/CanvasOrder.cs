@@ -1,0 +1,18 @@
+namespace BranchLine.Content;
+
+/// <summary>What is drawn over what, from the back. A modal popup shuts off everything before it.</summary>
+public enum CanvasOrder
+{
+    Markers,
+    Reticle,
+    WorkPlace,
+    Hud,
+    Notices,
+    Wheel,
+    Popup,
+    Menu,
+    Settings,
+    Banner,
+    FullScreenAd,
+    Consent,
+}

@@ -1,0 +1,76 @@
+namespace BranchLine.Content;
+
+public static partial class Ui
+{
+    /// <summary>A green button that fits its icon and text. The first of its keys is shown on a key cap.</summary>
+    public static Button Button(string name, string text, string? icon = null, params Key[] keys) =>
+        Button(name, Theme.Button, Theme.Text, text, icon, keys);
+
+    /// <summary>The brass button for what the player most likely wants. It has the selection at first.</summary>
+    public static Button MainButton(string name, string text, string? icon = null, params Key[] keys) =>
+        Button(name, Theme.Accent, Theme.Ink, text, icon, keys).With(it => it.SelectedAtFirst = true);
+
+    /// <summary>A small dark button for the edge of the screen: a key cap and what the key does.</summary>
+    public static Button KeyButton(string name, string text, params Key[] keys) =>
+        Clickable(Panel(name, KeyCap(KeyName(keys[0])), Text(text, Theme.SmallSize, Theme.Text)), keys)
+            .AsRow(gap: 8, padX: 10).Sized(0, 40).With(it => it.Navigable = false);
+
+    /// <summary>Makes a button of anything.</summary>
+    public static Button Clickable(Widget face, params Key[] keys) => face.Owner.Add(new Button { Shortcuts = keys });
+
+    /// <summary>A tick box with its caption.</summary>
+    public static Toggle Toggle(string name, string text)
+    {
+        var mark = Icon("check", 22).Tinted(Palette.Done).Hidden();
+        return New(name, new Toggle { Mark = mark }, Well("Box", mark).Sized(32, 32), Body(text).Growing()).AsRow().Sized(0, 40);
+    }
+
+    public static Slider Slider(string name, float min, float max, float width = 240)
+    {
+        var track = Bar("Track", width, 14, out var fill);
+        var knob = New("Knob", new Image { Color = Palette.Cream, Radius = 13, Shadow = 6 }).Sized(26, 26);
+        return New(name, new Slider { Bar = fill, Knob = knob.Rect, Min = min, Max = max }, track, knob).Sized(width, 32);
+    }
+
+    /// <summary>A window, which needs a size, on a column of children.</summary>
+    public static ScrollView Scroll(string name, params IEnumerable<SceneObject> children)
+    {
+        var content = Column("Content", children).AsColumn(gap: 8, padX: 10, padY: 6).At(Anchor.Top);
+        (content.AnchorMin, content.AnchorMax) = (Anchor.TopLeft, Anchor.TopRight);
+        return New(name, new ScrollView { Content = content, ThumbColor = Theme.Accent }, content);
+    }
+
+    public static TextField TextField(string name, float width = 0)
+    {
+        var label = Text("", 24, Theme.Text).Filling(14, 4).With(it => it.ShrinksToFit = true);
+        return Well(name, label).Sized(width, 52).Owner.Add(new TextField { Label = label });
+    }
+
+    /// <summary>A place sunk into a panel.</summary>
+    public static Image Well(string name, params IEnumerable<SceneObject> children) => New(name,
+        new Image { Color = Theme.Well, Radius = 8, BorderWidth = 2, BorderColor = Theme.Accent.Faded(0.6f) }, children);
+
+    public static string KeyName(Key key) => key switch
+    {
+        Key.Escape => "Esc",
+        Key.MouseLeft => "Click",
+        >= Key.Digit0 and <= Key.Digit9 => $"{key - Key.Digit0}",
+        _ => key.ToString(),
+    };
+
+    static Button Button(string name, Color color, Color ink, string text, string? icon, Key[] keys)
+    {
+        var face = New(name, new Image
+        {
+            Color = color.Shaded(1.08f), BottomColor = color.Shaded(0.9f), Radius = 12,
+            BorderWidth = 1.5f, BorderColor = Color.White.Faded(0.16f),
+        });
+        if (icon is not null)
+            face.Holding(Icon(icon, 24).Tinted(ink));
+        if (text != "")
+            face.Holding(Text(text, Theme.BodySize, ink, bold: true));
+        if (keys.Length > 0)
+            face.Holding(KeyCap(KeyName(keys[0])));
+        return Clickable(face, keys).AsRow(gap: 10, padX: text == "" ? 12 : 20).Sized(0, Theme.ButtonHeight);
+    }
+}

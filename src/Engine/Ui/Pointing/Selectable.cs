@@ -1,0 +1,44 @@
+namespace BranchLine.Engine;
+
+/// <summary>A target that keys and the gamepad can also reach. It shows hover, press, selection and being disabled.</summary>
+public class Selectable : PointerTarget
+{
+    const float RingGap = 5;
+    const float RingWidth = 3;
+
+    static readonly Color RingColor = Color.Hex(0xFFF4D6);
+
+    /// <summary>Whether the arrow keys stop at it.</summary>
+    public bool Navigable { get; set; } = true;
+
+    /// <summary>Takes the selection whenever nothing that can be used has it.</summary>
+    public bool SelectedAtFirst { get; set; }
+
+    public bool IsSelected => World.Ui.Selected == this;
+
+    protected internal override Color Tint =>
+        !Interactable ? Color.White.Faded(0.42f) : Color.White.Shaded(IsPressed ? 0.82f : IsHovered ? 1.2f : 1);
+
+    public void Select() => World.Ui.Selected = this;
+
+    internal void SetSelected(bool selected)
+    {
+        if (selected)
+            OnSelected();
+        else
+            OnDeselected();
+    }
+
+    /// <summary>An arrow key was pressed while this was selected. True keeps the selection from moving.</summary>
+    internal virtual bool Nudge(Vector2 direction) => false;
+
+    internal override void Draw(Painter painter, Area area)
+    {
+        if (IsSelected && Interactable && World.Ui.ShowsSelection && World.Input.PointerIsFree)
+            painter.Box(area.Grown(RingGap), (Owner.Get<Image>()?.Radius ?? 0) + RingGap, RingColor, line: RingWidth);
+    }
+
+    protected virtual void OnSelected() { }
+
+    protected virtual void OnDeselected() { }
+}
