@@ -43,6 +43,14 @@ public sealed class Material(string name)
 
     public Material Copy() => (Material)MemberwiseClone();
 
+    /// <summary>Brings a copy up to date with everything that can change in its original.</summary>
+    public void TakeParametersOf(Material original)
+    {
+        (Color, Glow, Highlight, CutoffHeight) = (original.Color, original.Glow, original.Highlight, original.CutoffHeight);
+        (Texture, TextureScale, TextureOffset) = (original.Texture, original.TextureScale, original.TextureOffset);
+        (PaintAmount, PaintColor, ReplacingTexture) = (original.PaintAmount, original.PaintColor, original.ReplacingTexture);
+    }
+
     public void SetFloat(string parameter, float value) => _ = parameter switch
     {
         "_Highlight" => Highlight = value,

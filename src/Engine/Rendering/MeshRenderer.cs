@@ -15,6 +15,11 @@ public sealed class MeshRenderer(Model model) : Component
         set => Materials[0] = value;
     }
 
+    /// <summary>While set, these are drawn in place of <see cref="Materials"/>, one for one.</summary>
+    public Material[]? StandIns { get; set; }
+
+    public Material[] DrawnMaterials => StandIns ?? Materials;
+
     public Bounds Bounds => Model.Bounds.Transformed(Owner.ToWorld);
 
     protected override void OnEnabled() => World.Rendering.Meshes.Add(this);

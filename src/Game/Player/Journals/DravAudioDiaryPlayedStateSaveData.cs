@@ -1,0 +1,6 @@
+namespace BranchLine.Game;
+
+public sealed record DravAudioDiaryPlayedStateSaveData(string objName, bool played)
+{
+    public override string ToString() => $"DIARY: '{objName}' (played='{played}')";
+}

@@ -1,0 +1,11 @@
+namespace BranchLine.Game;
+
+/// <summary>A note that the player has collected.</summary>
+public sealed record DravNoteEntry(string noteTitle = DravNoteEntry.DefaultTitle, string noteBody = DravNoteEntry.DefaultBody)
+{
+    public const string DefaultTitle = "Note Title Here";
+    public const string DefaultBody = "Note Body Here";
+}
+
+/// <summary>A note as the menu lists it.</summary>
+public sealed record DravNoteData(string NoteTitle = "", string NoteBody = "");
