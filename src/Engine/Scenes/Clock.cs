@@ -26,6 +26,9 @@ public sealed class Clock
     public int Frame { get; private set; }
     public double SinceSceneLoad => Now - sceneLoadedAt;
 
+    /// <summary>How far this frame is from the last physics step to the next, from 0 to 1.</summary>
+    public float PhysicsFraction => (float)(owedToPhysics / PhysicsStep);
+
     internal void BeginFrame(float realSeconds)
     {
         Frame++;

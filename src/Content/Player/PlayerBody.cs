@@ -1,0 +1,54 @@
+namespace BranchLine.Content;
+
+/// <summary>What the player sees of themselves on looking down, and the animation of that and of the arms.</summary>
+public static class PlayerBody
+{
+    static readonly Color Trousers = Color.Hex(0x2B3442);
+
+    static Model Coat => field ??= new ModelBuilder()
+        .BevelledBox(new(0.38f, 0.46f, 0.22f), 0.06f, new(0, 0.13f, 0), Palette.Green)
+        .Repeat(3, Vector3.UnitY * 0.1f, button => button.Sphere(0.012f, new(0, 0.02f, 0.11f), Palette.Brass, 6))
+        .Build();
+
+    static Model Leg => field ??= new ModelBuilder()
+        .Cone(0.06f, 0.09f, 0.82f, new(0, -0.41f, 0), Trousers)
+        .BevelledBox(new(0.11f, 0.09f, 0.29f), 0.03f, new(0, -0.855f, 0.07f), Palette.Walnut.Shaded(0.6f))
+        .Build();
+
+    public static SceneObject Create(Arms arms)
+    {
+        // It stands behind the eye, so that the chest never fills the view.
+        var body = new SceneObject("PlayerBody") { LocalPosition = new(0, 0, -0.2f), Components = [new MeshRenderer(Coat)] };
+        var (left, right) = (body.AddChild("LeftLeg", new(-0.1f, 0, 0)), body.AddChild("RightLeg", new(0.1f, 0, 0)));
+        left.Add(new MeshRenderer(Leg));
+        right.Add(new MeshRenderer(Leg));
+        body.Add(new HandSway { Pivot = arms.SwayPivot });
+        body.Add(new Animator
+        {
+            Joints = [arms.Root, left, right],
+            States =
+            [
+                new("Idle", (pose, time) => pose.Shift(arms.Root, Vector3.UnitY * 0.003f * float.SinPi(time / 2))),
+                new("Walk", (pose, time) => Stride(pose, 2 * time, vigour: 1)),
+                new("Run", (pose, time) => Stride(pose, 2.9f * time, vigour: 1.7f)),
+                new("Mop", (pose, time) => Work(pose, lift: 7, across: 5 * float.SinPi(2 * time), push: 0.05f * float.SinPi(4 * time))),
+                new("PaintWall", (pose, time) => Work(pose, lift: 7 + 8 * float.SinPi(2.7f * time), across: -9, push: 0.06f)),
+            ],
+        });
+        return body;
+
+        void Stride(Pose pose, float steps, float vigour)
+        {
+            var swing = float.SinPi(steps) * vigour;
+            pose.Turn(left, 24 * swing);
+            pose.Turn(right, -24 * swing);
+            pose.Shift(arms.Root, new(0.006f * swing, 0.004f * vigour * (float.CosPi(2 * steps) - 1), 0));
+        }
+
+        void Work(Pose pose, float lift, float across, float push)
+        {
+            pose.Turn(arms.Root, -lift, across);
+            pose.Shift(arms.Root, Vector3.UnitZ * push);
+        }
+    }
+}
