@@ -56,5 +56,11 @@ public sealed class PlayerRig
         bobRangeStanding = new(0.015f, 0.025f),
         bobRangeCrouching = new(0.025f, 0.02f),
         enableMovementSounds = true,
+        footstepSounds = Varied(Sounds.Footsteps),
+        trollySounds = Varied(Sounds.TrolleySteps),
+        jumpSounds = Varied(Sounds.Jump),
+        landingSounds = Varied(Sounds.Landing),
     };
+
+    static DravSimpleSoundBank Varied(params AudioClip[] clips) => new() { clips = clips, volume = new(0.7f, 0.9f), pitch = new(0.94f, 1.06f) };
 }

@@ -77,7 +77,7 @@ public sealed partial class DravFirstPersonController
 
     void PlayMovementSound(DravSoundBank? bank)
     {
-        if (enableMovementSounds && m_AudioSource is not null && World.Preferences.GetInt("Music") == 1)
+        if (enableMovementSounds && m_AudioSource is not null && DevicePreferences.EffectsOn)
             bank?.Play(m_AudioSource);
     }
 

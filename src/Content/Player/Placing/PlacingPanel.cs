@@ -1,0 +1,41 @@
+namespace BranchLine.Content;
+
+/// <summary>The object placer, with what it shows while a piece is on the move.</summary>
+public static class PlacingPanel
+{
+    public static ObjectPlacer AddTo(SceneObject root)
+    {
+        var place = Ui.MainButton("PlaceButton", "Place", null, Key.MouseLeft, Key.Enter, Key.PadX).Hidden();
+        var fits = Sign("FitsSign", "check", "It fits here", Palette.Done);
+        var blocked = Sign("BlockedSign", "close", "Something is in the way", Color.Hex(0xFFA08C));
+
+        // The placer reads these two keys as they are held. Being shortcuts keeps them from doing anything else.
+        var turnLeft = Ui.KeyButton("TurnLeft", "Turn left", Key.Q, Key.PadLeftShoulder);
+        var turnRight = Ui.KeyButton("TurnRight", "Turn right", Key.E, Key.PadRightShoulder);
+        var panel = Ui.Group("PlacingPanel", fits, blocked, Ui.Row("Keys", turnLeft, place, turnRight).At(Anchor.Bottom, 0, 80)).Hidden();
+
+        var sound = new AudioSource();
+        var placer = new ObjectPlacer
+        {
+            surfaceMask = LayerMask.Of(Layers.Floor),
+            obstacleMask = LayerMask.Of(Layer.Default, Layers.Player),
+            rayLength = 7,
+            PlaceButton = place,
+            Lifted = { _ => panel.Owner.Show(), _ => Play(Sounds.Pickup) },
+            Placed = { _ => panel.Owner.Hide(), _ => Play(Sounds.FurnitureDown) },
+            Checked = { fitting => (fits.Active, blocked.Active) = (fitting, !fitting) },
+        };
+        root.AddChild(Ui.Screen("ObjectPlacer", CanvasOrder.WorkPlace, panel).With(sound).With(placer));
+        return placer;
+
+        void Play(AudioClip clip)
+        {
+            if (DevicePreferences.EffectsOn)
+                sound.PlayOnce(clip);
+        }
+    }
+
+    static SceneObject Sign(string name, string icon, string text, Color color) =>
+        Ui.Panel(name, Ui.Icon(icon, 22).Tinted(color), Ui.Text(text, Theme.BodySize, color, bold: true))
+            .AsRow(gap: 10, padX: 16).Sized(0, 40).At(Anchor.Bottom, 0, 140).Hidden();
+}

@@ -1,0 +1,79 @@
+namespace BranchLine.Content;
+
+/// <summary>The wheel from which the player takes a tool: by pointing, by digit or by stick.</summary>
+public static class ToolWheel
+{
+    const float Diameter = 500;
+    const float HubDiameter = 190;
+    const float ItemRadius = 172;
+
+    /// <summary>Clockwise from the top, in the order in which the story calls for them.</summary>
+    static readonly (ToolType Tool, string Icon, string Name, string Purpose)[] Offers =
+    [
+        (ToolType.None, "tool-hands", "Hands", "Carry things and work the counters"),
+        (ToolType.Garbage, "tool-picker", "Garbage", "Picks up litter"),
+        (ToolType.Mop, "tool-mop", "Mop", "Cleans stains off the floor"),
+        (ToolType.Wall, "tool-sponge", "Sponge", "Scrubs grime off the walls"),
+        (ToolType.Flashlight, "tool-flashlight", "Flashlight", "Lights up dark rooms"),
+        (ToolType.Paint, "tool-brush", "Brush", "Paints the walls"),
+        (ToolType.Tile, "tool-trowel", "Tiles", "Lays floor tiles"),
+        (ToolType.Move, "tool-move", "Move", "Shifts furniture"),
+    ];
+
+    public static string ItemName(ToolType tool) => $"{tool}Tool";
+
+    public static ToolWheelOpener AddTo(SceneObject root, ToolsManager tools)
+    {
+        var items = Offers.Select((offer, i) => Item(offer.Tool, offer.Icon, offer.Name, Key.Digit1 + i)).ToArray();
+        var surround = Ui.Clickable(Ui.Group("WheelSurround")).With(it => it.Navigable = false);
+        var menu = new RadialMenu
+        {
+            Items = items,
+            Surround = surround,
+            Radius = ItemRadius,
+            HubRadius = HubDiameter / 2,
+            OpensOn = () => Array.FindIndex(Offers, offer => offer.Tool == tools.InHand),
+        };
+        var sound = new AudioSource();
+        var wheel = Ui.Backdrop("ToolWheel", [surround, Face(menu, sound), .. items]).Tinted(Theme.Well.Faded(0.3f)).With(menu);
+        wheel.Holding(Ui.KeyButton("CloseWheel", "Close", Key.Escape, Key.PadB).At(Anchor.Centre, 250, -235).Calling(wheel.Owner.Hide));
+        foreach (var (item, offer) in items.Zip(Offers))
+        {
+            item.Calling(item.Owner.Add(new PieClickHandler { pieMenu = menu }).Handle)
+                .Calling(() => tools.ActivateTool(offer.Tool))
+                .Calling(() => Play(sound, Sounds.ToolChange));
+        }
+
+        var opener = new ToolWheelOpener { pieMenu = menu };
+        root.AddChild(Ui.Screen("ToolWheelScreen", CanvasOrder.Wheel, wheel)
+            .With(sound).With(new RadialDisplayer { Opened = { () => Play(sound, Sounds.MenuOpen) } }).With(opener));
+        return opener;
+    }
+
+    static Button Item(ToolType tool, string icon, string name, Key digit) => Ui.Clickable(
+        Ui.Box(ItemName(tool), Color.Clear, 28,
+            Ui.Icon(icon, 68).At(Anchor.Centre, 0, 12),
+            Ui.Text(name, Theme.SmallSize, Theme.Text, bold: true).At(Anchor.Centre, 0, -36),
+            Ui.KeyCap(Ui.KeyName(digit)).At(Anchor.Centre, -42, 30)).Sized(116, 104), digit);
+
+    /// <summary>The dial, the wedge that lights up behind the selected item, and the hub that says what it is for.</summary>
+    static UiRect Face(RadialMenu menu, AudioSource sound)
+    {
+        var wedge = Ui.Picture("Wedge", Icons.Get("wheel-wedge", 768), Diameter, Diameter);
+        var (name, purpose) = (Ui.Title("", 24).Tinted(Theme.Accent).Centred(), Ui.Body("", Theme.SmallSize).Centred());
+        menu.Pointed.Add(index =>
+        {
+            wedge.Owner.LocalEuler = new(0, 0, -index * menu.DegreesPerItem);
+            (name.Text, purpose.Text) = (Offers[index].Name, Offers[index].Purpose);
+            Play(sound, Sounds.ButtonHover);
+        });
+        return Ui.Group("WheelFace", Ui.Picture("Dial", Icons.Get("wheel-dial", 768), Diameter, Diameter), wedge,
+            Ui.Column("Hub", name, purpose).AsColumn(gap: 4).Sized(HubDiameter - 44));
+    }
+
+    static void Play(AudioSource source, AudioClip clip)
+    {
+        if (DevicePreferences.EffectsOn)
+            source.PlayOnce(clip);
+    }
+}

@@ -1,0 +1,119 @@
+namespace BranchLine.Game;
+
+/// <summary>Lets one object at a time follow the centre of the view, until the player sets it down where it fits.</summary>
+public sealed class ObjectPlacer : Component
+{
+    /// <summary>Taken off the overlap box, so that resting on something is not overlapping it.</summary>
+    const float Clearance = 0.01f;
+
+    public required LayerMask surfaceMask;
+    public required LayerMask obstacleMask;
+    public required Button PlaceButton;
+    public float rotationSpeed = 100;
+    public float rayLength = 10;
+
+    Camera? cam;
+    Collider? col;
+    RigidBody? rb;
+    Bounds colBounds;
+
+    public static ObjectPlacer? instance => Singleton<ObjectPlacer>.Instance;
+
+    public SceneEvent<SceneObject> Lifted { get; } = [];
+    public SceneEvent<SceneObject> Placed { get; } = [];
+
+    /// <summary>Raised in every frame of placing, with whether the object fits where it is.</summary>
+    public SceneEvent<bool> Checked { get; } = [];
+
+    public SceneObject? currentObject { get; private set; }
+    public bool canPlace { get; private set; }
+    public bool isMoving => currentObject.IfAlive() is not null;
+
+    /// <summary>False, and nothing happens, for an object without a collider or while another is being placed.</summary>
+    public bool StartPlacing(SceneObject movingObject)
+    {
+        if (isMoving || movingObject.Get<Collider>() is not { } collider)
+            return false;
+
+        (currentObject, col, rb) = (movingObject, collider, movingObject.Get<RigidBody>());
+        colBounds = UnturnedBounds(collider);
+        SetLoose(movingObject, true);
+        Lifted.Invoke(movingObject);
+        return true;
+    }
+
+    public void PlaceObject()
+    {
+        if (currentObject.IfAlive() is not { } placed)
+            return;
+
+        SetObjectColor(Color.White);
+        SetLoose(placed, false);
+        currentObject = null;
+        Placed.Invoke(placed);
+    }
+
+    public void SetObjectColor(Color colour)
+    {
+        foreach (var material in currentObject?.Get<MeshRenderer>()?.Materials ?? [])
+            material.Color = colour;
+    }
+
+    protected override void OnCreated() => Singleton<ObjectPlacer>.TakeOver(this);
+
+    protected override void OnFirstFrame()
+    {
+        cam = Camera.Main;
+        PlaceButton.OnClick.Add(PlaceObject);
+    }
+
+    protected override void OnFrame()
+    {
+        if (currentObject.IfAlive() is not { } moving || cam is null)
+            return;
+
+        FollowView(moving, cam.CentreRay);
+        var turn = Turning(Key.E, Key.PadRightShoulder) - Turning(Key.Q, Key.PadLeftShoulder);
+        moving.Turn(Vector3.UnitY * turn * rotationSpeed * Time.Delta);
+
+        canPlace = !World.Physics.OverlapsBox(moving.Position, colBounds.Extents - new Vector3(Clearance), moving.Rotation, obstacleMask, col);
+        SetObjectColor(canPlace ? Color.Green : Color.Red);
+        PlaceButton.Interactable = canPlace;
+        Checked.Invoke(canPlace);
+    }
+
+    // The overlap box turns with the object, so it must be measured without the turn that the object starts with.
+    static Bounds UnturnedBounds(Collider collider)
+    {
+        var rotation = collider.Owner.Rotation;
+        collider.Owner.Rotation = Quaternion.Identity;
+        var bounds = collider.Bounds;
+        collider.Owner.Rotation = rotation;
+        return bounds;
+    }
+
+    void SetLoose(SceneObject target, bool loose)
+    {
+        col?.IsTrigger = loose;
+        rb?.IsKinematic = loose;
+        target.SetLayerOfTree(loose ? Layers.PlacingObject : Layer.Default);
+        PlaceButton.Owner.Active = loose;
+    }
+
+    void FollowView(SceneObject moving, Ray view)
+    {
+        if (World.Physics.CastRay(view, rayLength, surfaceMask | obstacleMask, hitTriggers: false) is not { } hit)
+            return;
+
+        // On top of a wall or a ceiling it would be out of reach for good. It stays at its height, and so does not fit.
+        var top = hit.Collider.Bounds.Max.Y;
+        if (top < view.Origin.Y)
+            moving.Position = hit.Point with { Y = top + colBounds.Extents.Y };
+        else
+            moving.Position = hit.Point with { Y = moving.Position.Y };
+    }
+
+    // The on-screen hints for these keys consume them, which is what keeps E from interacting.
+    int Turning(Key key, Key padButton) =>
+        !World.Input.IsModal && (World.Input.IsPhysicallyHeld(key) || World.Input.IsPhysicallyHeld(padButton)) ? 1 : 0;
+}
