@@ -1,18 +1,24 @@
 namespace BranchLine.Engine;
 
 /// <summary>
-/// What never moves in a scene, with its light. It is baked only when someone first draws it, and never changes, so
-/// every world may share it.
+/// What never moves in a scene, with its light. It is baked only when a host that draws asks for it, and never changes,
+/// so every world may share it.
 /// </summary>
 public sealed class Scenery
 {
-    internal Scenery(Placement[] placements, Lighting lighting, Bounds focus) =>
-        (Placements, Lighting, Focus) = (placements, lighting, focus);
+    readonly Lazy<Task<BakedScenery>> bake;
+
+    internal Scenery(Placement[] placements, Lighting lighting, Bounds focus)
+    {
+        (Lighting, Focus) = (lighting, focus);
+        bake = new(() => Task.Run(() => SceneryBaker.Bake(placements, lighting, focus)));
+    }
 
     public Lighting Lighting { get; }
 
     /// <summary>Where the player can get close. Only there do things cast shadows and darken each other's corners.</summary>
     public Bounds Focus { get; }
 
-    internal Placement[] Placements { get; }
+    /// <summary>Starts the bake on other threads, unless it has been started before.</summary>
+    public Task<BakedScenery> Bake() => bake.Value;
 }

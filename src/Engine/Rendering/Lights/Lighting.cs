@@ -3,6 +3,9 @@ namespace BranchLine.Engine;
 /// <summary>All the light of a place that does not move. Baked scenery and moving things both ask it, and so they match.</summary>
 public sealed class Lighting
 {
+    // What lies flat on a floor or a wall is still in the room.
+    const float Slack = 0.02f;
+
     // Indoors, too, light comes mostly from above.
     static readonly Vector3 FromFloor = new(0.88f, 0.83f, 0.76f);
 
@@ -13,7 +16,7 @@ public sealed class Lighting
     public Lighting(Daylight daylight, IEnumerable<Room> rooms, IEnumerable<Lamp> lamps)
     {
         Daylight = daylight;
-        this.rooms = [.. rooms];
+        this.rooms = [.. rooms.Select(room => room with { Bounds = room.Bounds.Grown(Slack) })];
         this.lamps = [.. lamps.Select(lamp => (lamp, RoomAt(lamp.Position)))];
     }
 
@@ -45,7 +48,7 @@ public sealed class Lighting
         return sum;
     }
 
-    Room? RoomAt(Vector3 point)
+    internal Room? RoomAt(Vector3 point)
     {
         foreach (var room in rooms)
         {

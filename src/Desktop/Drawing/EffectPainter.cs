@@ -1,0 +1,104 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace BranchLine.Desktop;
+
+/// <summary>Draws what is made afresh each frame out of soft quads: blob shadows, lines and particles.</summary>
+sealed class EffectPainter(GL gl, View view, SurfaceSetup surfaces)
+{
+    const float ShadowLift = 0.015f;
+
+    // The height at which a thing no longer casts a blob.
+    const float ShadowReach = 2.5f;
+
+    // The share of its life that a particle takes to appear.
+    const float FadeIn = 0.08f;
+
+    static readonly Texture SoftDot = new(64, 64, canvas =>
+    {
+        SKColor[] colors = [Color.White, Color.White.Faded(0.8f), Color.White.Faded(0.25f), Color.White.Faded(0)];
+        using var fade = SKShader.CreateRadialGradient(new(32, 32), 31, colors, [0, 0.35f, 0.7f, 1], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = fade };
+        canvas.DrawPaint(paint);
+    });
+
+    readonly GpuMesh mesh = new(gl);
+    readonly List<PackedVertex> vertices = [];
+    readonly List<int> indices = [];
+    readonly Material sprite = new("Sprite") { Shading = Shading.Unlit, TwoSided = true };
+
+    public void DrawShadows(List<BlobShadow> shadows)
+    {
+        foreach (var shadow in shadows)
+        {
+            var (owner, half) = (shadow.Owner, shadow.Size / 2);
+            var forward = owner.Forward.Flat().Unit() is var ahead && ahead != default ? ahead : Vector3.UnitZ;
+            var darkness = shadow.Darkness * (1 - Maths.Clamp01((owner.Position.Y - shadow.GroundHeight) / ShadowReach));
+            AddQuad(owner.Position with { Y = shadow.GroundHeight + ShadowLift },
+                Vector3.Cross(Vector3.UnitY, forward) * half.X, forward * half.Y, new Color(0.06f, 0.04f, 0.05f, darkness));
+        }
+
+        FlushSprites(SoftDot);
+    }
+
+    public void DrawLines(List<LineRenderer> lines)
+    {
+        foreach (var line in lines)
+        {
+            var (points, length, run) = (line.Points, 0f, 0f);
+            for (var i = 1; i < points.Count; i++)
+                length += Vector3.Distance(points[i - 1], points[i]);
+            for (var i = 1; i < points.Count && length > 0; i++)
+            {
+                var (from, to, start) = (points[i - 1], points[i], run / length);
+                var side = Vector3.Cross(Vector3.UnitY, to - from).Unit() * line.Width / 2;
+                run += Vector3.Distance(from, to);
+                AddQuad((from + to) / 2, (to - from) / 2, -side, Color.White, start, run / length);
+            }
+
+            (sprite.Color, sprite.TextureScale, sprite.TextureOffset) = (line.Material.Color, line.Material.TextureScale, line.Material.TextureOffset);
+            FlushSprites(line.Material.Texture);
+        }
+
+        (sprite.Color, sprite.TextureScale, sprite.TextureOffset) = (Color.White, Vector2.One, default);
+    }
+
+    public void DrawParticles(List<ParticleEffect> effects)
+    {
+        var (right, up) = (view.Rotation.Rotate(Vector3.UnitX), view.Rotation.Rotate(Vector3.UnitY));
+        foreach (var effect in effects)
+        {
+            var style = effect.Style;
+            foreach (var particle in effect.Particles)
+            {
+                var half = float.Lerp(style.StartSize, style.EndSize, particle.Age) / 2;
+                var opacity = Maths.Clamp01(particle.Age / FadeIn) * (1 - particle.Age * particle.Age);
+                AddQuad(particle.Position, right * half, up * half, style.Color.Faded(style.Color.A * opacity));
+            }
+
+            FlushSprites(style.Texture ?? SoftDot);
+        }
+    }
+
+    void AddQuad(Vector3 centre, Vector3 right, Vector3 up, Color color, float fromU = 0, float toU = 1)
+    {
+        var first = vertices.Count;
+        vertices.Add(PackedVertex.From(new(centre - right - up, Vector3.UnitY, new(fromU, 0), color)));
+        vertices.Add(PackedVertex.From(new(centre - right + up, Vector3.UnitY, new(fromU, 1), color)));
+        vertices.Add(PackedVertex.From(new(centre + right + up, Vector3.UnitY, new(toU, 1), color)));
+        vertices.Add(PackedVertex.From(new(centre + right - up, Vector3.UnitY, new(toU, 0), color)));
+        indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
+    }
+
+    void FlushSprites(Texture? texture)
+    {
+        if (vertices.Count == 0)
+            return;
+        sprite.Texture = texture;
+        surfaces.Use(sprite, Features.None, Matrix4x4.Identity);
+        mesh.Fill(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), BufferUsageARB.StreamDraw).Draw();
+        vertices.Clear();
+        indices.Clear();
+    }
+}

@@ -1,0 +1,129 @@
+using Silk.NET.OpenGL;
+
+namespace BranchLine.Desktop;
+
+/// <summary>Draws a world into the window. Everything that it makes goes when the window's context does.</summary>
+sealed class Renderer
+{
+    const int FramesBetweenSweeps = 7200;
+
+    // The front of the depth range is kept for what the player holds, which is so in front of all the world.
+    const double HeldDepth = 0.05;
+
+    static readonly Color Curtain = Palette.DarkGreen;
+
+    readonly GL gl;
+    readonly View view = new();
+    readonly TextureStore textures;
+    readonly SurfaceSetup surfaces;
+    readonly GpuCache<BakedScenery, SceneryPainter> sceneries;
+    readonly MeshPainter meshes;
+    readonly EffectPainter effects;
+    readonly SkyPainter sky;
+    readonly MultisampleTarget? smoothing;
+    SceneDefinition? lastScene;
+    int framesSinceSweep;
+
+    public Renderer(Window window)
+    {
+        gl = window.Gl;
+        textures = new TextureStore(gl, window.IsSoftware);
+        surfaces = new SurfaceSetup(gl, textures, view);
+        sceneries = new(baked => new SceneryPainter(gl, baked));
+        meshes = new MeshPainter(gl, view, surfaces);
+        effects = new EffectPainter(gl, view, surfaces);
+        sky = new SkyPainter(gl, view, surfaces);
+        smoothing = window.IsSoftware ? null : new MultisampleTarget(gl);
+    }
+
+    /// <summary>While the scenery is still being baked, the interface stands before a plain curtain.</summary>
+    public void Draw(World world, bool withInterface = true)
+    {
+        FreeWhatIsOutOfUse(world.Scenes.Current);
+        gl.Viewport(0, 0, (uint)world.ScreenSize.X, (uint)world.ScreenSize.Y);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        var bake = world.Rendering.Scenery?.Scenery.Bake();
+        if (world.Rendering.View is { } camera && bake is not { IsCompleted: false })
+            DrawScene(world, camera, bake?.Result);
+        else
+            DrawCurtain();
+
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+    }
+
+    public void DrawCurtain()
+    {
+        gl.ClearColor(Curtain.R, Curtain.G, Curtain.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    void DrawScene(World world, Camera camera, BakedScenery? baked)
+    {
+        var (scene, scenery) = (world.Rendering, baked is null ? null : sceneries[baked]);
+        view.Aim(camera, world.ScreenSize, scene, baked?.Shadows);
+        surfaces.BeginFrame();
+        meshes.BeginFrame(scene);
+        scenery?.BeginFrame(view);
+
+        smoothing?.Begin((int)world.ScreenSize.X, (int)world.ScreenSize.Y);
+        DrawSolid(scenery, world.Time.Now);
+        DrawTransparent(scenery, scene);
+        smoothing?.End();
+    }
+
+    // Nearest first, and the sky last, so that hidden pixels are turned away before they are shaded.
+    void DrawSolid(SceneryPainter? scenery, double seconds)
+    {
+        var horizon = view.Lighting.Daylight.Horizon;
+        gl.ClearColor(horizon.R, horizon.G, horizon.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.FrontFace(FrontFaceDirection.CW);
+
+        gl.DepthRange(0, HeldDepth);
+        meshes.DrawSolid(onTop: true);
+        gl.DepthRange(HeldDepth, 1);
+        meshes.DrawSolid(onTop: false);
+        scenery?.DrawSolid(view, surfaces);
+        gl.DepthRange(1.0, 1);
+        sky.Draw(seconds);
+        gl.DepthRange(HeldDepth, 1);
+        meshes.DrawOutlined(onTop: false);
+        gl.DepthRange(0, HeldDepth);
+        meshes.DrawOutlined(onTop: true);
+    }
+
+    void DrawTransparent(SceneryPainter? scenery, RenderScene scene)
+    {
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+
+        // Stains and shadows lie right on other surfaces.
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(-1, -2);
+        gl.DepthRange(HeldDepth, 1);
+        scenery?.DrawTransparent(view, surfaces);
+        meshes.DrawTransparent(onTop: false);
+        effects.DrawShadows(scene.Shadows);
+        effects.DrawLines(scene.Lines);
+        effects.DrawParticles(scene.Particles);
+        gl.DepthRange(0, HeldDepth);
+        meshes.DrawTransparent(onTop: true);
+        gl.Disable(EnableCap.PolygonOffsetFill);
+        gl.DepthMask(true);
+    }
+
+    void FreeWhatIsOutOfUse(SceneDefinition scene)
+    {
+        if (ReferenceEquals(scene, lastScene) && ++framesSinceSweep < FramesBetweenSweeps)
+            return;
+        (lastScene, framesSinceSweep) = (scene, 0);
+        sceneries.Sweep();
+        meshes.Sweep();
+        textures.Sweep();
+    }
+}

@@ -1,0 +1,107 @@
+using Silk.NET.OpenGL;
+
+namespace BranchLine.Desktop;
+
+/// <summary>The driver's copy of a baked scenery. It draws what is in view, nearest first.</summary>
+sealed class SceneryPainter : IDisposable
+{
+    readonly GL gl;
+    readonly IReadOnlyList<SceneryBatch> batches;
+    readonly GpuMesh[] meshes;
+    readonly uint shadowMap;
+    readonly int[] inView;
+    readonly float[] distances;
+    readonly nint[] runStarts;
+    readonly uint[] runCounts;
+    int inViewCount;
+
+    public unsafe SceneryPainter(GL gl, BakedScenery scenery)
+    {
+        (this.gl, batches) = (gl, scenery.Batches);
+        meshes = [.. batches.Select(batch => new GpuMesh(gl).Fill(batch.Vertices, batch.Indices))];
+        (inView, distances) = (new int[meshes.Length], new float[meshes.Length]);
+        var mostRuns = batches.Select(batch => batch.Clusters.Length).DefaultIfEmpty().Max();
+        (runStarts, runCounts) = (new nint[mostRuns], new uint[mostRuns]);
+
+        shadowMap = gl.GenTexture();
+        BindShadowMap();
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, sizeof(ushort));
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)scenery.Shadows.Width,
+            (uint)scenery.Shadows.Height, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, scenery.Shadows.Depths);
+        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+
+        // Beyond the map the sun shines.
+        Set(TextureParameterName.TextureWrapS, GLEnum.ClampToBorder);
+        Set(TextureParameterName.TextureWrapT, GLEnum.ClampToBorder);
+        var border = Vector4.One;
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureBorderColor, (float*)&border);
+
+        void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+    }
+
+    public void BeginFrame(View view)
+    {
+        BindShadowMap();
+        inViewCount = 0;
+        for (var i = 0; i < meshes.Length; i++)
+        {
+            if (!view.Sees(batches[i].Bounds))
+                continue;
+            distances[inViewCount] = view.DistanceTo(batches[i].Bounds) + Vector3.Distance(view.Eye, batches[i].Bounds.Centre);
+            inView[inViewCount++] = i;
+        }
+
+        distances.AsSpan(0, inViewCount).Sort(inView.AsSpan(0, inViewCount));
+    }
+
+    public void DrawSolid(View view, SurfaceSetup surfaces)
+    {
+        for (var i = 0; i < inViewCount; i++)
+        {
+            if (!batches[inView[i]].Material.Transparent)
+                Draw(inView[i], view, surfaces);
+        }
+    }
+
+    public void DrawTransparent(View view, SurfaceSetup surfaces)
+    {
+        for (var i = inViewCount - 1; i >= 0; i--)
+        {
+            if (batches[inView[i]].Material.Transparent)
+                Draw(inView[i], view, surfaces);
+        }
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteTexture(shadowMap);
+        foreach (var mesh in meshes)
+            mesh.Dispose();
+    }
+
+    void BindShadowMap()
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + SurfaceShader.ShadowMapUnit);
+        gl.BindTexture(TextureTarget.Texture2D, shadowMap);
+    }
+
+    void Draw(int index, View view, SurfaceSetup surfaces)
+    {
+        var (batch, runs, end) = (batches[index], 0, -1);
+        foreach (ref readonly var cluster in batch.Clusters.AsSpan())
+        {
+            if (cluster.IsTurnedAwayFrom(view.Eye) || !view.Sees(cluster.Bounds))
+                continue;
+            if (cluster.First != end)
+                (runStarts[runs], runCounts[runs++]) = (cluster.First * sizeof(int), 0);
+            runCounts[runs - 1] += (uint)cluster.Count;
+            end = cluster.First + cluster.Count;
+        }
+
+        if (runs == 0)
+            return;
+        surfaces.Use(batch.Material, Features.Baked | view.FeaturesAt(batch.Bounds) | (batch.Dappled ? Features.Dappled : 0));
+        meshes[index].Draw(runStarts.AsSpan(0, runs), runCounts.AsSpan(0, runs));
+    }
+}

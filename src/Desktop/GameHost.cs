@@ -1,0 +1,82 @@
+namespace BranchLine.Desktop;
+
+/// <summary>Runs the game in a window: events in, a step, a picture out.</summary>
+sealed class GameHost : IDisposable
+{
+    const int NapWhileLoading = 10, NapWhileMinimised = 250;
+
+    readonly Window window;
+    readonly Task firstSceneIsReady;
+    readonly HostLog log;
+    readonly Gamepads gamepads = new();
+    readonly World world;
+    readonly EventPump events;
+    readonly Renderer renderer;
+
+    public GameHost(Window window, LaunchOptions options, Task firstSceneIsReady)
+    {
+        (this.window, this.firstSceneIsReady) = (window, firstSceneIsReady);
+        log = new HostLog(options.DataFolder, Console.Error);
+        log.Write(new(LogLevel.Info, $"Started with seed {options.Seed}, drawing on {window.Driver}."));
+        var setup = new WorldSetup
+        {
+            DataFolder = options.DataFolder,
+            Platform = new DesktopPlatform(gamepads),
+            Seed = options.Seed,
+            ScreenSize = window.Size,
+            LogListener = log.Write,
+        };
+        world = BranchLineGame.Start(setup, options.Scene.Name);
+        events = new EventPump(window, world, gamepads);
+        renderer = new Renderer(window);
+    }
+
+    /// <summary>Makes the scenes' slow parts on another thread, the first scene's first. The task ends when that one is ready.</summary>
+    public static Task PrepareScenes(SceneDefinition first)
+    {
+        var ready = Task.Run(() => first.Prepare?.Invoke());
+        ready.ContinueWith(_ =>
+        {
+            foreach (var scene in BranchLineGame.Scenes.OrderBy(each => each.Index))
+                scene.Prepare?.Invoke();
+        });
+        return ready;
+    }
+
+    public void Run()
+    {
+        renderer.DrawCurtain();
+        window.Present();
+        while (!firstSceneIsReady.IsCompleted && !world.QuitRequested)
+            events.Pump(NapWhileLoading);
+
+        using var speakers = new Speakers(world.Audio);
+        var pacer = new FramePacer();
+        while (!world.QuitRequested)
+        {
+            var seconds = pacer.Wait();
+            events.Pump(world.InBackground ? NapWhileMinimised : 0);
+            speakers.IsPaused = world.InBackground;
+            if (world.InBackground)
+                pacer.Skip();
+            else
+                RunFrame(seconds);
+        }
+    }
+
+    public void Dispose()
+    {
+        world.Dispose();
+        log.Dispose();
+    }
+
+    void RunFrame(float seconds)
+    {
+        world.ScreenSize = window.Size;
+        world.Step(seconds);
+        window.CapturesPointer = !world.Input.PointerIsFree;
+        window.TakesText = world.Input.IsTyping;
+        renderer.Draw(world);
+        window.Present();
+    }
+}

@@ -1,0 +1,3 @@
+namespace BranchLine.Desktop;
+
+sealed record LaunchOptions(SceneDefinition Scene, string DataFolder, int Width, int Height, bool Fullscreen, int Seed);

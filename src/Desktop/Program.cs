@@ -1,0 +1,18 @@
+using BranchLine.Desktop;
+
+return CommandLine.Run(args, options =>
+{
+    try
+    {
+        var firstSceneIsReady = GameHost.PrepareScenes(options.Scene);
+        using var window = new Window(options.Width, options.Height, options.Fullscreen);
+        using var host = new GameHost(window, options, firstSceneIsReady);
+        host.Run();
+        return 0;
+    }
+    catch (NoWindowException problem)
+    {
+        Console.Error.WriteLine(problem.Message);
+        return 1;
+    }
+});

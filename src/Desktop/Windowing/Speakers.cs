@@ -1,0 +1,55 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace BranchLine.Desktop;
+
+/// <summary>Plays what a mixer mixes, on the sound system's own thread. Without a device it is silent.</summary>
+sealed unsafe class Speakers : IDisposable
+{
+    const int Channels = 2;
+    const int BlockLength = 512 * Channels;
+
+    readonly GCHandle<AudioMixer> mixer;
+    readonly SDL_AudioStream* stream;
+
+    public Speakers(AudioMixer source)
+    {
+        mixer = new(source);
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioClip.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, GCHandle<AudioMixer>.ToIntPtr(mixer));
+        if (stream is null)
+            Log.Info($"Playing without sound: {SDL_GetError()}");
+    }
+
+    /// <summary>A device opens paused.</summary>
+    public bool IsPaused
+    {
+        get;
+        set
+        {
+            if (field != value && stream is not null)
+                _ = value ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+            field = value;
+        }
+    } = true;
+
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(stream);
+        mixer.Dispose();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Refill(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    {
+        var block = stackalloc float[BlockLength];
+        for (; bytesWanted > 0; bytesWanted -= BlockLength * sizeof(float))
+        {
+            GCHandle<AudioMixer>.FromIntPtr(mixer).Target.Mix(new Span<float>(block, BlockLength));
+            SDL_PutAudioStreamData(stream, (nint)block, BlockLength * sizeof(float));
+        }
+    }
+}
