@@ -59,3 +59,16 @@ build() {
     local output
     output=$(dotnet build "$1" -c Release -v quiet 2>&1) || { echo "$output" >&2; exit 1; }
 }
+
+# Builds the tools and runs one, on a virtual screen if there is no other.
+run_tool() {
+    local screen=()
+    if [ "$(uname)" = Linux ] && [ -z "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ]; then
+        need game tests
+        screen=(xvfb-run -a -s "-screen 0 2560x1440x24")
+    else
+        need game
+    fi
+    build "$top/tests/Tools"
+    ${screen[@]+"${screen[@]}"} dotnet "$top/artifacts/bin/Tools/release/BranchLine.Tools.dll" "$@"
+}

@@ -27,6 +27,7 @@ sealed class GameHost : IDisposable
             LogListener = log.Write,
         };
         world = BranchLineGame.Start(setup, options.Scene.Name);
+        world.Scenes.RunsWhilePreparing = true;
         events = new EventPump(window, world, gamepads);
         renderer = new Renderer(window);
     }

@@ -1,3 +1,4 @@
+using System.Net.NetworkInformation;
 using static SDL.SDL3;
 
 namespace BranchLine.Desktop;
@@ -5,6 +6,8 @@ namespace BranchLine.Desktop;
 sealed class DesktopPlatform(Gamepads gamepads) : IPlatform
 {
     public DateTime LocalNow => DateTime.Now;
+
+    public bool HasNetwork => NetworkInterface.GetIsNetworkAvailable();
 
     public void Vibrate() => gamepads.Rumble();
 
