@@ -52,9 +52,14 @@ public static class Surfaces
     public static Material Gravel { get; } = Tiling("Gravel", metres: 2, pixels: 256, swatch => swatch
         .Ground(Hex(0x7F776C)).Spots(2200, 3.4f, Hex(0x968D80), 0.16f).Spots(900, 2.6f, Hex(0xB0A798), 0.12f));
 
-    public static Material Grass { get; } = Tiling("Grass", metres: 4, pixels: 256, swatch => swatch
-        .Ground(Hex(0x78A64E)).Spots(70, 20, Hex(0x98BC58).Faded(0.1f)).Spots(70, 16, Hex(0x558C42).Faded(0.1f))
-        .Streaks(900, new(0, 5), Hex(0x4E8A3E).Faded(0.3f), stray: 2).Streaks(900, new(0, 4), Hex(0xA9CB6C).Faded(0.3f), stray: 2));
+    /// <summary>Pale.</summary>
+    public static Material Grass { get; } = Tiling("Grass", metres: 5, pixels: 256, swatch => swatch
+        .Ground(Hex(0xE8ECE6)).Spots(70, 20, Hex(0xFFFCE0).Faded(0.12f)).Spots(70, 16, Hex(0xBCD0C4).Faded(0.1f))
+        .Streaks(900, new(0, 4), Hex(0xB4C8BC).Faded(0.35f), stray: 2).Streaks(900, new(0, 3), White.Faded(0.4f), stray: 2));
+
+    /// <summary>Pale: rows of crops, seen from afar.</summary>
+    public static Material Furrows { get; } = Tiling("Furrows", metres: 12, pixels: 64, swatch => swatch
+        .Ground(Hex(0xD0D0C0)).Courses(4, 1, Hex(0xF2F2EC), joint: 18, variety: 0.02f));
 
     /// <summary>Pale: small leaves, for hedges.</summary>
     public static Material Leaves { get; } = Tiling("Leaves", metres: 1.4f, pixels: 256, swatch => swatch

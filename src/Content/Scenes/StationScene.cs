@@ -8,5 +8,6 @@ public static class StationScene
     static void Build(SceneObject root)
     {
         StationSite.AddScenery(root);
+        root.AddChild(Train.Create(firstArrival: 40));
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace BranchLine.Content;
 
 /// <summary>Collects what never moves: models for the baked scenery, and the boxes that make them solid.</summary>
@@ -24,6 +26,7 @@ public sealed class Site
         return Place(model, at, yaw, scale).Solid(box.Size * scale, at + Rotations.Yaw(yaw).Rotate(box.Centre * scale), yaw);
     }
 
+    [OverloadResolutionPriority(-1)] // So that a bare "new(x, y, z)" is taken for a place.
     public Site PlaceSolid(Model model, Spot spot) => PlaceSolid(model, spot.Position, spot.Yaw);
 
     /// <summary>A collider alone.</summary>

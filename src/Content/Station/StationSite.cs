@@ -7,6 +7,7 @@ public static class StationSite
     {
         var site = new Site();
         StationBuilding.Build(site);
+        Grounds.Build(site);
         return (site.Scenery.Build(), site.Blocks);
     });
 

@@ -1,0 +1,45 @@
+namespace BranchLine.Content;
+
+/// <summary>Turns an engine's wheels and works its rods by how far it has come, so that they never slip.</summary>
+sealed class RunningGear
+{
+    const float CarrierRadius = 0.48f;
+
+    static readonly Model Carriers = Locomotive.Carriers(CarrierRadius);
+    static readonly float[] CarrierPlaces = [-1.6f, -10.4f, -11.9f, -13.4f];
+    static readonly Vector3 DrivenAxle = new(0, Locomotive.DriverRadius, Locomotive.MiddleDriver);
+
+    readonly List<(SceneObject Axle, float Radius)> wheels = [];
+    readonly SceneObject couplingRods;
+    readonly SceneObject mainRods;
+
+    public RunningGear(SceneObject engine)
+    {
+        for (var axle = -1; axle <= 1; axle++)
+        {
+            var at = DrivenAxle + Vector3.UnitZ * axle * Locomotive.DriverSpacing;
+            wheels.Add((Part("Driving wheels", Locomotive.Drivers, at), Locomotive.DriverRadius));
+        }
+
+        foreach (var z in CarrierPlaces)
+            wheels.Add((Part("Wheels", Carriers, new(0, CarrierRadius, z)), CarrierRadius));
+        couplingRods = Part("Coupling rods", Locomotive.CouplingRods, default);
+        mainRods = Part("Main rods", Locomotive.MainRods, default);
+
+        SceneObject Part(string name, Model model, Vector3 at) =>
+            engine.AddChild(new SceneObject(name) { LocalPosition = at, Components = [new MeshRenderer(model)] });
+    }
+
+    public void RollTo(float distance)
+    {
+        foreach (var (axle, radius) in wheels)
+            axle.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, distance / radius);
+
+        var (sin, cos) = MathF.SinCos(distance / Locomotive.DriverRadius);
+        var crank = new Vector3(0, cos, sin) * Locomotive.CrankThrow;
+        couplingRods.LocalPosition = mainRods.LocalPosition = DrivenAxle + crank;
+
+        // The far end of a main rod slides level with the axles.
+        mainRods.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.Asin(crank.Y / Locomotive.MainRodLength));
+    }
+}
