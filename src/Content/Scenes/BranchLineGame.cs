@@ -5,7 +5,11 @@ public static class BranchLineGame
 {
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
+        SplashScene.Definition,
+        MainMenuScene.Definition,
         StationScene.Definition,
+        LoadingScene.Definition,
+        IntroScene.Definition,
     ];
 
     /// <summary>Makes a world that opens <paramref name="firstScene"/> on its first step.</summary>

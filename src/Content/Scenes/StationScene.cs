@@ -8,6 +8,8 @@ public static class StationScene
     static void Build(SceneObject root)
     {
         StationSite.AddScenery(root);
+        SoundRig.AddTo(root);
+        SettingsScreen.AddToStation(root);
         root.AddChild(Train.Create(firstArrival: 40));
     }
 }

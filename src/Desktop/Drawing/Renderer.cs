@@ -20,6 +20,7 @@ sealed class Renderer
     readonly MeshPainter meshes;
     readonly EffectPainter effects;
     readonly SkyPainter sky;
+    readonly InterfacePainter widgets;
     readonly MultisampleTarget? smoothing;
     SceneDefinition? lastScene;
     int framesSinceSweep;
@@ -33,6 +34,7 @@ sealed class Renderer
         meshes = new MeshPainter(gl, view, surfaces);
         effects = new EffectPainter(gl, view, surfaces);
         sky = new SkyPainter(gl, view, surfaces);
+        widgets = new InterfacePainter(gl, textures);
         smoothing = window.IsSoftware ? null : new MultisampleTarget(gl);
     }
 
@@ -42,6 +44,7 @@ sealed class Renderer
         FreeWhatIsOutOfUse(world.Scenes.Current);
         gl.Viewport(0, 0, (uint)world.ScreenSize.X, (uint)world.ScreenSize.Y);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        widgets.BeginFrame(world.Ui.Draw());
         var bake = world.Rendering.Scenery?.Scenery.Bake();
         if (world.Rendering.View is { } camera && bake is not { IsCompleted: false })
             DrawScene(world, camera, bake?.Result);
@@ -51,6 +54,8 @@ sealed class Renderer
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.Blend);
+        if (withInterface)
+            widgets.DrawOnScreen();
     }
 
     public void DrawCurtain()
@@ -106,6 +111,8 @@ sealed class Renderer
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(-1, -2);
         gl.DepthRange(HeldDepth, 1);
+        widgets.DrawInWorld(view);
+        surfaces.BeginFrame();
         scenery?.DrawTransparent(view, surfaces);
         meshes.DrawTransparent(onTop: false);
         effects.DrawShadows(scene.Shadows);

@@ -1,0 +1,41 @@
+namespace BranchLine.Content;
+
+/// <summary>The painted evening landscape of the splash and the loading screens, with a viaduct for a little train.</summary>
+public static class Valley
+{
+    /// <summary>From the bottom of the screen up to the viaduct's deck.</summary>
+    public const float DeckHeight = 230;
+
+    const float Width = 1708, Height = 420;
+    const float BarWidth = 900;
+    const float TrainLength = 175;
+
+    public static Image Create(params IEnumerable<SceneObject> children) =>
+        Ui.New("Valley", new Image { Color = Color.Hex(0x1F4F52), BottomColor = Color.Hex(0xFFD08A) }).Filling(-2, -2)
+            .With(new PointerClaim())
+            .Holding(
+                Ui.Box("Sun", Color.Hex(0xFBE7B5), radius: 70).At(Anchor.Bottom, -400, 340).Sized(140, 140),
+                Cloud(-470, 560, 190), Cloud(430, 480, 230), Cloud(560, 610, 130), Cloud(-740, 470, 150),
+                Hills(-1), Hills(1), Hills(0))
+            .Holding(children);
+
+    /// <summary>It stands on its parent's top left corner, heading right.</summary>
+    public static Image LittleTrain() =>
+        Ui.Picture("LittleTrain", Icons.Get("little-train", 500, 200), TrainLength, 70).At(Anchor.TopLeft)
+            .With(it => it.Rect.Pivot = Anchor.Bottom);
+
+    /// <summary>A progress bar let into the deck, with the train that rides its edge.</summary>
+    public static Image Track(out Image fill, out Image train) =>
+        Ui.Bar("Bar", BarWidth, 22, out fill).At(Anchor.Bottom, 0, DeckHeight - 22).Holding(train = LittleTrain());
+
+    /// <summary>A line of words on the dark ground under the viaduct, clear of the banner.</summary>
+    public static Label Caption(string text) => Ui.Title(text, 22).At(Anchor.Bottom, 0, Theme.BannerRoom.Y + 2);
+
+    // The picture repeats, and overlaps itself by a hair, so that a window of any width is filled without a seam.
+    static Image Hills(int repeat) =>
+        Ui.Picture("Hills", Icons.Get("valley", 2562, 630), Width, Height).At(Anchor.Bottom, repeat * (Width - 1));
+
+    static Image Cloud(float x, float y, float width) =>
+        Ui.Picture("Cloud", Icons.Get("cloud", 400, 140), width, width * 0.35f).Tinted(Palette.Text.Faded(0.22f))
+            .At(Anchor.Bottom, x, y);
+}
