@@ -44,7 +44,8 @@ public sealed partial class DravInteractionManagerScript
         (ToolInteractable, _) => false,
         (DravInteractableInventoryItemScript item, _) => item.pickupPermitted && currentHeldObject is null,
         (DravInteractablePickupScript or DravInteractableJournalScript, var hands) => hands == Hands.Empty,
-        (_, Hands.Full) when !target.interactionsAllowedWhenHoldingObject() => false,
+        (_, Hands.Full) or (DravInteractableDockScript, _)
+            when currentHeldObject is not null && !target.interactionsAllowedWhenHoldingObject() => false,
         (DravInteractableDockScript { canInteractWithWhileHoldingTool: false }, Hands.Tool) => false,
         (DravInteractableDockScript dock, _) => CanDockAt(dock),
         (DravInteractableAudioDiaryScript diary, _) => !diary.automaticPlayback,

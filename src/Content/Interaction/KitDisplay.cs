@@ -1,0 +1,82 @@
+namespace BranchLine.Content;
+
+/// <summary>The two displays round the reticle. They keep to the middle of the screen, above the banner.</summary>
+public static class KitDisplay
+{
+    /// <summary>From the bottom of the screen to the row of key hints.</summary>
+    public static readonly float HintsHeight = Theme.BannerRoom.Y + 16;
+
+    public static SceneObject Default() => Assemble(
+        new DravDefaultHUD
+        {
+            // The only way out of the hand is on to a spot.
+            mouseHintDropText = "Put Down",
+        },
+        Line("InteractionTextLabel").At(Anchor.Centre, 0, -66),
+        Line("NotificationLabel", "note").At(Anchor.Centre, 0, 150),
+        Line("AudioDiaryTitleLabel", "reel").At(Anchor.Bottom, 0, HintsHeight + 96),
+        Pill("AudioDiarySkipHintLabel", "Skip", Ui.KeyCap("Esc")).At(Anchor.Bottom, 0, HintsHeight + 48),
+        Ui.Row("Hints",
+            Hint("InteractHint", Ui.Icon("mouse-left"), Ui.KeyCap("E")),
+            Hint("InventoryHint", Ui.KeyCap("R")),
+            Hint("ZoomExamineHint", Ui.Icon("mouse-right")),
+            Hint("UndockHint", Ui.KeyCap("Esc"))).AsRow(gap: 8).At(Anchor.Bottom, 0, HintsHeight));
+
+    public static SceneObject Minimal() => Assemble(
+        new DravMinimalHUD
+        {
+            interactionIconActivate = Icons.Get("do-activate"),
+            interactionIconActivateTwoHands = Icons.Get("do-two-hands"),
+            interactionIconPickup = Icons.Get("do-pick-up"),
+            interactionIconHandsFull = Icons.Get("do-two-hands"),
+            interactionIconPutBack = Icons.Get("do-put-back"),
+            interactionIconJournal = Icons.Get("do-read"),
+            interactionIconJournalTwoHands = Icons.Get("do-two-hands"),
+            interactionIconAudioDiary = Icons.Get("do-listen"),
+            interactionIconInventory = Icons.Get("do-store"),
+            interactionIconStatic = Icons.Get("do-look"),
+            interactionIconDock = Icons.Get("do-sit"),
+        },
+        Ui.Picture("InteractionIcon", null, 56, 56).At(Anchor.Centre, 0, -62),
+        Badge("AudioDiaryIcon", "reel").At(Anchor.Centre, -36, -230),
+        Badge("NotificationIcon", "note").At(Anchor.Centre, 36, -230));
+
+    static SceneObject Assemble(DravHUD hud, params SceneObject[] elements)
+    {
+        hud.inactiveReticle = Icons.Get("reticle-idle", 64);
+        hud.activeReticle = Icons.Get("reticle-active", 64);
+        hud.unavailableReticle = Icons.Get("reticle-barred", 64);
+        var reticle = Ui.Picture("Reticle", hud.inactiveReticle, 32, 32).At(Anchor.Centre);
+        return new SceneObject(hud.GetType().Name)
+        {
+            Components = [hud],
+            Children = [Ui.Screen("Aim", CanvasOrder.Reticle, [reticle, .. elements]), Journal(hud)],
+        };
+    }
+
+    static Canvas Journal(DravHUD hud) => Ui.Screen("JournalBackground", CanvasOrder.Popup,
+        Ui.Backdrop("Backdrop").With(it => it.Owner.Show()),
+        Ui.New("Cover", new Image { Color = Palette.Walnut, Radius = 12, Shadow = 28, BorderWidth = 2, BorderColor = Theme.Accent })
+            .Sized(438, 574).At(Anchor.Centre, 0, 30),
+        Ui.Picture("JournalPage", null, 408, 544).At(Anchor.Centre, 0, 30),
+        PageButton("PreviousButton", "page-back", -1, Key.Left, Key.A, Key.PadLeftShoulder).Calling(hud.PreviousJournalPage),
+        PageButton("NextButton", "page-on", 1, Key.Right, Key.D, Key.PadRightShoulder).Calling(hud.NextJournalPage),
+        Ui.Button("CloseIndicator", "Close", null, Key.Escape, Key.PadB).At(Anchor.Centre, 318, 293).Calling(hud.CloseJournal))
+        .Hidden();
+
+    static Button PageButton(string name, string icon, int side, params Key[] keys) =>
+        Ui.Button(name, "", icon).Sized(56, 72).At(Anchor.Centre, side * 268, 30).With(it => it.Shortcuts = keys);
+
+    static Image Line(string name, string? icon = null) =>
+        Ui.Panel(name, icon is null ? [] : [Ui.Icon(icon, 24).Tinted(Theme.Accent)])
+            .Holding(Ui.Text("", Theme.BodySize, Theme.Text, bold: true).Centred())
+            .AsRow(gap: 8, padX: 16, padY: 7);
+
+    static Image Hint(string name, params SceneObject[] keys) => Pill(name, "", keys).With(new DravUIHint());
+
+    static Image Pill(string name, string text, params SceneObject[] keys) =>
+        Ui.Panel(name, [.. keys, Ui.Text(text, Theme.SmallSize, Theme.Text).Named("HintText")]).AsRow(gap: 7, padX: 10).Sized(0, 40);
+
+    static Image Badge(string name, string icon) =>
+        Ui.Box(name, Theme.Panel, 28, Ui.Icon(icon, 36).Tinted(Theme.Accent).At(Anchor.Centre)).Sized(56, 56);
+}
