@@ -1,0 +1,36 @@
+using static BranchLine.Content.Palette;
+
+namespace BranchLine.Content;
+
+/// <summary>The cargo office's old equipment. Each stands on its origin and faces +z.</summary>
+public static class Goods
+{
+    static readonly Texture Dial = new(128, 128, canvas => canvas.Box(0, 0, 128, 128, Paper).Stamp(64, 64, dial =>
+    {
+        for (var mark = -12; mark <= 12; mark++)
+        {
+            var inner = mark % 4 == 0 ? -44 : -52;
+            dial.Stamp(0, 0, tick => tick.Line(0, -59, 0, inner, 2, Iron), turn: mark * 12);
+        }
+
+        dial.Words("kg", 0, 32, 22, Iron).Line(8, 7, -36, -32, 4, TrainRed).Disc(0, 0, 6, Brass);
+    }));
+
+    public static Model PlatformScale => field ??= new ModelBuilder()
+        .BevelledBox(new(0.9f, 0.14f, 0.9f), 0.03f, new(0, 0.07f, 0), TrainRed)
+        .Box(new(0.78f, 0.03f, 0.64f), new(0, 0.15f, 0.08f), Steel)
+        .Cone(0.1f, 0.06f, 1.2f, new(0, 0.72f, -0.34f), TrainRed, sides: 8)
+        .Cylinder(0.3f, 0.16f, new(0, 1.55f, -0.34f), TrainRed, new(90, 0, 0), sides: 20)
+        .Disc(0.275f, new(0, 1.55f, -0.257f), Brass)
+        .Disc(0.25f, new(0, 1.55f, -0.253f), StreetFurniture.Print(Dial))
+        .Add(Luggage.Sack, new(0.05f, 0.165f, 0.1f))
+        .Build();
+
+    public static Model SackTruck => field ??= new ModelBuilder()
+        .MirrorX(side => side
+            .Tube([new(0.2f, 0.02f, 0.05f), new(0.2f, 1.1f, -0.12f), new(0.2f, 1.25f, -0.26f)], 0.024f, Oak, sides: 5)
+            .Cylinder(0.13f, 0.05f, new(0.27f, 0.13f, -0.1f), Iron, new(0, 0, 90)))
+        .Repeat(3, new(0, 0.3f, -0.047f), rung => rung.Box(new(0.4f, 0.05f, 0.02f), new(0, 0.32f, 0), TrainRed))
+        .Box(new(0.44f, 0.02f, 0.28f), new(0, 0.01f, 0.18f), Iron)
+        .Build();
+}

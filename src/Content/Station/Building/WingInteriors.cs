@@ -1,0 +1,146 @@
+using static BranchLine.Content.Palette;
+using static BranchLine.Content.StationPlan;
+
+namespace BranchLine.Content;
+
+/// <summary>The five rooms in the wings.</summary>
+static class WingInteriors
+{
+    static readonly Color Daylit = new(0.86f, 0.84f, 0.8f);
+    static readonly Color Lamplight = new(0.17f, 0.12f, 0.05f);
+    static readonly Finish Whitewash = new(Surfaces.Plaster, Color.Hex(0xF6EEDA));
+    static readonly Model Pendant = LightFittings.Pendant(0.75f, 0.28f);
+
+    public static void Build(Site site)
+    {
+        BuildOffice(site);
+        BuildTicketOffice(site);
+        BuildCargoOffice(site);
+        BuildWashroom(site);
+        BuildLounge(site);
+    }
+
+    static void BuildOffice(Site site)
+    {
+        var (dark, lamplight) = (new Color(0.085f, 0.09f, 0.115f), new Color(0.62f, 0.53f, 0.38f));
+        var room = new RoomShell(site, Office.Bounds, Surfaces.Parquet, dark)
+            .Lined(new(Surfaces.Boarding, Color.Hex(0x8E5C36)), 1.1f, new(Surfaces.Wallpaper, Color.Hex(0xD3E2CC)), Timber.Walnut)
+            .Ceiled(Whitewash, Timber.Walnut).Beamed(2, Timber.Walnut)
+            .Lit(Pendant, lamplight, new(-14.2f, 3), new(-17.8f, 3));
+        var desk = Office.Computer.Position.Flat();
+        room.North
+            .Hang(WallArt.Framed(Signs.RouteMap, new(1.7f, 0.85f), Timber.Oak), 2.15f, desk.X)
+            .Light(LightFittings.Sconce, 2, lamplight.Shaded(0.4f), desk.X - 1.3f, desk.X + 1.3f)
+            .Stand(OfficeFurniture.Bookcase(seed: 1), -18.9f)
+            .Stand(OfficeFurniture.FilingCabinet, -13.9f, -13.3f, -12.7f)
+            .Hang(Clutter.Ledgers, OfficeFurniture.FilingCabinet.Bounds.Max.Y, -13.4f);
+        room.South
+            .Stand(OfficeFurniture.Safe, -19.1f)
+            .Stand(Furnishings.Stove(Office.Bounds.Max.Y), -16.2f)
+            .Stand(OfficeFurniture.Bookcase(seed: 2), -14.3f)
+            .Hang(WallArt.Poster(Posters.Night, 0.7f), 1.95f, -17.6f)
+            .Hang(WallArt.Clock(0.24f), 2.2f, -19.1f);
+        room.East.Hang(WallArt.NoticeBoard, 1.8f, 4.6f).Hang(Clutter.KeyRack, 1.6f, 1.75f);
+        room.West
+            .Hang(WallArt.Sign("MAIN SWITCHBOARD", 1.2f, 0.2f), 2.35f, Office.ElectricBox.Position.Z)
+            .Hang(Furnishings.Conduits(Office.Bounds.Max.Y - 2), 2, Office.ElectricBox.Position.Z)
+            .Hang(WallArt.Framed(Signs.Notice("DANGER", "Every switch on", "before the main", "lever is thrown"), new(0.36f, 0.48f), Iron), 1.6f, 4.2f);
+        site.PlaceSolid(OfficeFurniture.Desk, desk, Compass.South)
+            .Place(LightFittings.DeskLamp, Office.Computer.At(0.85f, 0, -0.15f), Compass.South)
+            .Place(Clutter.Telephone, Office.Computer.At(-0.85f, 0, 0), 200)
+            .Place(Clutter.Paperwork, Office.Computer.At(0.8f, 0, 0.2f), 170)
+            .PlaceSolid(Seating.Chair, new(-17.6f, 0, 4.9f), 130)
+            .PlaceSolid(Seating.Chair, new(-17.4f, 0, 0.9f), 30)
+            .PlaceSolid(Furnishings.CoatStand, new(-12.75f, 0, 0.75f))
+            .Place(Furnishings.Rug(new(3.8f, 2.2f), Surfaces.Carpet, DarkGreen), new(-16, 0, 3));
+    }
+
+    static void BuildTicketOffice(Site site)
+    {
+        var room = new RoomShell(site, TicketOffice.Bounds, Surfaces.Planks, Daylit)
+            .Lined(new(Surfaces.Boarding, Color.Hex(0x6E9C84)), 1.15f, new(Surfaces.Plaster, Color.Hex(0xF3DFAE)), Timber.Walnut)
+            .Ceiled(Whitewash, Timber.Walnut).Beamed(3, Timber.Walnut)
+            .Lit(Pendant, Lamplight, new(-14, 9), new(-14, 11.2f));
+        room.West
+            .Stand(OfficeFurniture.Sideboard, 10.8f).Hang(OfficeFurniture.TicketRack, 1.85f, 10.8f)
+            .Hang(Clutter.Ledgers, OfficeFurniture.SideboardHeight, 10.2f).Hang(Clutter.TeaTray, OfficeFurniture.SideboardHeight, 11.3f)
+            .Hang(WallArt.Clock(0.26f), 2.85f, 10.8f)
+            .Stand(OfficeFurniture.Safe, 12.9f).Hang(WallArt.Framed(Signs.Timetable, new(0.6f, 0.9f), Timber.Oak), 2, 12.9f)
+            .Stand(OfficeFurniture.Bookcase(seed: 3), 8.5f).Hang(WallArt.Poster(Posters.Lakes, 0.7f), 2, 7);
+        room.South.Hang(WallArt.NoticeBoard, 1.85f, -14).Stand(Seating.Chair, -14.2f);
+        room.North.Stand(Furnishings.Radiator, -14);
+        room.East.Hang(Clutter.KeyRack, 1.6f, 8.7f).Stand(OfficeFurniture.FilingCabinet, 13.3f);
+        site.PlaceSolid(Furnishings.CoatStand, new(-15.3f, 0, 6.7f))
+            .Place(LightFittings.DeskLamp, TicketOffice.Counter.Desk.At(1.4f, 0, -0.15f), Compass.West)
+            .Place(Clutter.Paperwork, TicketOffice.Counter.Desk.At(-1.35f, 0, 0.05f), Compass.West)
+            .Place(Furnishings.Rug(new(1.5f, 3.6f), Surfaces.Carpet, DarkGreen), new(-14.1f, 0, 10.6f));
+    }
+
+    static void BuildCargoOffice(Site site)
+    {
+        var room = new RoomShell(site, Cargo.Bounds, new(Surfaces.Planks, new(0.92f, 0.92f, 0.9f)), Daylit)
+            .Lined(new(Surfaces.Boarding, Color.Hex(0x4F8471)), 1.15f, Surfaces.Brick, DarkGreen)
+            .Ceiled(new(Surfaces.Boarding, Cream), Timber.Walnut).Beamed(3, Timber.Walnut)
+            .Lit(Pendant, Lamplight, new(14.6f, 9), new(14.6f, 11), new(19, 9), new(19, 11));
+        room.North
+            .Hang(WallArt.Sign("TO THE PLATFORM", 2, 0.3f), 3.15f, Doorways.CargoWide.Position.X)
+            .Hang(WallArt.Clock(0.3f), 2.85f, 15.6f)
+            .Hang(WallArt.Framed(Signs.Notice("PARCELS", "Scan it", "Label it", "Shelve it"), new(0.54f, 0.72f), Timber.Oak), 1.9f, 17.45f)
+            .Hang(OfficeFurniture.Pigeonholes, 1.9f, 13.2f).Stand(Luggage.Sack, 12.7f, 13.3f);
+        room.South.Hang(WallArt.NoticeBoard, 1.9f, 13.4f).Hang(WallArt.Sign("HANDLE WITH CARE", 2.2f, 0.3f), 2.95f, 18.6f);
+        room.East.Stand(Goods.PlatformScale, 10.1f).Hang(StreetFurniture.FireBuckets, 2.6f, 10.1f).Stand(Luggage.Trunk, 11.7f);
+        room.West.Hang(Clutter.KeyRack, 1.6f, 8.7f);
+        site.PlaceSolid(Luggage.Crate, new(21.35f, 0, 6.65f)).Place(Luggage.Crate, new(21.35f, 0.7f, 6.68f), 12, 0.9f)
+            .PlaceSolid(Luggage.Crate, new(20.6f, 0, 6.62f), -4).PlaceSolid(Luggage.Barrel, new(21.4f, 0, 7.45f))
+            .PlaceSolid(Luggage.MilkChurn, new(21.5f, 0, 8.2f)).PlaceSolid(Luggage.MilkChurn, new(21.5f, 0, 8.65f), 40)
+            .PlaceSolid(Goods.SackTruck, new(21.35f, 0, 13.1f), 250)
+            .Place(Clutter.Paperwork, Cargo.Counter.Desk.At(1.35f, 0, 0.05f), Compass.East)
+            .Place(LightFittings.DeskLamp, Cargo.Counter.Desk.At(-1.4f, 0, -0.15f), Compass.East);
+    }
+
+    static void BuildWashroom(Site site)
+    {
+        const float stallWidth = 1.6f;
+        var room = new RoomShell(site, Washroom.Bounds, Sanitary.FloorTiles, new(0.85f, 0.87f, 0.86f))
+            .Walls(wall => wall
+                .Band(0, 1.1f, Surfaces.GreenTile).Band(1.1f, 2.4f, Surfaces.WhiteTile)
+                .Band(2.4f, Washroom.Bounds.Max.Y, new(Surfaces.Plaster, Color.Hex(0xCFE3D6)))
+                .Moulding(0, 0.14f, 0.02f, DarkGreen).Moulding(1.07f, 1.13f, 0.025f, Brass).Moulding(2.37f, 2.44f, 0.025f, Green))
+            .Ceiled(Whitewash, Masonry.Dressing)
+            .Lit(Pendant, Lamplight, new(14.2f, 3), new(17, 3));
+        room.North
+            .Stand(Sanitary.Basin, 13.9f, 15.2f, 16.5f).Hang(Sanitary.Mirror, 1.72f, 13.9f, 15.2f, 16.5f)
+            .Light(LightFittings.Sconce, 1.95f, Lamplight, 14.55f, 15.85f)
+            .Hang(Sanitary.TowelRail, 1.45f, 12.85f, 17.5f);
+        room.South
+            .Stand(Furnishings.Radiator, 14.4f).Stand(Seating.Bench, 16.4f)
+            .Hang(WallArt.Poster(Posters.Coast, 0.7f), 1.85f, 16.2f);
+        room.West.Hang(WallArt.Framed(Signs.Notice("PLEASE", "Leave this room", "as you would", "wish to find it"), new(0.45f, 0.6f), Brass), 1.7f, 4.7f);
+
+        var lines = Washroom.Toilets.SelectMany(toilet => new[] { toilet.Position.Z - stallWidth / 2, toilet.Position.Z + stallWidth / 2 });
+        room.East.Stand(Sanitary.Partition, [.. lines.DistinctBy(z => MathF.Round(z, 1))]);
+        foreach (var (index, toilet) in Washroom.Toilets.Index())
+            room.East.Hang(Sanitary.StallHead($"{index + 1}", stallWidth), 0, toilet.Position.Z);
+        site.PlaceSolid(Plants.PottedBay, new(19.1f, 0, 5.25f)).PlaceSolid(Plants.PottedBay, new(12.85f, 0, 0.85f))
+            .PlaceSolid(Luggage.Barrel, new(19.3f, 0, 0.75f), scale: 0.8f);
+    }
+
+    static void BuildLounge(Site site)
+    {
+        var middle = Lounge.Floor.Position;
+        var room = new RoomShell(site, Lounge.Bounds, Surfaces.Concrete, Daylit)
+            .Lined(new(Surfaces.Boarding, Color.Hex(0x9A5F3A)), 1.1f, Surfaces.Wallpaper, Timber.Walnut)
+            .Ceiled(Whitewash, Masonry.Dressing)
+            .Lit(LightFittings.Chandelier, Lamplight.Shaded(1.4f), new Vector2(middle.X, middle.Z));
+        room.South
+            .Stand(Furnishings.Fireplace(Lounge.Bounds.Max.Y), middle.X)
+            .Stand(OfficeFurniture.Bookcase(seed: 4), middle.X - 1.95f).Stand(OfficeFurniture.Bookcase(seed: 5), middle.X + 1.95f);
+        room.West
+            .Hang(Furnishings.Curtains, 0, 8.4f, 11.8f)
+            .Hang(WallArt.Painting(Posters.Lakes, new(0.9f, 0.7f)), 2, 10.1f).Light(LightFittings.Sconce, 2.65f, Lamplight, 10.1f);
+        room.East
+            .Hang(WallArt.Painting(Posters.Coast, new(1.5f, 1)), 2.1f, 8.9f).Light(LightFittings.Sconce, 2.1f, Lamplight, 7.6f, 10.2f)
+            .Hang(WallArt.Painting(Posters.Winter, new(0.7f, 0.7f)), 2.3f, 11.5f).Hang(WallArt.Painting(Posters.City, new(0.7f, 0.7f)), 2.3f, 12.5f);
+        room.North.Stand(Furnishings.LongcaseClock, -20.6f).Hang(Furnishings.Curtains, 0, -17.1f);
+    }
+}
