@@ -8,6 +8,7 @@ public static class StationScene
     static void Build(SceneObject root)
     {
         StationSite.AddScenery(root);
+        StationSite.AddColliders(root);
         SoundRig.AddTo(root);
         SettingsScreen.AddToStation(root);
         root.AddChild(Train.Create(firstArrival: 40));
