@@ -82,15 +82,15 @@ sealed class MeshPainter(GL gl, View view, SurfaceSetup surfaces)
     void Draw(in Item item, bool transparent)
     {
         var (renderer, box) = (item.Renderer, item.Bounds);
-        for (var i = 0; i < renderer.Materials.Length; i++)
+        for (var i = 0; i < renderer.DrawnMaterials.Length; i++)
         {
-            if (renderer.Materials[i].Transparent != transparent)
+            if (renderer.DrawnMaterials[i].Transparent != transparent)
                 continue;
             var pose = renderer.Owner.ToWorld;
             var (above, below) = view.Lighting.AmbientAt(box.Centre);
             var lamps = view.Power > 0 ? view.Lighting.LamplightAt(box.Centre, default) * view.Power : default;
             var features = view.FeaturesAt(box) | (view.Shadows is null ? 0 : Features.Dappled);
-            surfaces.Use(renderer.Materials[i], features, pose, (above + lamps * 1.3f) * Openness, (below + lamps * 0.7f) * Openness);
+            surfaces.Use(renderer.DrawnMaterials[i], features, pose, (above + lamps * 1.3f) * Openness, (below + lamps * 0.7f) * Openness);
 
             var mirrored = pose.GetDeterminant() < 0;
             if (mirrored)

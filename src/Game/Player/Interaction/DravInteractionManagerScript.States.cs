@@ -66,7 +66,7 @@ public sealed partial class DravInteractionManagerScript
     {
         if (currentInteractionState == eInteractionState.Tool && DravMenu.Instance is not null)
         {
-            if (currentHeldObject is null && Controller is { playerFrozen: false })
+            if (currentHeldObject is null && Controller is { playerFrozen: false } && !IsPlacing)
                 ToolBelt?.ActivateTool(ToolType.None);
             deactiveTool();
         }

@@ -17,10 +17,12 @@ public sealed partial class DravInteractionManagerScript
     public SceneObject? currentInteractableObject => Targeted?.Owner;
     public SceneObject? currentPutbackObject => TargetedSpot?.Owner;
 
+    static bool IsPlacing => ObjectPlacer.instance is { isMoving: true };
+
     eInteractionType LookedAtType => TargetedSpot is not null ? PUT_BACK : Targeted?.getInteractionType() ?? NULL_TYPE;
 
     // With a free pointer the centre of the view is not what the player is pointing at.
-    bool IsAiming => !examiningObject && !dockingInProgress && !World.Input.PointerIsFree;
+    bool IsAiming => !examiningObject && !dockingInProgress && !World.Input.PointerIsFree && !IsPlacing;
 
     public void setPickupButton(bool isActive) => PickupButton?.Active = isActive;
 
