@@ -12,5 +12,6 @@ public static class StationScene
         SoundRig.AddTo(root);
         SettingsScreen.AddToStation(root);
         root.AddChild(Train.Create(firstArrival: 40));
+        new Campaign(new StationFeatures(root)).AddTo(root);
     }
 }

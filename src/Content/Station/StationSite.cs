@@ -8,6 +8,7 @@ public static class StationSite
         var site = new Site();
         StationBuilding.Build(site);
         Grounds.Build(site);
+        Billboard.Build(site);
         return (site.Scenery.Build(), site.Blocks);
     });
 

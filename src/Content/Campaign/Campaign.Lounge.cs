@@ -1,0 +1,15 @@
+namespace BranchLine.Content;
+
+public sealed partial class Campaign
+{
+    Activity OpenLounge() => new()
+    {
+        activityName = "OpenLounge",
+        Title = "Open the lounge",
+        activityInstruction = "Long-distance travellers want somewhere to wait. Earn 250$ at the counters, " +
+            "then buy the lounge on the office computer.",
+        Steps = [Step.BuyArea("Buy the lounge", station.Computer, station.Computer.Areas.Lounge)],
+        Reporters = { it => station.Computer.Areas.Lounge.areaUnlockActivity = it },
+        AfterCompleteAction = { station.Computer.Areas.Lounge.UnlockArea },
+    };
+}

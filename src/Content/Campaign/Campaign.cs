@@ -1,0 +1,31 @@
+namespace BranchLine.Content;
+
+/// <summary>
+/// The story. To add an activity, define it in its chapter's file and give it a line in <see cref="InStoryOrder"/>.
+/// Its name is a save key, and must never change.
+/// </summary>
+public sealed partial class Campaign(StationFeatures station)
+{
+    public void AddTo(SceneObject root) => Story.Tell(root, station.Hud, station.Guide, station.FreePlayer.Invoke, InStoryOrder());
+
+    Activity[] InStoryOrder() =>
+    [
+        // Arriving
+
+        // Cleaning up
+
+        // Getting the power back
+
+        // Selling tickets
+
+        // The washroom
+
+        // The cargo office
+
+        // Doing the place up
+
+        OpenLounge(),
+
+        NameStation(),
+    ];
+}

@@ -1,0 +1,67 @@
+namespace BranchLine.Content;
+
+/// <summary>
+/// Leads the player through the campaign. Every step's location is this one object, which moves to wherever the open
+/// step leads. So a task may borrow the marker by aiming it elsewhere, and give it back at any later time by aiming it
+/// at the target that it found: that is never stale. The guide line goes where the marker points.
+/// </summary>
+public sealed class Guide : Component
+{
+    // The marker floats over things that lie on the floor, rather than hiding them.
+    const float LowestMarker = 0.7f;
+    const float LineEndsWithin = 2;
+
+    public required LocationMarker Marker { get; init; }
+    public required PathGenerator Path { get; init; }
+
+    /// <summary>The guide line's end, on the floor.</summary>
+    public required SceneObject LineEnd { get; init; }
+
+    public Activity? Activity => ActivityManager.instance?.Current as Activity;
+
+    /// <summary>Where the player is being led, by the story or by a task that has borrowed the marker.</summary>
+    public SceneObject? Destination => IsBorrowed ? Marker.target : Activity?.Destination;
+
+    bool IsBorrowed => Marker.isWorking && Marker.returnTarget() is { } target && target != Owner;
+
+    // After the activities, so that a step that ticks is followed in the same frame.
+    protected override int Order => 10;
+
+    /// <summary>Ends any borrowing of the marker.</summary>
+    public void TakeMarkerBack() => Marker.workingDone();
+
+    protected override void OnFrame()
+    {
+        var destination = Destination?.Position;
+        if (!IsBorrowed)
+            Mark(Activity?.OpenStep is { IsMarked: true } ? destination : null);
+        Path.startPoint.Position = DravPlayer.Instance?.Owner.Position.Flat() ?? default;
+        DrawLine(destination?.Flat());
+    }
+
+    void Mark(Vector3? place)
+    {
+        if (place is not { } point)
+        {
+            Marker.workingDone();
+            return;
+        }
+
+        Owner.Position = point with { Y = Math.Max(point.Y, LowestMarker) };
+        if (!Marker.isWorking || Marker.target != Owner)
+            Marker.SetTarget(Owner);
+    }
+
+    void DrawLine(Vector3? end)
+    {
+        if (end is not { } point || World.Input.PointerIsFree || Vector3.Distance(point, Path.startPoint.Position) < LineEndsWithin)
+        {
+            Path.StopPathGeneration();
+        }
+        else if (!Path.IsGeneratingPath || point != LineEnd.Position)
+        {
+            LineEnd.Position = point;
+            Path.UpdateTarget(LineEnd);
+        }
+    }
+}

@@ -1,0 +1,66 @@
+namespace BranchLine.Content;
+
+/// <summary>Everything in the station that the story has a hand in. Each feature builds itself under the scene's root.</summary>
+public sealed class StationFeatures
+{
+    public StationFeatures(SceneObject root)
+    {
+        var books = root.AddChild("Books");
+        books.Add(new GameDataController());
+        Wallet = books.Add(new MainController());
+        Stock = books.Add(new InventoryManager { inventoryItems = [new() { itemName = ShopPage.PaperRoll }] });
+        Guide = Guidance.AddTo(root);
+        Hud = new StationHud(root, Guide);
+        Computer = new OfficeComputer(root, Wallet);
+        Billboard = new Billboard(root);
+
+        // Doors
+
+        // Arrival
+
+        // Cleaning
+
+        // Power
+
+        // Passengers
+
+        // Tickets
+
+        // Washroom
+
+        // Cargo
+
+        // Decorating
+    }
+
+    public MainController Wallet { get; }
+    public InventoryManager Stock { get; }
+    public Guide Guide { get; }
+    public StationHud Hud { get; }
+    public OfficeComputer Computer { get; }
+    public Billboard Billboard { get; }
+
+    /// <summary>
+    /// Raised on every skip, before the activity's result. A feature that can hold the player (by a load, a trolley,
+    /// something being placed) adds what lets go. Each listener must be harmless when it holds nothing.
+    /// </summary>
+    public SceneEvent FreePlayer { get; } = [];
+
+    // Doors
+
+    // Arrival
+
+    // Cleaning
+
+    // Power
+
+    // Passengers
+
+    // Tickets
+
+    // Washroom
+
+    // Cargo
+
+    // Decorating
+}

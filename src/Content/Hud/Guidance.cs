@@ -1,0 +1,48 @@
+namespace BranchLine.Content;
+
+/// <summary>The marker and the guide line.</summary>
+public static class Guidance
+{
+    const float MetresPerChevron = 0.7f;
+
+    static readonly Material Chevrons = new("Chevrons")
+    {
+        Transparent = true,
+        Texture = new Texture(128, 64, canvas => canvas
+            .Shape("M40 8H62L88 32L62 56H40L66 32Z", Palette.DarkGreen.Faded(0.55f), thickness: 7)
+            .Shape("M40 8H62L88 32L62 56H40L66 32Z", Color.Hex(0xFFD65A))) { Tiles = true },
+    };
+
+    public static Guide AddTo(SceneObject scene)
+    {
+        var root = scene.AddChild("Guidance");
+        var (pin, distance) = Pointer(root, "Marker", Color.Hex(0xFFD65A));
+        var line = root.Add(new LineRenderer(Chevrons) { Width = 0.3f });
+        return root.AddChild("Destination").Add(new Guide
+        {
+            Marker = root.Add(new LocationMarker { img = pin, Meter = distance, minimumDistance = 2 }),
+            Path = root.Add(new PathGenerator
+            {
+                startPoint = root.AddChild("LineStart"),
+                Line = line,
+                textureScaling = MetresPerChevron,
+                textureSpeed = 1.2f,
+            }),
+            LineEnd = root.AddChild("LineEnd"),
+        });
+    }
+
+    /// <summary>
+    /// The picture and the label for a <see cref="ScreenPointer"/>, hidden at first, on a screen of their own that keeps
+    /// out of the way while the player is pointing at something.
+    /// </summary>
+    public static (Image Picture, Label Distance) Pointer(SceneObject parent, string name, Color color)
+    {
+        var distance = Ui.Text("", Theme.SmallSize, Theme.Text, bold: true).Centred().Outlined().Sized(80, 24).At(Anchor.Top).Hidden();
+        var picture = Ui.Box(name, Color.Clear, 0, Ui.Icon("marker", 44).Tinted(color).At(Anchor.Bottom), distance)
+            .Sized(72, 68).Hidden();
+        var screen = parent.AddChild(Ui.Screen($"{name}Screen", CanvasOrder.Markers, picture));
+        parent.Add(new ShownWhile(screen, () => !World.Current.Input.PointerIsFree));
+        return (picture, distance);
+    }
+}

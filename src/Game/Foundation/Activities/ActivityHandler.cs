@@ -1,0 +1,190 @@
+namespace BranchLine.Game;
+
+/// <summary>
+/// One piece of the station's work, from its instruction to its saved completion. The station reports to it; every
+/// report is ignored unless the activity is under way.
+/// </summary>
+public class ActivityHandler : Component
+{
+    const float SecondsBeforePopup = 3;
+    const float SecondsOfPopup = 3;
+
+    public ActivityType activityType;
+
+    /// <summary>Also its save key.</summary>
+    public required string activityName;
+
+    public bool showProgressionPopup;
+    public bool activityStarted;
+    public bool activityCompleted;
+    public bool sendAnalyticsEvent = true;
+    public bool enableSkipOnAd;
+    public readonly SceneEvent SkipActivityAction = [];
+    public string activityInstruction = "";
+    public List<ChecklistItem> activityCheckList = [];
+    public int currentChecklistIndex;
+    public float waitBeforeStart = 1;
+    public readonly SceneEvent BeforeStartAction = [];
+
+    /// <summary>Raised when the player closes the instruction.</summary>
+    public readonly SceneEvent AfterStartAction = [];
+
+    public float waitBeforeComplete = 1;
+
+    /// <summary>Raised once ever, and not on a skip: the place to pay.</summary>
+    public readonly SceneEvent BeforeCompleteAction = [];
+
+    /// <summary>The result. Raised on completion, on a skip, and at every later start before the station's first frames.</summary>
+    public readonly SceneEvent AfterCompleteAction = [];
+
+    public bool activitySkip;
+
+    // Until the start delay is over the panel still holds the previous activity's steps, so marks wait here.
+    readonly Queue<int> pendingMarks = [];
+    bool checklistIsLoaded;
+
+    public bool IsUnderWay => activityStarted && !activityCompleted;
+
+    protected ChecklistItem? CurrentItem =>
+        currentChecklistIndex < activityCheckList.Count ? activityCheckList[currentChecklistIndex] : null;
+
+    // The station's components read the completed flag on their first frames.
+    protected override int Order => -100;
+
+    static ActivityManager Manager => Singleton<ActivityManager>.Required;
+    static UIHandler Hud => Singleton<UIHandler>.Required;
+    static LocationMarker Marker => Singleton<LocationMarker>.Required;
+
+    public void activityStart()
+    {
+        if (activityCompleted || activityStarted)
+            return;
+        activityStarted = true;
+        BeforeStartAction.Invoke();
+        StartRoutine(PresentAfterDelay());
+    }
+
+    public void activityStartCalled()
+    {
+        if (!IsUnderWay)
+            return;
+        AfterStartAction.Invoke();
+        if (sendAnalyticsEvent)
+            LogDebug("Activity Start Analytics Send");
+        AimMarker();
+    }
+
+    /// <summary>The current step is done. This never completes the activity by itself.</summary>
+    public void subActivityComplete()
+    {
+        if (CurrentItem is { AcceptsUnnamedReport: true })
+            subActivityComplete(currentChecklistIndex);
+    }
+
+    /// <summary>That step is done; ignored unless it is the current one.</summary>
+    public void subActivityComplete(int index)
+    {
+        if (!IsUnderWay || index != currentChecklistIndex || CurrentItem is null)
+            return;
+        pendingMarks.Enqueue(index);
+        PassOnMarks();
+        ClearMarker();
+        if (index + 1 == activityCheckList.Count)
+            return;
+        currentChecklistIndex++;
+        AimMarker();
+    }
+
+    public void activityComplete()
+    {
+        if (!IsUnderWay)
+            return;
+        BeforeCompleteAction.Invoke();
+        StartRoutine(WaitAfterActivityComplete(waitBeforeComplete));
+    }
+
+    public void activitySkipAction()
+    {
+        if (!IsUnderWay)
+            return;
+        activitySkip = true;
+        StartRoutine(WaitAfterActivityComplete(0));
+        SkipActivityAction.Invoke();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        activityCompleted = GameDataController.Required.GetOrCreate(activityName, false);
+        if (!activityCompleted)
+            return;
+        if (activityType == ActivityType.Repeatable)
+            BeforeStartAction.Invoke();
+        AfterCompleteAction.Invoke();
+    }
+
+    static void LogDebug(string line)
+    {
+        if (MainController.instance is { showDebugLogs: true })
+            Log.Info(line);
+    }
+
+    IEnumerable<Wait> PresentAfterDelay()
+    {
+        yield return Wait.Seconds(waitBeforeStart);
+        if (activityCompleted)
+            yield break;
+        Singleton<InstructionHandler>.Required.UpdateText(this);
+        Singleton<ChecklistManager>.Required.SetUI(activityCheckList);
+        checklistIsLoaded = true;
+        PassOnMarks();
+        Hud.SkipActivityStatus(enableSkipOnAd);
+    }
+
+    IEnumerable<Wait> WaitAfterActivityComplete(float wait)
+    {
+        activityCompleted = true;
+        ClearMarker();
+        AfterCompleteAction.Invoke();
+        if (showProgressionPopup)
+        {
+            yield return Wait.Seconds(SecondsBeforePopup);
+            if (Manager.IsAtLastActivity)
+                Hud.LevelCompleteCalled();
+            else
+                Hud.ShowProgressionPopup();
+            yield return Wait.Seconds(SecondsOfPopup);
+        }
+
+        GameDataController.Required.SetData(activityName, true);
+        if (sendAnalyticsEvent)
+            LogDebug("Activity Complete Analytics Send");
+        yield return Wait.Seconds(wait);
+        Manager.ActivityComplete();
+    }
+
+    void PassOnMarks()
+    {
+        while (checklistIsLoaded && pendingMarks.TryDequeue(out var index))
+            Singleton<ChecklistManager>.Required.MarkCheckList(index);
+    }
+
+    void AimMarker()
+    {
+        if (CurrentItem?.activityLocation is { } location)
+            Marker.SetTarget(location);
+    }
+
+    void ClearMarker()
+    {
+        if (CurrentItem?.activityLocation is not null)
+            Marker.workingDone();
+    }
+}
+
+public enum ActivityType
+{
+    OneTime,
+
+    /// <summary>Once completed, replays its before-start action at every start as well.</summary>
+    Repeatable,
+}
