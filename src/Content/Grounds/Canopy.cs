@@ -51,7 +51,7 @@ static class Canopy
     static Vector3 BracketPoint(int step) => new(0, 2.55f + 0.88f * float.SinPi(step / 10f) * step / 5, 0.06f + 1.5f * step * step / 25);
 
     static Model Roof(float length) => new ModelBuilder()
-        .Box(new(length, 0.14f, 0.1f), new(0, Eaves, 0), Palette.Green)
+        .Box(new(length - 0.1f, 0.14f, 0.1f), new(0, Eaves, 0), Palette.Green)
         .Box(new(length + 0.1f, 0.1f, 0.16f), new(0, Ridge + 0.05f, 0), Palette.Brick)
         .MirrorZ(slope => slope
             .Slope(length, lift: 0.03f, Vector3.UnitY, Surfaces.Slate)
@@ -77,7 +77,7 @@ static class Canopy
         {
             var (left, right) = (from + step * i, from + step * (i + 1));
             Vector3[] board = [left, right, right with { Y = lowest + 0.13f }, ((left + right) / 2) with { Y = lowest }, left with { Y = lowest + 0.13f }];
-            var paint = Palette.Text.Shaded(i % 2 == 0 ? 1 : 0.93f);
+            var paint = Palette.Cream.Shaded(i % 2 == 0 ? 1.02f : 0.94f);
             model.Face(outwards, paint, board).Face(-outwards, paint, board);
         });
     }

@@ -60,10 +60,10 @@ static class ForecourtScenery
         .Clump(new(0.62f, 0.55f, 0.62f), new(0, 0.55f, 0), Palette.Leaf, fine: true)
         .Blooms(26, new(0.6f, 0.54f, 0.6f), new(0, 0.55f, 0), Plants.Lavender, Palette.Paper, Plants.Lavender)
         .Around(4, quarter => quarter
-            .Clump(new(0.42f, 0.24f, 0.42f), new(0.92f, 0.26f, 0), Palette.Leaf)
-            .Blooms(11, new(0.36f, 0.23f, 0.36f), new(0.92f, 0.26f, 0), Plants.Scarlet)
-            .Clump(new(0.4f, 0.22f, 0.4f), new(0.66f, 0.25f, 0.66f), Palette.Leaf.Shaded(1.15f))
-            .Blooms(11, new(0.34f, 0.21f, 0.34f), new(0.66f, 0.25f, 0.66f), Plants.Primrose))
+            .Clump(new(0.42f, 0.24f, 0.42f), new(0.92f, 0.26f, 0), Palette.Leaf, fine: true)
+            .Blooms(16, new(0.39f, 0.23f, 0.39f), new(0.92f, 0.26f, 0), Plants.Scarlet)
+            .Clump(new(0.4f, 0.22f, 0.4f), new(0.66f, 0.25f, 0.66f), Palette.Leaf.Shaded(1.15f), fine: true)
+            .Blooms(16, new(0.37f, 0.21f, 0.37f), new(0.66f, 0.25f, 0.66f), Plants.Primrose))
         .Build();
 
     /// <summary>The east half. The patches meet edge to edge, so that no ground is drawn twice.</summary>
@@ -82,7 +82,7 @@ static class ForecourtScenery
     {
         // Each length is a hair higher than the last, so that they do not flicker where they cross.
         var (span, middle) = (Vector2.Abs(corners[i + 1] - corners[i]) + new Vector2(0.16f), (corners[i] + corners[i + 1]) / 2);
-        model.Box(new(span.X, 0.03f + i * 0.004f, span.Y), new(middle.X, 0, middle.Y), Palette.Stone.Shaded(1.1f));
+        model.Quad(span, new(middle.X, 0.012f + i * 0.003f, middle.Y), Palette.Stone, new(-90, 0, 0));
     });
 
     static void Boundary(ModelBuilder model)

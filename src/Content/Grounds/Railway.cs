@@ -63,16 +63,22 @@ public static class Railway
     /// <summary>Faces +z, with the rails at y = 0. Its wall hides the step where the cutting meets the hill.</summary>
     static void TunnelMouth(ModelBuilder model)
     {
-        const float radius = 2.7f, spring = 3, top = 11.5f, halfWidth = 17;
+        const float radius = 2.7f, spring = 3, top = 10.5f, shoulder = 5.5f, halfWidth = 18, wingTop = 7.5f;
         const int stones = 13;
         Vector2[] arch = [new(radius, -1), .. Enumerable.Range(0, stones + 1).Select(i => OnArch(i, radius)), new(-radius, -1)];
-        Vector2[] wall = [new(halfWidth, -1), new(halfWidth, top), new(-halfWidth, top), new(-halfWidth, -1)];
+        Vector2[] wing = [new(halfWidth, -1), new(halfWidth, wingTop), new(shoulder, top)];
+        Vector2[] wall = [.. wing, .. wing.Reverse().Select(corner => corner with { X = -corner.X })];
         var darkness = new Material("Tunnel") { Shading = Shading.Unlit, Color = Color.Hex(0x0E1012) };
         model.Extrude([.. wall, .. arch.Reverse()], TunnelDepth + 1, new(0, 0, -(TunnelDepth + 1) / 2), Surfaces.Ashlar)
             .Quad(new(2 * radius, 8), new(0, 3, 0.2f - TunnelDepth), darkness)
-            .Box(new(2 * halfWidth, 0.4f, 0.7f), new(0, top, 0), Palette.Stone)
-            .Box(new(2 * halfWidth, 0.35f, 0.5f), new(0, 8, 0), Palette.Stone)
-            .MirrorX(side => side.Box(new(1.4f, top + 1.8f, 1), new(4.8f, top / 2 - 0.1f, 0.2f), new Finish(Surfaces.Ashlar, Palette.Cream)))
+            .Box(new(2 * shoulder, 0.4f, 0.7f), new(0, top, 0), Palette.Stone)
+            .Box(new(2 * shoulder, 0.35f, 0.5f), new(0, 7.4f, 0), Palette.Stone)
+            .Plate(Signs.Enamel("1887", 2.5f, Palette.Stone, Palette.Iron), new(2.5f, 1), new(0, 8.9f, 0.05f))
+            .MirrorX(side => side
+                .Box(new(1.4f, top + 1.8f, 1), new(shoulder - 0.7f, top / 2 - 0.1f, 0.2f), Surfaces.Brick)
+                .Beam(new(wing[1], 0), new(wing[2], 0), new(0.7f, 0.4f), Palette.Stone)
+                .Each(5, (_, i) => side.Clump(
+                    new(2.2f, 1.5f + i % 2, 1.2f), new(Vector2.Lerp(wing[1], wing[2], i * 0.2f) - Vector2.UnitY * (i % 3), 0), Palette.Leaf)))
             .Each(arch.Length - 1, (_, i) => model.Face(
                 new(new Vector2(0, 2) - arch[i], 0), darkness,
                 Lining(i, -0.8f), Lining(i + 1, -0.8f), Lining(i + 1, -TunnelDepth), Lining(i, -TunnelDepth)))

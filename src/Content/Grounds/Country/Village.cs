@@ -5,7 +5,7 @@ static class Village
 {
     public const float SouthEnd = -92;
 
-    static readonly Finish Tiles = Color.Hex(0xB4603F);
+    static readonly Finish Tiles = Color.Hex(0x9E5A42);
     static readonly Color Blue = Color.Hex(0x35608A);
 
     public static bool Covers(Vector3 place) => MathF.Abs(place.X) < 32 && place.Z is < Terrain.LaneSouth and > SouthEnd - 18;

@@ -21,7 +21,7 @@ static class Locomotive
     const float Footplate = 1.8f;
 
     static readonly Color Livery = Color.Hex(0x2C7A58);
-    static readonly Color Soot = Color.Hex(0x2A2D31);
+    static readonly Color Soot = Color.Hex(0x383C42);
     static readonly Color Polished = Color.Hex(0xEDBE58);
     static readonly Vector3 Lengthways = new(90, 0, 0);
     static readonly Vector3 Crossways = new(0, 0, 90);

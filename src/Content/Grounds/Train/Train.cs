@@ -21,8 +21,8 @@ public sealed class Train : Component
 
     static readonly ParticleStyle Smoke = new()
     {
-        Rate = 9, Life = 3.4f, Velocity = new(0, 2.6f, 0), Scatter = 0.45f, Drag = 0.5f,
-        StartSize = 0.7f, EndSize = 2.8f, Color = Palette.Paper.Faded(0.8f),
+        Rate = 12, Life = 3.4f, Velocity = new(0, 2.6f, 0), Scatter = 0.8f, Drag = 0.5f,
+        StartSize = 0.9f, EndSize = 3.4f, Color = Palette.Paper.Faded(0.8f),
     };
 
     static readonly ParticleStyle Steam = new()
