@@ -32,7 +32,8 @@ public static class Posters
 
     static void PaintHills(SKCanvas canvas)
     {
-        canvas.Sky(120, Hex(0xE0764A), Hex(0xFBD98A)).Disc(132, 66, 34, Hex(0xFFF0C0).Faded(0.3f)).Disc(132, 66, 24, Hex(0xFFF0C0))
+        canvas.Sky(120, Hex(0xE0764A), Hex(0xFBD98A)).Disc(132, 66, 34, Hex(0xFFF0C0).Faded(0.3f))
+            .Disc(132, 66, 24, Hex(0xFFF0C0))
             .Shape("M0 84Q36 50 78 82T150 84T200 76V200H0Z", Hex(0xB56A78))
             .Shape("M0 112Q50 84 104 108T200 98V200H0Z", Hex(0x7A4570)).Box(0, 150, 200, 50, Hex(0x4B3560))
             .Box(0, 116, 200, 8, Hex(0xF0C08A));
@@ -108,7 +109,8 @@ public static class Posters
             canvas.Disc(dice.Range(0, Poster.ViewSide), dice.Range(0, depth), dice.Range(0.4f, 1.2f), White);
     }
 
-    static void Cloud(SKCanvas canvas) => canvas.Box(-26, -4, 52, 10, White, corner: 5).Disc(-7, -5, 10, White).Disc(8, -3, 8, White);
+    static void Cloud(SKCanvas canvas) =>
+        canvas.Box(-26, -4, 52, 10, White, corner: 5).Disc(-7, -5, 10, White).Disc(8, -3, 8, White);
 
     static void Pine(SKCanvas canvas) => canvas
         .Box(-1, -5, 2, 6, Palette.Walnut)
@@ -132,6 +134,6 @@ public static class Posters
         }
 
         for (var puff = 0; puff < 7; puff++)
-            canvas.Disc(22 - puff * puff - puff * 4, -24 - MathF.Sqrt(puff) * 5, 3 + puff * 0.8f, White.Faded(0.9f - puff * 0.11f));
+            canvas.Disc(22 - puff * (puff + 4), -24 - MathF.Sqrt(puff) * 5, 3 + puff * 0.8f, White.Faded(0.9f - puff / 9f));
     }
 }

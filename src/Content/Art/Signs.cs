@@ -42,7 +42,8 @@ public static class Signs
         Notices.GetOrAdd(string.Join('\n', [heading, .. lines]), _ => new(192, 256, canvas =>
         {
             canvas.Box(0, 0, 192, 256, Palette.Paper).Border(new(7, 7, 185, 249), 2, Palette.Green)
-                .Words(heading, 96, 40, 26, Palette.TrainRed, spacing: 0.05f, within: 160).Line(40, 66, 152, 66, 2, Palette.Brass);
+                .Words(heading, 96, 40, 26, Palette.TrainRed, spacing: 0.05f, within: 160)
+                .Line(40, 66, 152, 66, 2, Palette.Brass);
             foreach (var (index, line) in lines.Index())
                 canvas.Words(line, 96, 156 + (index - (lines.Length - 1) / 2f) * 27, 17, Palette.Iron, within: 160);
         }));

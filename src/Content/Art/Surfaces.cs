@@ -59,7 +59,7 @@ public static class Surfaces
 
     /// <summary>Pale: rows of crops, seen from afar.</summary>
     public static Material Furrows { get; } = Tiling("Furrows", metres: 12, pixels: 64, swatch => swatch
-        .Ground(Hex(0xD0D0C0)).Courses(4, 1, Hex(0xF2F2EC), joint: 18, variety: 0.02f));
+        .Ground(Hex(0xDCDCCE)).Courses(4, 1, Hex(0xF2F2EC), joint: 18, variety: 0.02f));
 
     /// <summary>Pale: small leaves, for hedges.</summary>
     public static Material Leaves { get; } = Tiling("Leaves", metres: 1.4f, pixels: 256, swatch => swatch
@@ -72,7 +72,7 @@ public static class Surfaces
         PaintSprigs(swatch.Ground(Hex(0xE9DCBC)), stripe: Hex(0xDFCEA6), sprig: Hex(0xA3AD84)));
 
     public static Material Carpet { get; } = Tiling("Carpet", metres: 1, pixels: 256, swatch =>
-        PaintSprigs(swatch.Ground(Hex(0x8E3434)), stripe: Hex(0x853030), sprig: Hex(0xBE8448)).Weathered(2));
+        PaintSprigs(swatch.Ground(Hex(0x8E3434)), stripe: Hex(0x853030), sprig: Hex(0xBE8448)).Weathered(0.5f));
 
     static Material Tiling(string name, float metres, int pixels, Func<Swatch, Swatch> paint) => new(name)
     {

@@ -76,7 +76,9 @@ sealed class Swatch(SKCanvas canvas)
         return color.Shaded(1 + Dice.Range(-variety, variety)) * new Color(1 + warmth, 1, 1 - warmth);
     }
 
-    /// <summary>Paints a motif that extends up to <paramref name="reach"/> from its origin, and again across each edge it meets.</summary>
+    /// <summary>
+    /// Paints a motif that extends up to <paramref name="reach"/> from its origin, and again across each edge it meets.
+    /// </summary>
     public Swatch Wrapped(float x, float y, float reach, Action<SKCanvas> motif)
     {
         for (var copy = 0; copy < 9; copy++)

@@ -40,7 +40,8 @@ static class Canopy
         .Lathe([new(0.19f, 0), new(0.19f, 0.16f), new(0.13f, 0.24f), new(0.12f, 1.1f)], default, Palette.Green, sides: 8)
         .Lathe([new(0.12f, 1.1f), new(0.15f, 1.14f), new(0.08f, 1.22f)], default, Palette.Brass, sides: 8)
         .Lathe([new(0.085f, 1.2f), new(0.07f, 2.5f)], default, Palette.Cream, sides: 8)
-        .Lathe([new(0.07f, 2.45f), new(0.15f, 2.62f), new(0.08f, 2.66f), new(0.07f, Ridge - 0.1f)], default, Palette.Green, sides: 8)
+        .Lathe(
+            [new(0.07f, 2.45f), new(0.15f, 2.62f), new(0.08f, 2.66f), new(0.07f, Ridge - 0.1f)], default, Palette.Green, sides: 8)
         .Box(new(0.1f, 0.12f, 2 * HalfSpan), new(0, Eaves - 0.06f, 0), Palette.Green)
         .MirrorZ(side => side
             .Tube([.. Enumerable.Range(0, 6).Select(BracketPoint)], 0.035f, Palette.Green, sides: 4)
@@ -48,7 +49,8 @@ static class Canopy
                 new(0, Eaves - 0.32f, 0.27f), Palette.Cream, new(0, 0, 90), sides: 10))
         .Build();
 
-    static Vector3 BracketPoint(int step) => new(0, 2.55f + 0.88f * float.SinPi(step / 10f) * step / 5, 0.06f + 1.5f * step * step / 25);
+    static Vector3 BracketPoint(int step) =>
+        new(0, 2.55f + 0.88f * float.SinPi(step / 10f) * step / 5, 0.06f + 1.5f * step * step / 25);
 
     static Model Roof(float length) => new ModelBuilder()
         .Box(new(length - 0.1f, 0.14f, 0.1f), new(0, Eaves, 0), Palette.Green)
@@ -76,7 +78,8 @@ static class Canopy
         return model.Each(count, (_, i) =>
         {
             var (left, right) = (from + step * i, from + step * (i + 1));
-            Vector3[] board = [left, right, right with { Y = lowest + 0.13f }, ((left + right) / 2) with { Y = lowest }, left with { Y = lowest + 0.13f }];
+            var (tip, shoulder) = (Vector3.Lerp(left, right, 0.5f) with { Y = lowest }, lowest + 0.13f);
+            Vector3[] board = [left, right, right with { Y = shoulder }, tip, left with { Y = shoulder }];
             var paint = Palette.Cream.Shaded(i % 2 == 0 ? 1.02f : 0.94f);
             model.Face(outwards, paint, board).Face(-outwards, paint, board);
         });

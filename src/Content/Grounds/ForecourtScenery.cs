@@ -30,6 +30,7 @@ static class ForecourtScenery
                 .PlaceSolid(Plants.Bush, new(side * 20.6f, 0, -14.7f), side * 30)
                 .PlaceSolid(Plants.FlowerTub, new(side * 2.6f, 0, -1.1f))
                 .PlaceSolid(Plants.FlowerTub, new(side * 12, 0, -1.1f), yaw: 70)
+                .PlaceSolid(Seating.Bench, new(side * 11.2f, 0, LawnNorth + 0.5f), North)
                 .LampPost(new(side * 4.7f, 0, LawnNorth - 0.3f))
                 .LampPost(new(side * 14.4f, 0, PavementEdge + 0.3f));
         }
@@ -55,7 +56,9 @@ static class ForecourtScenery
         model.Face(Vector3.UnitY, finish, new(from.X, 0, from.Y), new(to.X, 0, from.Y), new(to.X, 0, to.Y), new(from.X, 0, to.Y));
 
     static Model FlowerBed => field ??= new ModelBuilder()
-        .Lathe([new(BedRadius, 0), new(BedRadius, 0.2f), new(BedRadius - 0.16f, 0.2f), new(BedRadius - 0.16f, 0.1f)], default, Palette.Stone, sides: 16)
+        .Lathe(
+            [new(BedRadius, 0), new(BedRadius, 0.2f), new(BedRadius - 0.16f, 0.2f), new(BedRadius - 0.16f, 0.1f)], default,
+            Palette.Stone, sides: 16)
         .Lathe([new(BedRadius - 0.16f, 0.14f), new(0, 0.3f)], default, Plants.Soil, sides: 16)
         .Clump(new(0.62f, 0.55f, 0.62f), new(0, 0.55f, 0), Palette.Leaf, fine: true)
         .Blooms(26, new(0.6f, 0.54f, 0.6f), new(0, 0.55f, 0), Plants.Lavender, Palette.Paper, Plants.Lavender)
@@ -94,8 +97,10 @@ static class ForecourtScenery
         model.Pier(gatepost, height: 2)
             .Add(StreetFurniture.Lantern, gatepost with { Y = 2.22f }, new(0, 45, 0))
             .Repeat(bays, bay, length => length.Railings(gatepost, gatepost + bay).Pier(gatepost + bay, height: 1.45f))
-            .Each(gateBars, (_, i) => model.Spear(new(0.07f + i * 0.2f, 0.08f, Front), 1.55f + 0.4f * float.CosPi(i / 2f / gateBars)))
-            .Repeat(3, new(0, 0.58f, 0), rail => rail.Box(new(PathEdge, 0.06f, 0.05f), new(PathEdge / 2 + 0.02f, 0.14f, Front), Palette.DarkGreen))
+            .Each(gateBars, (_, i) => model
+                .Spear(new(0.07f + i * 0.2f, 0.08f, Front), 1.55f + 0.4f * float.CosPi(i / 2f / gateBars)))
+            .Repeat(3, new(0, 0.58f, 0), rail => rail
+                .Box(new(PathEdge, 0.06f, 0.05f), new(PathEdge / 2 + 0.02f, 0.14f, Front), Palette.DarkGreen))
             .Torus(0.22f, 0.022f, new(PathEdge / 2, 1.01f, Front), Palette.Brass, new(90, 0, 0), sides: 12)
             .Hedge(new(Side + 0.5f, 0, Front + 0.3f), new(Side + 0.5f, 0, Nook.Max.Z + 0.3f), new(1.1f, 1.6f));
     }
@@ -111,6 +116,9 @@ static class ForecourtScenery
 
     static ModelBuilder Finger(this ModelBuilder model, string place, float height, float yaw) =>
         model.Group(new(0, height, 0), new(0, yaw, 0), arm => arm
-            .Extrude([new(0, -0.12f), new(1.05f, -0.12f), new(1.2f, 0), new(1.05f, 0.12f), new(0, 0.12f)], 0.03f, default, Palette.Green)
-            .MirrorZ(face => face.Picture(new(0.96f, 0.22f), new(0.56f, 0, 0.02f), StreetFurniture.Print(Signs.Enamel(place, 4.4f)))));
+            .Extrude(
+                [new(0, -0.12f), new(1.05f, -0.12f), new(1.2f, 0), new(1.05f, 0.12f), new(0, 0.12f)], 0.03f, default,
+                Palette.Green)
+            .MirrorZ(face => face
+                .Picture(new(0.96f, 0.22f), new(0.56f, 0, 0.02f), StreetFurniture.Print(Signs.Enamel(place, 4.4f)))));
 }

@@ -8,13 +8,16 @@ public static class Grounds
 
     static readonly Vector2[] Trees =
     [
-        new(-27, -11), new(-29, 0), new(-27, 10), new(-37, 7), new(-38, -9), new(-31, -28), new(-48, 2),
-        new(27, -10), new(28, 3), new(35, 11), new(38, -5), new(32, -28), new(47, 4),
+        new(-27, -11), new(-29, 0), new(-27, 10), new(-37, 7), new(-38, -9), new(-31, -28),
+        new(27, -10), new(28, 3), new(35, 11), new(38, -5), new(32, -28),
         new(-24, 38), new(-35, 40), new(-3, 46), new(14, 39), new(33, 38),
     ];
 
     static readonly Vector2[] Bushes =
-        [new(-24, 16), new(-26, 17.5f), new(24.5f, 16.5f), new(-7, 32.5f), new(-4.5f, 32), new(17, 32.5f), new(30, 32), new(-28, 32)];
+    [
+        new(-24, 16), new(-26, 17.5f), new(24.5f, 16.5f),
+        new(-28, 32), new(-6, 33.5f), new(-3.5f, 33), new(17, 32.5f), new(30, 32),
+    ];
 
     public static void Build(Site site)
     {
@@ -39,7 +42,8 @@ public static class Grounds
         const float margin = 0.2f;
         var (inner, outer) = (Premises.Grown(-margin), Premises.Grown(1));
         var (front, back) = (StationPlan.Washroom.Bounds.Max.Z, StationPlan.Footprint.Max.Z);
-        site.Barrier(new(outer.Min, outer.Max with { Z = inner.Min.Z })).Barrier(new(outer.Min with { Z = inner.Max.Z }, outer.Max));
+        site.Barrier(new(outer.Min, outer.Max with { Z = inner.Min.Z }))
+            .Barrier(new(outer.Min with { Z = inner.Max.Z }, outer.Max));
 
         // Between these two stretches the building's own end walls are the boundary.
         foreach (var (from, to) in new[] { (outer.Min.Z, front), (back, outer.Max.Z) })

@@ -33,7 +33,8 @@ static class Lineside
     {
         foreach (var z in (float[])[-0.62f, 0.62f])
         {
-            var path = Enumerable.Range(0, 5).Select(i => Vector3.Lerp(from, to, i / 4f) + new Vector3(0, 6.58f - 0.5f * float.SinPi(i / 4f), z));
+            var path = Enumerable.Range(0, 5)
+                .Select(i => Vector3.Lerp(from, to, i / 4f) + new Vector3(0, 6.58f - 0.5f * float.SinPi(i / 4f), z));
             model.Tube([.. path], 0.018f, Palette.Iron.Shaded(1.8f), sides: 3);
         }
     }
@@ -89,6 +90,7 @@ static class Lineside
             .Disc(0.11f, new(-0.3f, 0, 0.03f), Plants.Scarlet, sides: 8)
             .Disc(0.11f, new(-0.3f, -0.28f, 0.03f), Palette.Done, sides: 8))
         .MirrorX(side => side.Beam(new(0.18f, -0.2f, -1), new(0.18f, 5.4f, -0.15f), new(0.04f), Palette.Iron))
-        .Repeat(12, new(0, 0.42f, 0.064f), rung => rung.Tube(new(-0.18f, 0.3f, -0.92f), new(0.18f, 0.3f, -0.92f), 0.02f, Palette.Iron, 3))
+        .Repeat(12, new(0, 0.42f, 0.064f), rung => rung
+            .Tube(new(-0.18f, 0.3f, -0.92f), new(0.18f, 0.3f, -0.92f), 0.02f, Palette.Iron, 3))
         .Build();
 }

@@ -14,6 +14,8 @@ static class PlatformScenery
         site.Floor(Area).Place(Deck());
         Canopy.Build(site, firstColumn: -19, bays: 3);
         Canopy.Build(site, firstColumn: 4.6f, bays: 1);
+        foreach (var bench in StationPlan.Platform.Benches)
+            site.PlaceSolid(Seating.Bench, bench);
 
         var nameBoard = StreetFurniture.Board(Signs.Enamel("BRANCH LINE", 5), new(3.2f, 0.64f), height: 2);
         site.Place(nameBoard, new(Area.Min.X - 0.3f, 0, 17.2f), East)

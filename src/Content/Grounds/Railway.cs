@@ -45,7 +45,8 @@ public static class Railway
                     new(1.65f, BallastTop, 0), new(1.65f, BallastTop, length), new(2.6f, Bed, length), new(2.6f, Bed, 0))
                 .Box(new(0.05f, 0.12f, length), new(HalfGauge, RailTop - 0.1f, length / 2), Rust)
                 .Box(new(0.085f, 0.04f, length), new(HalfGauge, RailTop - 0.02f, length / 2), Palette.Steel))
-            .Each((int)(length / SleeperPitch), (_, i) => Sleeper(line, (i + 0.5f) * SleeperPitch, Creosote.Shaded(dice.Range(0.85f, 1.2f)))));
+            .Each((int)(length / SleeperPitch), (_, i) =>
+                Sleeper(line, (i + 0.5f) * SleeperPitch, Creosote.Shaded(dice.Range(0.85f, 1.2f)))));
     }
 
     /// <summary>Only the top and the long sides: there are hundreds, and the rest is never seen.</summary>
@@ -78,7 +79,8 @@ public static class Railway
                 .Box(new(1.4f, top + 1.8f, 1), new(shoulder - 0.7f, top / 2 - 0.1f, 0.2f), Surfaces.Brick)
                 .Beam(new(wing[1], 0), new(wing[2], 0), new(0.7f, 0.4f), Palette.Stone)
                 .Each(5, (_, i) => side.Clump(
-                    new(2.2f, 1.5f + i % 2, 1.2f), new(Vector2.Lerp(wing[1], wing[2], i * 0.2f) - Vector2.UnitY * (i % 3), 0), Palette.Leaf)))
+                    new(2.2f, 1.5f + i % 2, 1.2f), new(Vector2.Lerp(wing[1], wing[2], i * 0.2f) - Vector2.UnitY * (i % 3), 0),
+                    Palette.Leaf)))
             .Each(arch.Length - 1, (_, i) => model.Face(
                 new(new Vector2(0, 2) - arch[i], 0), darkness,
                 Lining(i, -0.8f), Lining(i + 1, -0.8f), Lining(i + 1, -TunnelDepth), Lining(i, -TunnelDepth)))
@@ -86,7 +88,8 @@ public static class Railway
                 new(0.9f, 0.68f, 0.3f), new(OnArch(i + 0.5f, radius + 0.42f), 0.05f),
                 i % 2 == 0 ? Palette.Cream : Palette.Stone, new(0, 0, (i + 0.5f) * 180 / stones)));
 
-        static Vector2 OnArch(float stone, float reach) => new(reach * float.CosPi(stone / stones), spring + reach * float.SinPi(stone / stones));
+        static Vector2 OnArch(float stone, float reach) =>
+            new(reach * float.CosPi(stone / stones), spring + reach * float.SinPi(stone / stones));
         Vector3 Lining(int corner, float z) => new(arch[corner] * 0.98f, z);
     }
 }

@@ -6,13 +6,18 @@ static class Countryside
     /// <summary>Within this distance of the station the land is all meadow, and only planted by hand.</summary>
     const float MeadowReach = 56;
 
-    const float HedgedReach = 230;
+    // How far from the station trees are still finely cut, still have trunks, and are planted at all.
+    const float FineReach = 64, TrunkReach = 110, HedgedReach = 205;
 
     static readonly Color Lane = Color.Hex(0xC9B998);
     static readonly Color Hedge = Color.Hex(0x3F7A3E);
     static readonly Color[] Pastures = [Terrain.Lawn, Color.Hex(0x93BC5A), Color.Hex(0x6FA34F), Color.Hex(0xA6C262)];
     static readonly Color[] Crops = [Color.Hex(0xE2C566), Color.Hex(0xD3C46C), Color.Hex(0xB4C860), Color.Hex(0xB08E60)];
     static readonly Color[] Greens = [Color.Hex(0x4E8A3E), Color.Hex(0x3F7A44), Color.Hex(0x66A046), Color.Hex(0x86A844)];
+
+    static readonly Model Fir = new ModelBuilder()
+        .Lathe([new(0.75f, 0.3f), new(0.3f, 1.6f), new(0.52f, 1.55f), new(0, 3)], default, Color.Hex(0x2F6A48), sides: 6)
+        .Build();
 
     enum Use { Pasture, Crop, Wood }
 
@@ -32,15 +37,16 @@ static class Countryside
     public static void AddTree(ModelBuilder model, Vector3 at, Dice dice)
     {
         var (size, leaves) = (dice.Range(2.4f, 4), dice.Pick(Greens));
-        model.Lathe([new(size * 0.12f, -0.5f), new(size * 0.08f, size)], at, Plants.Bark, sides: 3);
+        if (at.Length() < TrunkReach)
+            model.Lathe([new(size * 0.12f, -0.5f), new(size * 0.08f, size)], at, Plants.Bark, sides: 3);
         if (dice.Chance(0.22f))
         {
-            Vector2[] tiers = [new(size * 0.75f, size * 0.4f), new(size * 0.3f, size * 1.6f), new(size * 0.52f, size * 1.55f), new(0, size * 3)];
-            model.Lathe(tiers, at, Color.Hex(0x2F6A48), sides: 6);
+            model.Add(Fir, at, scale: size);
         }
         else
         {
-            model.Clump(new(size, size * dice.Range(0.85f, 1.1f), size), at + Vector3.UnitY * size * 1.3f, leaves, fine: at.Length() < 75);
+            var crown = at + Vector3.UnitY * size * (at.Length() < TrunkReach ? 1.3f : 0.7f);
+            model.Clump(new(size, size * dice.Range(0.85f, 1.1f), size), crown, leaves, fine: at.Length() < FineReach);
         }
     }
 
@@ -50,7 +56,8 @@ static class Countryside
         var middle = ((near + far) / 2).Flat();
         if (Grounds.Covers(middle))
             return;
-        if (near.Z == Terrain.LaneSouth || (near.X == -Terrain.StreetHalfWidth && near.Z < Terrain.LaneSouth && near.Z >= Village.SouthEnd))
+        var inStreet = near.X == -Terrain.StreetHalfWidth && near.Z is < Terrain.LaneSouth and >= Village.SouthEnd;
+        if (inStreet || near.Z == Terrain.LaneSouth)
         {
             model.Cell(column, row, new Finish(Surfaces.Grass, Lane));
             return;
@@ -65,14 +72,15 @@ static class Countryside
 
         var field = FieldOf(column, row);
         var farmer = new Dice(field);
-        var use = MathF.Abs(middle.Z - Railway.MainLine) < 24 ? Use.Wood : farmer.Pick([Use.Pasture, Use.Pasture, Use.Crop, Use.Crop, Use.Wood]);
+        var overTunnel = MathF.Abs(middle.Z - Railway.MainLine) < 24 && middle.Length() < TrunkReach;
+        var use = overTunnel ? Use.Wood : farmer.Pick([Use.Pasture, Use.Pasture, Use.Crop, Use.Crop, Use.Wood]);
         model.Cell(column, row, use == Use.Crop
             ? new Finish(Surfaces.Furrows, farmer.Pick(Crops))
             : new Finish(Surfaces.Grass, farmer.Pick(Pastures)));
         if (middle.Length() > HedgedReach)
             return;
 
-        for (var tree = 0; use == Use.Wood && tree < (middle.Length() < 140 ? 2 : 1); tree++)
+        for (var tree = 0; use == Use.Wood && tree < (middle.Length() < TrunkReach ? 2 : 1); tree++)
             AddTree(model, Terrain.At(dice.Range(near.X, far.X), dice.Range(near.Z, far.Z)), dice);
         if (field != FieldOf(column - 1, row))
             AddHedge(model, near, Terrain.Corner(column, row + 1), dice);
@@ -86,8 +94,9 @@ static class Countryside
     static void AddHedge(ModelBuilder model, Vector3 from, Vector3 to, Dice dice)
     {
         var (across, crest) = (Vector3.Cross(to - from, Vector3.UnitY).Unit(), Vector3.UnitY * 1.5f);
+        var leaves = Hedge.Shaded(dice.Range(0.92f, 1.08f));
         foreach (var side in (Vector3[])[across, -across])
-            model.Face(side, Hedge.Shaded(dice.Range(0.92f, 1.08f)), from + side - crest / 3, to + side - crest / 3, to + crest, from + crest);
+            model.Face(side, leaves, from + side - crest / 3, to + side - crest / 3, to + crest, from + crest);
         if (dice.Chance(0.14f))
             AddTree(model, Vector3.Lerp(from, to, dice.Range(0f, 1f)), dice);
     }

@@ -50,7 +50,8 @@ static class Houses
     }
 
     /// <summary>Walls of this size under a pitched roof whose ridge runs along x.</summary>
-    public static ModelBuilder Gabled(this ModelBuilder model, Vector3 size, float rise, Finish walls, Finish roof, float footing = Footing)
+    public static ModelBuilder Gabled(
+        this ModelBuilder model, Vector3 size, float rise, Finish walls, Finish roof, float footing = Footing)
     {
         const float overhang = 0.35f;
         var (half, ridge) = (size.Z / 2, size.Y + rise);
@@ -64,8 +65,11 @@ static class Houses
     /// <summary>Four panes in a white frame, on a wall that faces +z.</summary>
     public static ModelBuilder Window(this ModelBuilder model, Vector3 at) => model
         .Quad(new(1.2f, 1.3f), at + new Vector3(0, 0, 0.03f), Palette.Paper)
-        .Each(4, (_, i) => model.Quad(new(0.46f, 0.52f), at + new Vector3(i % 2 * 0.54f - 0.27f, i / 2 * 0.6f - 0.3f, 0.06f), Glass));
+        .Each(4, (_, i) => model
+            .Quad(new(0.46f, 0.52f), at + new Vector3(i % 2 * 0.54f - 0.27f, i / 2 * 0.6f - 0.3f, 0.06f), Glass));
 
     static ModelBuilder Lancet(this ModelBuilder model, Vector3 sill) => model.Group(sill, default, window => window
-        .Face(Vector3.UnitZ, Glass.Shaded(0.7f), new(-0.5f, 0, 0), new(0.5f, 0, 0), new(0.5f, 1.8f, 0), new(0, 2.6f, 0), new(-0.5f, 1.8f, 0)));
+        .Face(
+            Vector3.UnitZ, Glass.Shaded(0.7f), new(-0.5f, 0, 0), new(0.5f, 0, 0), new(0.5f, 1.8f, 0), new(0, 2.6f, 0),
+            new(-0.5f, 1.8f, 0)));
 }

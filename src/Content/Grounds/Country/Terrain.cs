@@ -14,7 +14,10 @@ static class Terrain
     public static readonly Color Lawn = Color.Hex(0x82B055);
 
     static readonly float[] EastOfCentre =
-        [StreetHalfWidth, 12, 22, 32, 42, 52, 61, Railway.TunnelEnd, Railway.TunnelEnd + 1, 82, 96, 112, 130, 150, 175, 205, 240, 290, 350];
+    [
+        StreetHalfWidth, 12, 22, 32, 42, 52, 61, Railway.TunnelEnd, Railway.TunnelEnd + 1,
+        82, 96, 112, 130, 150, 175, 205, 240, 290, 350,
+    ];
 
     /// <summary>The x of each line of the grid.</summary>
     public static float[] Columns { get; } = [.. EastOfCentre.Select(x => -x).Reverse(), .. EastOfCentre];

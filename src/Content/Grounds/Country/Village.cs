@@ -45,6 +45,7 @@ static class Village
     static Model Sheep => field ??= new ModelBuilder()
         .Clump(new(0.42f, 0.4f, 0.65f), new(0, 0.68f, 0), Palette.Paper.Shaded(0.93f))
         .Box(new(0.2f, 0.22f, 0.36f), new(0, 0.66f, 0.7f), Palette.Iron, new(40, 0, 0))
-        .MirrorX(side => side.MirrorZ(leg => leg.Lathe([new(0.05f, -0.1f), new(0.07f, 0.5f)], new(0.17f, 0, 0.3f), Palette.Iron, sides: 3)))
+        .MirrorX(side => side
+            .MirrorZ(leg => leg.Lathe([new(0.05f, -0.1f), new(0.07f, 0.5f)], new(0.17f, 0, 0.3f), Palette.Iron, sides: 3)))
         .Build();
 }

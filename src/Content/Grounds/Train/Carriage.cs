@@ -55,13 +55,15 @@ static class Carriage
             .Add(Axle, new(0, 0, 1.4f))
             .MirrorX(corner => corner.Box(new(0.14f, height - 1.16f, 0.14f), new(1.15f, (height + 1.2f) / 2, 2.3f), Underframe)))
         .MirrorX(side => side.Picture(
-            new(2.8f, 0.56f), new(1.215f, height * 0.75f, 0), StreetFurniture.Print(Signs.Enamel(owner, 5, color)), new(0, 90, 0)));
+            new(2.8f, 0.56f), new(1.215f, height * 0.75f, 0), StreetFurniture.Print(Signs.Enamel(owner, 5, color)),
+            new(0, 90, 0)));
 
     static float Along(int compartment) => (compartment - (Compartments - 1) / 2f) * 2.16f;
 
     /// <summary>A door between two windows, on a side that faces +z.</summary>
     static void Compartment(ModelBuilder face, int index) => face
-        .Each(3, (_, pane) => face.Picture(new(0.6f, 0.86f), new((pane - 1) * 0.68f, 2.58f, 0.012f), CarriageWindows.At(index, pane)))
+        .Each(3, (_, pane) => face
+            .Picture(new(0.6f, 0.86f), new((pane - 1) * 0.68f, 2.58f, 0.012f), CarriageWindows.At(index, pane)))
         .MirrorX(edge => edge.Quad(new(0.02f, Eaves - 1.15f), new(0.335f, (Eaves + 0.9f) / 2, 0.008f), Palette.Walnut))
         .Box(new(0.13f, 0.035f, 0.05f), new(0.22f, 1.85f, 0.02f), Palette.Brass)
         .Picture(new(0.46f, 0.17f), new(0, 1.58f, 0.01f), ClassPlate(index == Compartments / 2 ? "FIRST" : "THIRD"));

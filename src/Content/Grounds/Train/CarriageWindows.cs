@@ -12,7 +12,8 @@ static class CarriageWindows
         .Box(28, 75, 40, 4, Palette.Walnut, corner: 2).Box(36, 63, 24, 14, Palette.Walnut, corner: 5)));
 
     /// <summary>One of a compartment's three panes, of which the middle one is in its door.</summary>
-    public static Material At(int compartment, int pane) => pane == 1 ? Door : (compartment + pane) % 3 == 0 ? Occupied : Curtained;
+    public static Material At(int compartment, int pane) =>
+        pane == 1 ? Door : (compartment + pane) % 3 == 0 ? Occupied : Curtained;
 
     static Material Pane(Action<SKCanvas> inside) => new("Carriage window")
     {
@@ -25,5 +26,6 @@ static class CarriageWindows
         }),
     };
 
-    static void Curtains(SKCanvas canvas) => canvas.Shape("M0 0H34Q30 50 12 84L18 136H0ZM96 0H62Q66 50 84 84L78 136H96Z", Palette.Brass);
+    static void Curtains(SKCanvas canvas) =>
+        canvas.Shape("M0 0H34Q30 50 12 84L18 136H0ZM96 0H62Q66 50 84 84L78 136H96Z", Palette.Brass);
 }

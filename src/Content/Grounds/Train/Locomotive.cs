@@ -59,7 +59,8 @@ static class Locomotive
     public static ModelBuilder Buffers(this ModelBuilder model) => model
         .Box(new(2.5f, 0.42f, 0.14f), new(0, 1.15f, -0.45f), Color.Hex(0xC2362F))
         .MirrorX(side => side.Lathe(
-            [new(0.1f, -0.4f), new(0.07f, -0.06f), new(0.2f, -0.05f), new(0, 0)], new(0.85f, 1.15f, 0), Palette.Steel, Lengthways, 8));
+            [new(0.1f, -0.4f), new(0.07f, -0.06f), new(0.2f, -0.05f), new(0, 0)], new(0.85f, 1.15f, 0), Palette.Steel,
+            Lengthways, 8));
 
     static void Wheel(ModelBuilder model, float radius, int spokes) => model
         .Lathe(
@@ -80,7 +81,8 @@ static class Locomotive
             .Cylinder(0.3f, 0.9f, new(RodOffset, DriverRadius + 0.1f, CylinderCentre), Livery, Lengthways)
             .Cylinder(0.22f, 1, new(RodOffset, DriverRadius + 0.1f, CylinderCentre), Polished, Lengthways, sides: 8)
             .Box(new(0.4f, 0.6f, 0.7f), new(0.92f, 1.48f, CylinderCentre - 0.1f), Soot)
-            .Tube(new(RodOffset, DriverRadius, CylinderCentre), new(RodOffset, DriverRadius, -3.3f), 0.04f, Palette.Steel, sides: 5)
+            .Tube(
+                new(RodOffset, DriverRadius, CylinderCentre), new(RodOffset, DriverRadius, -3.3f), 0.04f, Palette.Steel, sides: 5)
             .Add(Lamp, new(0.85f, 1.41f, -0.6f)));
 
     static Model Lamp => new ModelBuilder()
@@ -93,7 +95,8 @@ static class Locomotive
         .Repeat(4, new(0, 0, -1.5f), band => band
             .Lathe([new(0.795f, -0.04f), new(0.795f, 0.04f)], new(0, BoilerHeight, -2.3f), Polished, Lengthways, sides: 20))
         .Lathe(
-            [new(0, -1.25f), new(0.82f, -1.25f), new(0.82f, 0), new(0.66f, 0.01f), new(0.62f, 0.08f), new(0.35f, 0.19f), new(0, 0.22f)],
+            [new(0, -1.25f), new(0.82f, -1.25f), new(0.82f, 0), new(0.66f, 0.01f), new(0.62f, 0.08f), new(0.35f, 0.19f),
+                new(0, 0.22f)],
             new(0, BoilerHeight, -1), Soot.Shaded(1.25f), Lengthways, sides: 20)
         .Torus(0.66f, 0.022f, new(0, BoilerHeight, -0.98f), Palette.Steel, Lengthways, sides: 20)
         .Tube([new(0.2f, 2.4f, -0.75f), new(0, BoilerHeight, -0.74f), new(0, 2.28f, -0.75f)], 0.025f, Polished, sides: 4)
@@ -101,13 +104,17 @@ static class Locomotive
         .Lathe([new(0.38f, -0.95f), new(0.24f, -0.75f), new(0.25f, -0.2f)], ChimneyTop, Soot)
         .Lathe([new(0.25f, -0.22f), new(0.36f, -0.08f), new(0.29f, 0), new(0, -0.05f)], ChimneyTop, Color.Hex(0xD9854A))
         .Lathe(
-            [new(0.52f, 0), new(0.37f, 0.2f), new(0.36f, 0.5f), new(0.25f, 0.7f), new(0, 0.78f)], new(0, 3.15f, -3.9f), Polished, sides: 14)
-        .Lathe([new(0.28f, 0), new(0.14f, 0.2f), new(0.11f, 0.45f), new(0.16f, 0.55f), new(0, 0.55f)], new(0, 3.27f, -6.1f), Polished)
+            [new(0.52f, 0), new(0.37f, 0.2f), new(0.36f, 0.5f), new(0.25f, 0.7f), new(0, 0.78f)], new(0, 3.15f, -3.9f), Polished,
+            sides: 14)
+        .Lathe(
+            [new(0.28f, 0), new(0.14f, 0.2f), new(0.11f, 0.45f), new(0.16f, 0.55f), new(0, 0.55f)], new(0, 3.27f, -6.1f),
+            Polished)
         .Cylinder(0.05f, 0.5f, new(0.2f, 3.55f, -6.9f), Polished, sides: 6)
         .MirrorX(side => side
             .Tube(new(0.8f, 2.9f, -1.2f), new(0.8f, 2.9f, -7.3f), 0.022f, Palette.Steel, sides: 4)
             .BevelledBox(new(0.55f, 0.5f, 4.4f), 0.1f, new(0.88f, Footplate + 0.18f, -5.2f), Livery.Shaded(0.9f))
-            .Picture(new(1.5f, 0.27f), new(1.162f, Footplate + 0.2f, -5), Plate("KINGFISHER", 5.5f, Palette.TrainRed), new(0, 90, 0)));
+            .Picture(
+                new(1.5f, 0.27f), new(1.162f, Footplate + 0.2f, -5), Plate("KINGFISHER", 5.5f, Palette.TrainRed), new(0, 90, 0)));
 
     static ModelBuilder Cab(this ModelBuilder model) => model
         .Box(new(2.3f, 1.9f, 0.08f), new(0, Footplate + 0.95f, -7.35f), Livery)

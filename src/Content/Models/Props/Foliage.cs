@@ -20,7 +20,8 @@ public static class Foliage
 
         return model;
 
-        Vector3 Corner(Vector3 point) => at + turn.Rotate(point) * radii * (1 + 0.055f * Vector3.Sum(Vector3.Sin(point * 6 + phase)));
+        Vector3 Corner(Vector3 point) =>
+            at + turn.Rotate(point) * radii * (1 + 0.055f * Vector3.Sum(Vector3.Sin(point * 6 + phase)));
     }
 
     /// <summary>Flower heads dotted over the upper half of a clump of the same measures.</summary>
@@ -33,7 +34,9 @@ public static class Foliage
             var outwards = dice.InUnitSphere().Unit();
             outwards.Y = MathF.Abs(outwards.Y);
             var tilt = Rotations.Between(Vector3.UnitY, outwards).ToEuler();
-            model.Lathe([new(0, -size), new(size, 0), new(0, size / 2)], at + outwards * radii * 1.06f, colors[i % colors.Length], tilt, 5);
+            model.Lathe(
+                [new(0, -size), new(size, 0), new(0, size / 2)], at + outwards * radii * 1.06f,
+                colors[i % colors.Length], tilt, 5);
         });
     }
 

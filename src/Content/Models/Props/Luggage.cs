@@ -45,13 +45,15 @@ public static class Luggage
             [new(0.18f, 0), new(0.18f, 0.46f), new(0.1f, 0.6f), new(0.1f, 0.67f), new(0.14f, 0.7f), new(0, 0.75f)],
             default, Palette.Steel.Shaded(1.15f), sides: 10)
         .Lathe([new(0.185f, 0.34f), new(0.185f, 0.41f)], default, Palette.Green, sides: 10)
-        .MirrorX(side => side.Tube([new(0.17f, 0.47f, 0), new(0.21f, 0.58f, 0), new(0.1f, 0.61f, 0)], 0.012f, Palette.Iron, sides: 3))
+        .MirrorX(side => side
+            .Tube([new(0.17f, 0.47f, 0), new(0.21f, 0.58f, 0), new(0.1f, 0.61f, 0)], 0.012f, Palette.Iron, sides: 3))
         .Build();
 
     /// <summary>0.7 m high.</summary>
     public static Model Sack => field ??= new ModelBuilder()
         .Lathe(
-            [new(0.2f, 0), new(0.28f, 0.12f), new(0.26f, 0.38f), new(0.16f, 0.53f), new(0.05f, 0.6f), new(0.12f, 0.7f), new(0, 0.66f)],
+            [new(0.2f, 0), new(0.28f, 0.12f), new(0.26f, 0.38f), new(0.16f, 0.53f), new(0.05f, 0.6f), new(0.12f, 0.7f),
+                new(0, 0.66f)],
             default, Color.Hex(0xC4A878), sides: 8)
         .Cylinder(0.07f, 0.03f, new(0, 0.6f, 0), Palette.TrainRed, sides: 6)
         .Build();
@@ -60,7 +62,9 @@ public static class Luggage
     public static Model Suitcase(Color color) => new ModelBuilder()
         .BevelledBox(new(0.62f, 0.44f, 0.19f), 0.025f, new(0, 0.22f, 0), color)
         .MirrorX(side => side.Box(new(0.04f, 0.445f, 0.197f), new(0.18f, 0.223f, 0), Palette.Walnut))
-        .Tube([new(-0.08f, 0.43f, 0), new(-0.06f, 0.49f, 0), new(0.06f, 0.49f, 0), new(0.08f, 0.43f, 0)], 0.013f, Palette.Iron, sides: 4)
+        .Tube(
+            [new(-0.08f, 0.43f, 0), new(-0.06f, 0.49f, 0), new(0.06f, 0.49f, 0), new(0.08f, 0.43f, 0)], 0.013f, Palette.Iron,
+            sides: 4)
         .Disc(0.055f, new(0.05f, 0.26f, 0.098f), Palette.Cream, sides: 8)
         .Build();
 }

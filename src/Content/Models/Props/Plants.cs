@@ -28,7 +28,9 @@ public static class Plants
 
     /// <summary>A half barrel, 0.9 m across.</summary>
     public static Model FlowerTub => field ??= new ModelBuilder()
-        .Lathe([new(0.34f, 0), new(0.43f, 0.42f), new(0.39f, 0.42f), new(0, 0.38f)], default, new Finish(Surfaces.Boarding, Palette.Oak))
+        .Lathe(
+            [new(0.34f, 0), new(0.43f, 0.42f), new(0.39f, 0.42f), new(0, 0.38f)], default,
+            new Finish(Surfaces.Boarding, Palette.Oak))
         .Lathe([new(0.365f, 0.08f), new(0.376f, 0.13f)], default, Palette.Iron)
         .Lathe([new(0.412f, 0.3f), new(0.423f, 0.35f)], default, Palette.Iron)
         .Clump(new(0.42f, 0.26f, 0.42f), new(0, 0.5f, 0), Palette.Leaf)
@@ -72,7 +74,9 @@ public static class Plants
         .Build();
 
     static ModelBuilder Pot() => new ModelBuilder()
-        .Lathe([new(0.2f, 0), new(0.28f, 0.42f), new(0.31f, 0.42f), new(0.31f, 0.5f), new(0.26f, 0.5f), new(0.26f, 0.45f)], default, Terracotta)
+        .Lathe(
+            [new(0.2f, 0), new(0.28f, 0.42f), new(0.31f, 0.42f), new(0.31f, 0.5f), new(0.26f, 0.5f), new(0.26f, 0.45f)],
+            default, Terracotta)
         .Lathe([new(0.26f, 0.46f), new(0, 0.47f)], default, Soil);
 
     /// <summary>A leaf that arches out of the pot, creased along its rib and visible from both sides.</summary>

@@ -5,7 +5,8 @@ namespace BranchLine.Content;
 /// <summary>The railway's ironwork and boards. Each stands on its origin unless it says otherwise, and faces +z.</summary>
 public static class StreetFurniture
 {
-    static readonly Material LampGlass = new("Lamp glass") { Color = Color.Hex(0xE8DDB8), Glow = new(0.6f, 0.45f, 0.15f), Powered = true };
+    static readonly Material LampGlass =
+        new("Lamp glass") { Color = Color.Hex(0xE8DDB8), Glow = new(0.6f, 0.45f, 0.15f), Powered = true };
     static readonly ConcurrentDictionary<Texture, Material> Prints = new();
     static readonly Color PillarRed = Color.Hex(0xC2362F);
 
@@ -31,7 +32,9 @@ public static class StreetFurniture
     /// <summary>Its origin is where its bracket meets the wall.</summary>
     public static Model WallLantern => field ??= new ModelBuilder()
         .Box(new(0.1f, 0.4f, 0.03f), new(0, -0.05f, 0.015f), Palette.DarkGreen)
-        .Tube([new(0, -0.2f, 0), new(0, -0.2f, 0.2f), new(0, -0.1f, 0.34f), new(0, 0.06f, 0.36f)], 0.02f, Palette.DarkGreen, sides: 4)
+        .Tube(
+            [new(0, -0.2f, 0), new(0, -0.2f, 0.2f), new(0, -0.1f, 0.34f), new(0, 0.06f, 0.36f)], 0.02f, Palette.DarkGreen,
+            sides: 4)
         .Add(Lantern, new(0, 0.04f, 0.36f), new(0, 45, 0), 0.9f)
         .Build();
 
@@ -40,13 +43,17 @@ public static class StreetFurniture
         .Box(new(1.2f, 0.12f, 0.04f), new(0, 0, 0.02f), Palette.Walnut)
         .Plate(Signs.Enamel("FIRE", 2.5f, PillarRed), new(0.4f, 0.16f), new(0, 0.16f, 0.02f))
         .Repeat(3, new(0.4f, 0, 0), bucket => bucket
-            .Lathe([new(0, 0), new(0.1f, 0), new(0.14f, 0.26f), new(0.12f, 0.26f), new(0, 0.16f)], new(-0.4f, -0.46f, 0.15f), PillarRed, sides: 8)
+            .Lathe(
+                [new(0, 0), new(0.1f, 0), new(0.14f, 0.26f), new(0.12f, 0.26f), new(0, 0.16f)], new(-0.4f, -0.46f, 0.15f),
+                PillarRed, sides: 8)
             .Tube([new(-0.53f, -0.2f, 0.15f), new(-0.4f, 0, 0.05f), new(-0.27f, -0.2f, 0.15f)], 0.008f, Palette.Iron, sides: 3))
         .Build();
 
     public static Model PostBox => field ??= new ModelBuilder()
         .Cylinder(0.3f, 0.25f, new(0, 0.125f, 0), Palette.Iron)
-        .Lathe([new(0.27f, 0.25f), new(0.27f, 1.3f), new(0.33f, 1.33f), new(0.33f, 1.39f), new(0.2f, 1.5f), new(0, 1.54f)], default, PillarRed)
+        .Lathe(
+            [new(0.27f, 0.25f), new(0.27f, 1.3f), new(0.33f, 1.33f), new(0.33f, 1.39f), new(0.2f, 1.5f), new(0, 1.54f)],
+            default, PillarRed)
         .Box(new(0.24f, 0.05f, 0.08f), new(0, 1.17f, 0.24f), Color.Black)
         .Box(new(0.18f, 0.24f, 0.06f), new(0, 0.84f, 0.245f), Palette.Brass)
         .Picture(new(0.15f, 0.2f), new(0, 0.84f, 0.278f), Print(Signs.Notice("POST", "Collections", "9.00", "17.30")))
