@@ -17,6 +17,7 @@ public sealed class PlayerRig
         var body = PlayerBody.Create(arms);
         Kit = new ToolKit(arms, body.Require<HandSway>());
         Controller = NewController(body);
+        var head = new SceneObject("Head") { Components = [new StepSmoother()], Children = [eye, body] };
         Object = new SceneObject("Player")
         {
             Tag = "Player",
@@ -29,7 +30,7 @@ public sealed class PlayerRig
                 Controller,
                 Kit.Manager,
             ],
-            Children = [new SceneObject("Head") { Components = [new StepSmoother()], Children = [eye, body] }],
+            Children = [head, .. InteractionRig.SoundPlayers()],
         };
         Object.SetLayerOfTree(Layers.Player);
     }

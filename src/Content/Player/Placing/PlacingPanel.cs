@@ -14,25 +14,18 @@ public static class PlacingPanel
         var turnRight = Ui.KeyButton("TurnRight", "Turn right", Key.E, Key.PadRightShoulder);
         var panel = Ui.Group("PlacingPanel", fits, blocked, Ui.Row("Keys", turnLeft, place, turnRight).At(Anchor.Bottom, 0, 80)).Hidden();
 
-        var sound = new AudioSource();
         var placer = new ObjectPlacer
         {
             surfaceMask = LayerMask.Of(Layers.Floor),
             obstacleMask = LayerMask.Of(Layer.Default, Layers.Player),
             rayLength = 7,
             PlaceButton = place,
-            Lifted = { _ => panel.Owner.Show(), _ => Play(Sounds.Pickup) },
-            Placed = { _ => panel.Owner.Hide(), _ => Play(Sounds.FurnitureDown) },
+            Lifted = { _ => panel.Owner.Show(), _ => SoundManager.instance?.PlayEffect(Sounds.Pickup) },
+            Placed = { _ => panel.Owner.Hide(), _ => SoundManager.instance?.PlayEffect(Sounds.FurnitureDown) },
             Checked = { fitting => (fits.Active, blocked.Active) = (fitting, !fitting) },
         };
-        root.AddChild(Ui.Screen("ObjectPlacer", CanvasOrder.WorkPlace, panel).With(sound).With(placer));
+        root.AddChild(Ui.Screen("ObjectPlacer", CanvasOrder.WorkPlace, panel).With(placer));
         return placer;
-
-        void Play(AudioClip clip)
-        {
-            if (DevicePreferences.EffectsOn)
-                sound.PlayOnce(clip);
-        }
     }
 
     static SceneObject Sign(string name, string icon, string text, Color color) =>

@@ -34,19 +34,18 @@ public static class ToolWheel
             HubRadius = HubDiameter / 2,
             OpensOn = () => Array.FindIndex(Offers, offer => offer.Tool == tools.InHand),
         };
-        var sound = new AudioSource();
-        var wheel = Ui.Backdrop("ToolWheel", [surround, Face(menu, sound), .. items]).Tinted(Theme.Well.Faded(0.3f)).With(menu);
+        var wheel = Ui.Backdrop("ToolWheel", [surround, Face(menu), .. items]).Tinted(Theme.Well.Faded(0.3f)).With(menu);
         wheel.Holding(Ui.KeyButton("CloseWheel", "Close", Key.Escape, Key.PadB).At(Anchor.Centre, 250, -235).Calling(wheel.Owner.Hide));
         foreach (var (item, offer) in items.Zip(Offers))
         {
             item.Calling(item.Owner.Add(new PieClickHandler { pieMenu = menu }).Handle)
                 .Calling(() => tools.ActivateTool(offer.Tool))
-                .Calling(() => Play(sound, Sounds.ToolChange));
+                .Calling(() => SoundManager.instance?.PlayEffect(Sounds.ToolChange));
         }
 
+        var displayer = new RadialDisplayer { Opened = { () => SoundManager.instance?.PlayEffect(Sounds.MenuOpen) } };
         var opener = new ToolWheelOpener { pieMenu = menu };
-        root.AddChild(Ui.Screen("ToolWheelScreen", CanvasOrder.Wheel, wheel)
-            .With(sound).With(new RadialDisplayer { Opened = { () => Play(sound, Sounds.MenuOpen) } }).With(opener));
+        root.AddChild(Ui.Screen("ToolWheelScreen", CanvasOrder.Wheel, wheel).With(displayer).With(opener));
         return opener;
     }
 
@@ -57,7 +56,7 @@ public static class ToolWheel
             Ui.KeyCap(Ui.KeyName(digit)).At(Anchor.Centre, -42, 30)).Sized(116, 104), digit);
 
     /// <summary>The dial, the wedge that lights up behind the selected item, and the hub that says what it is for.</summary>
-    static UiRect Face(RadialMenu menu, AudioSource sound)
+    static UiRect Face(RadialMenu menu)
     {
         var wedge = Ui.Picture("Wedge", Icons.Get("wheel-wedge", 768), Diameter, Diameter);
         var (name, purpose) = (Ui.Title("", 24).Tinted(Theme.Accent).Centred(), Ui.Body("", Theme.SmallSize).Centred());
@@ -65,15 +64,9 @@ public static class ToolWheel
         {
             wedge.Owner.LocalEuler = new(0, 0, -index * menu.DegreesPerItem);
             (name.Text, purpose.Text) = (Offers[index].Name, Offers[index].Purpose);
-            Play(sound, Sounds.ButtonHover);
+            SoundManager.instance?.PlayEffect(Sounds.ButtonHover);
         });
         return Ui.Group("WheelFace", Ui.Picture("Dial", Icons.Get("wheel-dial", 768), Diameter, Diameter), wedge,
             Ui.Column("Hub", name, purpose).AsColumn(gap: 4).Sized(HubDiameter - 44));
-    }
-
-    static void Play(AudioSource source, AudioClip clip)
-    {
-        if (DevicePreferences.EffectsOn)
-            source.PlayOnce(clip);
     }
 }

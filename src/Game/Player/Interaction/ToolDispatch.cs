@@ -3,7 +3,8 @@ namespace BranchLine.Game;
 /// <summary>Which tool works on which object.</summary>
 public sealed class ToolDispatch(params ToolUse[] rows)
 {
-    public static ToolDispatch Station { get; } = new();
+    public static ToolDispatch Station { get; } = new(
+        ToolUse.On<ObjectPlaceHandler>(ToolType.Move));
 
     public bool Applies(ToolsManager? tools, ToolInteractable target) => RowFor(tools, target) is not null;
 

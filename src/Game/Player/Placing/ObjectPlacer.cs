@@ -48,6 +48,7 @@ public sealed class ObjectPlacer : Component
             return;
 
         SetObjectColor(Color.White);
+        placed.Get<ObjectPlaceHandler>()?.releaseObject();
         SetLoose(placed, false);
         currentObject = null;
         Placed.Invoke(placed);

@@ -20,5 +20,6 @@ public sealed partial class DravSaveLoadLogic : Component
         input.useGamepad = data.UseGamepad;
         input.FlipYAxisMouseOnly = data.FlipYAxisMouseOnly;
         input.FlipYAxisGamepadOnly = data.FlipYAxisGamepadOnly;
+        DravInteractionManagerScript.Instance?.changeMouseSensitivityFromMenu(data.LookSensitivity);
     }
 }

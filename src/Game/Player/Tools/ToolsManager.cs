@@ -31,6 +31,10 @@ public sealed class ToolsManager : Component
         if (InHand >= ToolType.Repair)
             return;
 
+        if (InHand == ToolType.None)
+            DravInteractionManagerScript.Instance?.deactiveTool();
+        else
+            DravInteractionManagerScript.Instance?.activeTool();
         HandToolObject(true);
         setHandIK();
     }

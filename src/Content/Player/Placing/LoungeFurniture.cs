@@ -1,0 +1,48 @@
+namespace BranchLine.Content;
+
+/// <summary>The lounge's three pieces, waiting on the platform for the move tool.</summary>
+public sealed class LoungeFurniture(SceneObject root)
+{
+    const float Reach = 3.5f;
+
+    /// <summary>In the order of <see cref="StationPlan.Lounge.FurniturePlaced"/>.</summary>
+    public IReadOnlyList<SceneObject> Pieces { get; } =
+    [
+        root.AddChild(Piece("Sofa", LoungeModels.Sofa, StationPlan.Lounge.FurnitureDelivered[0])),
+        root.AddChild(Piece("Armchair", LoungeModels.Armchair, StationPlan.Lounge.FurnitureDelivered[1])),
+        root.AddChild(Piece("Table", LoungeModels.Table, StationPlan.Lounge.FurnitureDelivered[2])),
+    ];
+
+    /// <summary>An object that can be placed. The placer takes an object's position for its middle, and so it is here.</summary>
+    public static SceneObject Piece(string name, Model model, Spot spot)
+    {
+        var piece = new SceneObject(name)
+        {
+            Components =
+            [
+                new MeshRenderer(new ModelBuilder().Add(model, -model.Bounds.Centre).Build()),
+                new BoxCollider { Size = model.Bounds.Size },
+                new BlobShadow { Size = new Vector2(model.Bounds.Size.X, model.Bounds.Size.Z) * 1.3f },
+                new ObjectPlaceHandler
+                {
+                    interactionString = $"Move the {name.ToLowerInvariant()}",
+                    wrongToolHint = "(Take the move tool)",
+                    interactionDistance = Reach,
+                },
+            ],
+        };
+        StandAt(piece, spot);
+        return piece;
+    }
+
+    /// <summary>Stands all three round the fireplace.</summary>
+    public void Arrange()
+    {
+        ObjectPlacer.instance?.PlaceObject();
+        foreach (var (piece, spot) in Pieces.Zip(StationPlan.Lounge.FurniturePlaced))
+            StandAt(piece, spot);
+    }
+
+    static void StandAt(SceneObject piece, Spot spot) =>
+        piece.SetWorldPose(spot.At(0, piece.Require<BoxCollider>().Size.Y / 2, 0), spot.Rotation);
+}

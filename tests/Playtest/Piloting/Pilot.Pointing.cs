@@ -1,0 +1,85 @@
+namespace BranchLine.Playtest;
+
+// The pointer and the keyboard, on the interface and at a dock.
+public sealed partial class Pilot
+{
+    /// <summary>
+    /// Clicks a button on the screen or in the world, once it is shown and enabled. While the pointer is captured, it
+    /// presses the button's key instead.
+    /// </summary>
+    public Pilot Click(string name)
+    {
+        Persist($"get at the button '{name}'", Patience, () => CanWork(World.Ui.Find(name)), () =>
+        {
+            // Behind a popup it cannot be found. On the popup itself it can, and then the popup must stay.
+            if (World.Ui.Find(name) is null && IsBehindPopup(name))
+                Idle();
+            else
+                game.Step();
+        });
+        var target = World.Ui.Find(name)!;
+        return World.Input.PointerIsFree ? ClickAt(target.Rect.ScreenPoint) : Press(((Button)target).Shortcuts[0]);
+    }
+
+    /// <summary>Touches an object of the world: under the free pointer, or at the centre of the view.</summary>
+    public Pilot Tap(Target target)
+    {
+        var thing = Locate(target);
+        Vector3? point = null;
+        Persist($"get a clear view of {target}", Patience, () => !PopupIsUp && (point = TouchablePoint(thing)) is not null, Idle);
+        return World.Input.PointerIsFree ? ClickAt(PixelOf(point!.Value)) : LookAt(point!.Value).Press(Key.MouseLeft);
+    }
+
+    public Pilot ClickAt(Vector2 pixel) => MovePointer(pixel).Press(Key.MouseLeft);
+
+    public Pilot MovePointer(Vector2 pixel)
+    {
+        game.PointAt(pixel);
+        return this;
+    }
+
+    /// <summary>Drags the free pointer through some pixels, taking so many frames from each to the next.</summary>
+    public Pilot Drag(IReadOnlyList<Vector2> pixels, int framesEach = 6)
+    {
+        DismissPopupsAtDock().MovePointer(pixels[0]).SetKey(Key.MouseLeft, down: true);
+        game.Step();
+        foreach (var (from, to) in pixels.Zip(pixels.Skip(1)))
+        {
+            for (var frame = 1; frame <= framesEach; frame++)
+                MovePointer(Vector2.Lerp(from, to, (float)frame / framesEach));
+        }
+
+        SetKey(Key.MouseLeft, down: false);
+        game.Step(FramesForAPress);
+        return this;
+    }
+
+    /// <summary>Drags across a widget, through points given as fractions of its rectangle from the bottom left.</summary>
+    public Pilot Drag(string widget, params IEnumerable<Vector2> fractions)
+    {
+        var rect = Locate(widget).Require<UiRect>();
+        return Drag([.. fractions.Select(rect.ScreenPointAt)]);
+    }
+
+    /// <summary>Types into the text field that has the keyboard.</summary>
+    public Pilot Type(string text)
+    {
+        World.Input.Post(new TextEvent(text));
+        game.Step();
+        return this;
+    }
+
+    /// <summary>Where a point of the world is seen.</summary>
+    public Vector2 PixelOf(Vector3 point) => World.Rendering.View!.ToScreen(point).AsVector2();
+
+    Pilot DismissPopupsAtDock() => IsDocked ? DismissPopups() : this;
+
+    bool CanWork(PointerTarget? target) => World.Input.PointerIsFree
+        ? target is not null && World.Ui.Reaches(target)
+        : target is Button { Interactable: true, Shortcuts.Length: > 0 };
+
+    bool IsBehindPopup(string name) => World.Scenes.Find(name) is not null;
+
+    Vector3? TouchablePoint(SceneObject thing) => Target.AimPoints(thing).Cast<Vector3?>().FirstOrDefault(point =>
+        World.Physics.CastRay(new Ray(Eye.Position, (point!.Value - Eye.Position).Unit()))?.Object.IsWithin(thing) == true);
+}

@@ -1,0 +1,77 @@
+using System.Text.Json;
+
+namespace BranchLine.Playtest;
+
+/// <summary>A save file written by hand, for a test to start in the middle of the story.</summary>
+public sealed class Saves
+{
+    /// <summary>The activities in order, each with what finishing it leaves in the file besides its own flag.</summary>
+    static readonly (string Activity, (string Key, object Value)[] Leaves)[] Story =
+    [
+        ("SignContract", []),
+        ("WithdrawCash", [("Cash", 150)]),
+        ("CollectLitter", []),
+        ("MopFloor", []),
+        ("ScrubWalls", []),
+        ("PickLock", []),
+        ("RestorePower", []),
+        ("LoadPaper", [("Cash", 140), ("printRollValue", 1f)]),
+        ("SellTickets", [("Cash", 200)]),
+        ("OpenWashroom", [("Cash", 180), ("WashroomLock", false)]),
+        ("OpenCargo", [("Cash", 30), ("CargoLock", false), ("CargoprintRollValue", 1f)]),
+        ("ShelveParcels", [("Cash", 150)]),
+        ("RunTrolley", []),
+        ("HandOverParcel", [("Cash", 300)]),
+        ("PaintWalls", [("Cash", 270)]),
+        ("OpenLounge", [("Cash", 20), ("LoungeLock", false)]),
+        ("LayTiles", []),
+        ("FurnishLounge", []),
+        ("NameStation", []),
+    ];
+
+    static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
+
+    readonly Dictionary<string, object> values = [];
+
+    public static IEnumerable<string> Activities => Story.Select(entry => entry.Activity);
+
+    public static Saves NewGame => new();
+
+    public static Saves Finished => After(Story.Length);
+
+    public int Cash => (int)values.GetValueOrDefault("Cash", 0);
+
+    /// <summary>Everything before that activity is done, and there is cash for what it has the player buy.</summary>
+    public static Saves Before(string activity) => Array.FindIndex(Story, entry => entry.Activity == activity) is var index and >= 0
+        ? After(index)
+        : throw new ArgumentException($"The story has no activity '{activity}'.");
+
+    public Saves With(string key, object value)
+    {
+        values[key] = value;
+        return this;
+    }
+
+    public void WriteTo(string dataFolder)
+    {
+        if (values.Count == 0)
+            return;
+        var entries = values.Select(pair => new { key = pair.Key, value = ToJson(new { value = pair.Value }) });
+        File.WriteAllText(Path.Combine(dataFolder, GameDataController.FileName), ToJson(new { entries }));
+    }
+
+    static string ToJson(object record) => JsonSerializer.Serialize(record, WithFields);
+
+    static Saves After(int activities)
+    {
+        var save = new Saves();
+        foreach (var (activity, leaves) in Story.Take(activities))
+        {
+            save.With(activity, true);
+            foreach (var (key, value) in leaves)
+                save.With(key, value);
+        }
+
+        return save;
+    }
+}
