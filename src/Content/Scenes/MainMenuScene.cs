@@ -24,7 +24,8 @@ public static class MainMenuScene
 
         var privacyPopup = PrivacyPopup(out var readPolicy, out var policyOk);
         var exitPopup = ExitPopup(out var yes, out var no);
-        var screen = Ui.Screen("MainMenu", CanvasOrder.Menu, card, privacyPopup, exitPopup).With(new PointerClaim());
+        var screen = Ui.Screen("MainMenu", CanvasOrder.Menu, card, privacyPopup, exitPopup)
+            .With(new PointerClaim { Modal = true });
         var menu = root.AddChild(screen).Add(new _1MainMenu
         {
             PlayBtn = play,

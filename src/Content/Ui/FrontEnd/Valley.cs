@@ -11,10 +11,11 @@ public static class Valley
     const float TrainLength = 175;
 
     public static Image Create(params IEnumerable<SceneObject> children) =>
-        Ui.New("Valley", new Image { Color = Color.Hex(0x1F4F52), BottomColor = Color.Hex(0xFFD08A) }).Filling(-2, -2)
-            .With(new PointerClaim())
+        Ui.Group("Valley").With(new PointerClaim())
             .Holding(
-                Ui.Box("Sun", Color.Hex(0xFBE7B5), radius: 70).At(Anchor.Bottom, -400, 340).Sized(140, 140),
+                Ui.New("Sky", new Image { Color = Color.Hex(0x2F6F80), BottomColor = Color.Hex(0xFFD596) }).Filling(-2, -2)
+                    .With(it => it.Rect.AnchorMin = new(0, 0.25f)),
+                Ui.Box("Sun", Color.Hex(0xFFF1C9), radius: 70).At(Anchor.Bottom, -400, 340).Sized(140, 140),
                 Cloud(-470, 560, 190), Cloud(430, 480, 230), Cloud(560, 610, 130), Cloud(-740, 470, 150),
                 Hills(-1), Hills(1), Hills(0))
             .Holding(children);
@@ -29,13 +30,13 @@ public static class Valley
         Ui.Bar("Bar", BarWidth, 22, out fill).At(Anchor.Bottom, 0, DeckHeight - 22).Holding(train = LittleTrain());
 
     /// <summary>A line of words on the dark ground under the viaduct, clear of the banner.</summary>
-    public static Label Caption(string text) => Ui.Title(text, 22).At(Anchor.Bottom, 0, Theme.BannerRoom.Y + 2);
+    public static Label Caption(string text) => Ui.Title(text, 22).At(Anchor.Bottom, 0, Theme.BannerRoom.Y + 6);
 
     // The picture repeats, and overlaps itself by a hair, so that a window of any width is filled without a seam.
     static Image Hills(int repeat) =>
         Ui.Picture("Hills", Icons.Get("valley", 2562, 630), Width, Height).At(Anchor.Bottom, repeat * (Width - 1));
 
     static Image Cloud(float x, float y, float width) =>
-        Ui.Picture("Cloud", Icons.Get("cloud", 400, 140), width, width * 0.35f).Tinted(Palette.Text.Faded(0.22f))
+        Ui.Picture("Cloud", Icons.Get("cloud", 400, 140), width, width * 0.35f).Tinted(Palette.Text.Faded(0.35f))
             .At(Anchor.Bottom, x, y);
 }

@@ -8,7 +8,7 @@ sealed class KeyRouter(InputState input, LiveWidgets live)
     /// <summary>How much a step to the side counts against a neighbour, compared with a step ahead.</summary>
     const float SidewaysCost = 2;
 
-    static readonly Key[] SubmitKeys = [Key.Enter, Key.PadA, Key.Space];
+    static readonly Key[] SubmitKeys = [Key.Enter, Key.PadA];
 
     static readonly (Key[] Keys, Vector2 Direction)[] Moves =
     [
@@ -39,6 +39,8 @@ sealed class KeyRouter(InputState input, LiveWidgets live)
     public void Update()
     {
         InUse &= input.MouseMovement == Vector2.Zero;
+        if (Selected is { IsRunning: false })
+            Selected = null;
         if (input.PointerIsFree && Usable is null && First(preferredOnly: true) is { } preferred)
             Selected = preferred;
 

@@ -80,8 +80,6 @@ public sealed class SettingPopup : Component
 
     public void waitingforSound()
     {
-        // The panel may have been closed and opened again meanwhile, and the loading bar runs in game time.
-        Time.Scale = 1;
         SceneFlow.PrepareToLeave();
         Loading.LoadingScene(SceneFlow.MainMenu);
     }
