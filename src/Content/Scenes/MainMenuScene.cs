@@ -50,8 +50,8 @@ public static class MainMenuScene
     {
         StationSite.AddScenery(root).Power = 1;
         root.AddChild(Train.Create(firstArrival: 12));
-        var eye = root.AddChild("Camera", at: new(-5, 2.1f, -19));
-        eye.LookAt(new(-4.5f, 4.2f, 0));
+        var eye = root.AddChild("Camera", at: new(-7.5f, 4.3f, -22.5f));
+        eye.LookAt(new(-6, 4.4f, 0));
         eye.Add(new Camera { IsMain = true, FieldOfView = 55 });
         eye.Add(new CameraShake { bigRadius = 0.7f, bigSpeed = 0.07f, smallRadius = 0 });
     }

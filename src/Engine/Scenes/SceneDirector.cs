@@ -80,7 +80,7 @@ public sealed class SceneDirector
         world.Time.MarkSceneLoad();
         world.Guard(Root, scene.Build);
         Root.BecomeRootOf(world);
-        world.Guard(() => Loaded?.Invoke(scene));
+        world.Guard(this, static director => director.Loaded?.Invoke(director.Current));
     }
 
     internal void DestroyEverything()

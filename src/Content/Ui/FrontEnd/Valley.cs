@@ -10,7 +10,7 @@ public static class Valley
     const float BarWidth = 900;
     const float TrainLength = 175;
 
-    public static Image Create(params IEnumerable<SceneObject> children) =>
+    public static UiRect Create(params IEnumerable<SceneObject> children) =>
         Ui.Group("Valley").With(new PointerClaim())
             .Holding(
                 Ui.New("Sky", new Image { Color = Color.Hex(0x2F6F80), BottomColor = Color.Hex(0xFFD596) }).Filling(-2, -2)
