@@ -23,6 +23,7 @@ public sealed class StationFeatures
         // Power
 
         // Passengers
+        Passengers = StationPassengers.Build(root);
 
         // Tickets
 
@@ -55,6 +56,7 @@ public sealed class StationFeatures
     // Power
 
     // Passengers
+    public StationPassengers Passengers { get; }
 
     // Tickets
 

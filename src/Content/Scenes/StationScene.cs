@@ -9,6 +9,7 @@ public static class StationScene
     {
         StationSite.AddScenery(root);
         StationSite.AddColliders(root);
+        Walkways.Build(root);
         SoundRig.AddTo(root);
         SettingsScreen.AddToStation(root);
         var player = KitCore.AddTo(root, StationPlan.Forecourt.PlayerStart);

@@ -20,6 +20,9 @@ public sealed class CharacterCapsule : CapsuleCollider
     float halfCore;
     float highestStep;
 
+    // Things are let go at arm's length and may start inside the capsule, which must not bat them away.
+    public CharacterCapsule() => StopsBodies = false;
+
     /// <summary>It walks onto anything whose top is no further than this above its feet.</summary>
     public float StepHeight { get; init; } = 0.3f;
 

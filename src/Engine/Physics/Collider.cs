@@ -20,6 +20,9 @@ public abstract class Collider : Component
         set => Reshape(ref field, value);
     }
 
+    /// <summary>Off for people, who would otherwise kick loose things into corners where nobody can reach them.</summary>
+    public bool StopsBodies { get; init; } = true;
+
     /// <summary>The box round the shape in the world, whether or not it is running.</summary>
     public Bounds Bounds => Measure().Bounds;
 

@@ -76,11 +76,13 @@ sealed class Dynamics : IDisposable
 
     public void Dispose() => solver?.Dispose();
 
+    static bool NeedsStandIn(Collider collider) => collider is { IsTrigger: false, StopsBodies: true, Body: not { IsFree: true } };
+
     void OnColliderChanged(Collider collider, Bounds swept)
     {
         var wasSolid = standIns.ContainsKey(collider);
         DropStandIn(collider);
-        if (solver is null || (!wasSolid && (collider.IsTrigger || collider.Body is { IsFree: true })))
+        if (solver is null || (!wasSolid && !NeedsStandIn(collider)))
             return;
         foreach (var body in bodies)
         {
@@ -93,8 +95,7 @@ sealed class Dynamics : IDisposable
     {
         foreach (var collider in index.Near(body.Bounds.Grown(LookAhead + body.Velocity.Length() * Clock.PhysicsStep), near))
         {
-            // Things are let go at arm's length and may start inside the player, who must not bat them away.
-            if (collider is { IsTrigger: true } or CharacterCapsule or { Body.IsFree: true } || standIns.ContainsKey(collider))
+            if (!NeedsStandIn(collider) || standIns.ContainsKey(collider))
                 continue;
             var standIn = standIns[collider] = Solver.CreateRigidBody();
             standIn.MotionType = MotionType.Static;

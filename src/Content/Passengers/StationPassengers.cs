@@ -1,0 +1,75 @@
+namespace BranchLine.Content;
+
+/// <summary>The people in the station, their seats, and the two queues.</summary>
+public sealed record StationPassengers(BasicAIController Controller, TicketingQueueManager TicketQueue, CargoQueManager CargoQueue)
+{
+    const float BriskWalk = 1.65f;
+    const int TicketBatch = 5;
+    const int CargoBatch = 3;
+
+    static readonly Spot[] Arrivals =
+    [
+        new(new(-8, 0, 3), 60), new(new(1.5f, 0, 8), 200), new(new(-4, 0, 17), 20), new(new(7, 0, 8.2f), 270),
+        new(new(-1.5f, 0, 4), 10), new(new(4, 0, 17.4f), 320), new(new(-7, 0, 8), 100), new(new(8.5f, 0, 3), 300),
+        new(new(-9, 0, 17.2f), 80), new(new(0.8f, 0, 11.8f), 170), new(new(-3.4f, 0, 8.2f), 140), new(new(9, 0, 17), 350),
+        new(new(3, 0, 2.8f), 330), new(new(-0.8f, 0, 16.6f), 120), new(new(4, 0, 7.6f), 230), new(new(-4.6f, 0, 2.6f), 30),
+    ];
+
+    public static StationPassengers Build(SceneObject root)
+    {
+        var people = root.AddChild("Passengers");
+        var controller = people.Add(new BasicAIController
+        {
+            seatPoints = [.. StationPlan.Seats.Select(seat => people.AddChild("Seat", seat.At(0, 0, FigurePoses.SeatSetback), seat.Yaw))],
+            allAI = [.. Roster().Select((each, i) => people.AddChild(Passenger(each.Look, Arrivals[i], each.Role)))],
+            rangeToTalk = 2.6f,
+            characterToTicketingPerMinute = TicketBatch,
+            characterToCargoPerMinute = CargoBatch,
+        });
+        people.Add(new CustomerWatcher
+        {
+            Activity = () => controller.ticketingActivityHandler,
+            IsSending = () => controller.IsSendingToTicketing,
+            StartRound = controller.setCharacterToTicketing,
+        });
+        people.Add(new CustomerWatcher
+        {
+            Activity = () => controller.cargoActivityHandler,
+            IsSending = () => controller.IsSendingToCargo,
+            StartRound = controller.setCharacterToCargo,
+        });
+
+        var tickets = MarkQueue(root.AddChild("TicketQueue"), StationPlan.TicketOffice.Counter);
+        var cargo = MarkQueue(root.AddChild("CargoQueue"), StationPlan.Cargo.Counter);
+        return new StationPassengers(
+            controller,
+            people.Add(new TicketingQueueManager { StartPoint = tickets.Start, EndPoint = tickets.Exit, queuePoints = tickets.Places }),
+            people.Add(new CargoQueManager { StartPoint = cargo.Start, EndPoint = cargo.Exit, queuePoints = cargo.Places }));
+    }
+
+    static IEnumerable<(Look Look, Component Role)> Roster() =>
+    [
+        .. Cast.Travellers.Select(each => (each.Look, new TicketingAI { randomSpeed = BriskWalk, myDiscountType = each.Discounts })),
+        .. Cast.ParcelSenders.Select(look => (look, new CargoAI { randomSpeed = BriskWalk })),
+    ];
+
+    static (SceneObject Start, SceneObject Exit, List<SceneObject> Places) MarkQueue(SceneObject parent, CounterPlan plan) =>
+        (plan.QueueStart.Mark(parent, "Start"), plan.Exit.Mark(parent, "Exit"), [.. plan.Queue.Select(at => at.Mark(parent, "Place"))]);
+
+    static SceneObject Passenger(Look look, Spot spot, Component role)
+    {
+        var passenger = new SceneObject(look.Name) { LocalPosition = spot.Position, LocalRotation = spot.Rotation };
+        var figure = Figure.AddTo(passenger, look);
+        var agent = passenger.Add(new NavAgent { Areas = PassengerAreas.ForRoaming });
+        passenger.Add(new FigurePoses(figure, agent, mood: spot.Yaw).CreateAnimator());
+        passenger.Add(new BasicAI());
+        passenger.Add(role);
+        passenger.Add(new RigidBody { IsKinematic = true });
+
+        // The player bumps into people, but can aim past them at a stain or a piece of litter.
+        figure.Body.Layer = Layer.IgnoreRays;
+        figure.Body.Add(new CapsuleCollider { Radius = 0.23f, Height = 1.7f, Centre = new(0, 0.85f, 0), StopsBodies = false });
+        figure.Body.Add(new BlobShadow());
+        return passenger;
+    }
+}

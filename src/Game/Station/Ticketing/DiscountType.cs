@@ -1,0 +1,9 @@
+namespace BranchLine.Game;
+
+public enum DiscountType
+{
+    None,
+    Student,
+    Senior,
+    Worker,
+}

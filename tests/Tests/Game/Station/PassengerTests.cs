@@ -1,0 +1,118 @@
+namespace BranchLine.Tests;
+
+/// <summary>The real crowd among the real walls and benches, with the test standing in for the counters.</summary>
+public sealed class PassengerTests : IDisposable
+{
+    readonly Simulation sim = new();
+    readonly StationPassengers station;
+    readonly List<BasicAI> people;
+
+    public PassengerTests()
+    {
+        StationSite.AddColliders(sim.Root);
+        Walkways.Build(sim.Root);
+        station = StationPassengers.Build(sim.Root);
+        people = [.. Controller.allAI.Select(each => each.Require<BasicAI>())];
+    }
+
+    BasicAIController Controller => station.Controller;
+    TicketingQueueManager Queue => station.TicketQueue;
+
+    public void Dispose() => sim.Dispose();
+
+    [Fact]
+    public void Passengers_stroll_sit_and_talk_but_stay_off_the_queues_until_a_counter_opens()
+    {
+        HashSet<BasicAIStatus> seen = [];
+        sim.Stepped += () => seen.UnionWith(people.Select(each => each.currentStatus));
+        sim.Run(150);
+        Assert.Equal(Enum.GetValues<BasicAIStatus>().Where(status => status < BasicAIStatus.GoingTicketing), seen.Order());
+    }
+
+    [Fact]
+    public void A_queue_fills_in_order_holds_its_overflow_and_moves_up_once_for_each_departure()
+    {
+        Queue.queuePoints.RemoveRange(3, Queue.queuePoints.Count - 3);
+        List<TicketingAI> called = [];
+        Queue.CustomerAtCounter.Add(called.Add);
+        sim.Step();
+        Controller.MoveCharactersToTicketingInBatches(5, 5);
+        sim.Until(() => Queue.aiQueue.Count == 5, 90);
+        sim.Run(10);
+        var line = Queue.aiQueue.ToList();
+        AssertInPlace(line[..3]);
+        Assert.All(line[3..], waiting => Assert.Same(Queue.StartPoint, waiting.target));
+
+        line[0].LeaveQueue();
+        line[0].LeaveQueue();
+        sim.Run(10);
+        AssertInPlace(line[1..4]);
+        Assert.Equal(line[..2], called);
+        Assert.False(line[0].Owner.Require<BasicAI>().HasQueueStatus);
+    }
+
+    [Fact]
+    public void A_second_round_draws_nobody_out_of_the_queue()
+    {
+        sim.Step();
+        Controller.MoveCharactersToTicketingInBatches(10, 5);
+        sim.Until(() => Queue.aiQueue.Count == 10, 120);
+        Controller.MoveCharactersToTicketingInBatches(10, 5);
+        sim.Run(40);
+        Assert.Equal(10, Queue.aiQueue.Count);
+        AssertInPlace([.. Queue.aiQueue]);
+    }
+
+    [Theory]
+    [InlineData(BasicAIStatus.WalkingDestination)]
+    [InlineData(BasicAIStatus.Sitting)]
+    [InlineData(BasicAIStatus.Talking)]
+    public void Whatever_a_passenger_is_called_from_they_reach_the_counter_and_hold_no_seat(BasicAIStatus doing)
+    {
+        BasicAI? Candidate() => people.Find(each => each.currentStatus == doing && each.Owner.Get<TicketingAI>() is not null);
+        sim.Until(() => Candidate() is not null, 300);
+        var passenger = Candidate()!;
+        passenger.StopBasicAIForTicketing();
+        passenger.Owner.Require<TicketingAI>().SetCharacterToTicketing();
+
+        sim.Run(60);
+        Assert.Equal(BasicAIStatus.TicketingDone, passenger.currentStatus);
+        Assert.Equal(BasicAIController.NoSeat, passenger.seatPoint);
+        Assert.Equal(people.Count(each => each.seatPoint != BasicAIController.NoSeat), Controller.alreadyOccupied);
+    }
+
+    [Fact]
+    [Trait("Category", "Long")]
+    public void For_half_an_hour_both_counters_have_custom_and_nobody_stands_in_a_wall()
+    {
+        Controller.ticketingActivityHandler = new ActivityHandler { activityName = "Tickets", activityCompleted = true };
+        Controller.cargoActivityHandler = new ActivityHandler { activityName = "Cargo", activityStarted = true };
+        var (tickets, parcels) = (Serve(Queue), Serve(station.CargoQueue));
+
+        for (var second = 0; second < 1800; second++)
+        {
+            sim.Run(1);
+            Assert.InRange(Queue.aiQueue.Count, 0, Controller.characterToTicketingPerMinute);
+            Assert.All(people, each => Assert.NotNull(sim.World.Navigation.Nearest(each.Owner.Position, 0.1f)));
+        }
+
+        Assert.Equal((10, 6), (tickets.Distinct().Count(), parcels.Distinct().Count()));
+        Assert.True(tickets.Count > 80 && parcels.Count > 60, $"{tickets.Count} tickets and {parcels.Count} parcels");
+        Assert.All(parcels, each => Assert.Equal(CargoType.Delivery, each.cargoType));
+        Assert.Equal(people.Count(each => each.seatPoint != BasicAIController.NoSeat), Controller.alreadyOccupied);
+    }
+
+    static List<TRole> Serve<TRole>(CounterQueue<TRole> queue) where TRole : QueueRole<TRole>
+    {
+        List<TRole> served = [];
+        queue.CustomerAtCounter.Add(served.Add);
+        queue.CustomerAtCounter.Add(customer => queue.CallLater(10, customer.LeaveQueue));
+        return served;
+    }
+
+    void AssertInPlace(List<TicketingAI> line) => Assert.All(line, (passenger, place) =>
+    {
+        Assert.InRange(Vector3.Distance(passenger.Owner.Position, Queue.queuePoints[place].Position), 0, 0.1f);
+        Assert.InRange(Rotations.AngleBetween(passenger.Owner.Rotation, Queue.queuePoints[place].Rotation), 0, 1);
+    });
+}
