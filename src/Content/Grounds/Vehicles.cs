@@ -6,6 +6,7 @@ static class Vehicles
     static readonly Vector3 Crossways = new(0, 0, -90);
     static readonly Vector3 Sideways = new(0, 90, 0);
     static readonly Color Blue = Color.Hex(0x3A6C9A);
+    static readonly Color[] Bunches = [Plants.Scarlet, Plants.Primrose, Plants.Lavender, Plants.Pink, Palette.Paper];
 
     /// <summary>The parcels van.</summary>
     public static Model Van => field ??= new ModelBuilder()
@@ -57,7 +58,10 @@ static class Vehicles
 
     /// <summary>A flower seller's barrow under a striped awning.</summary>
     public static Model FlowerCart => field ??= Handcart(Palette.Green)
-        .Repeat(2, new(0.42f, 0, 0), row => row.Add(Plants.WindowBox, new(-0.21f, 0.6f, 0), Sideways))
+        .Each(6, (cart, i) => cart.Group(new(i % 2 * 0.42f - 0.21f, 0.6f, i / 2 * 0.48f - 0.48f), default, bunch => bunch
+            .Lathe([new(0.11f, 0), new(0.16f, 0.28f)], default, Palette.Steel, sides: 6)
+            .Clump(new(0.19f, 0.12f, 0.19f), new(0, 0.33f, 0), Palette.Leaf)
+            .Clump(new(0.18f, 0.13f, 0.18f), new(0, 0.42f, 0), Bunches[i % Bunches.Length])))
         .MirrorX(side => side
             .MirrorZ(end => end.Tube(new(0.4f, 0.6f, 0.74f), new(0.4f, 2.05f, 0.74f), 0.02f, Palette.Cream, sides: 4))
             .Each(7, (_, i) => side.Beam(

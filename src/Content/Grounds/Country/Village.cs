@@ -24,6 +24,8 @@ static class Village
         Stand(Houses.Cottage(Surfaces.Brick, Surfaces.Slate, Palette.Green, "POST OFFICE"), 10, -31, 0);
         Stand(Houses.Cottage(Color.Hex(0xEBC0AE), Tiles, Blue, "BAKERY & TEAS"), 21, -32, -4);
         Stand(cottages[2], -21.5f, -32, 5);
+        model.MirrorX(side => side.Repeat(3, new(5.8f, 0, 0), garden => garden
+            .Hedge(new(4.4f, 0, Terrain.LaneSouth - 1), new(8.8f, 0, Terrain.LaneSouth - 1), section: new(0.9f, 1))));
         for (var plot = 0; plot < 7; plot++)
         {
             var side = plot % 2 * 2 - 1;

@@ -47,7 +47,13 @@ public sealed class Train : Component
         {
             var middle = -Locomotive.Length - (coach + 0.5f) * Carriage.Length;
             vehicles.AddChild("Coach", new(0, 0, middle)).Add(new MeshRenderer(Carriage.Coach));
+            AddShadow(middle, Carriage.Length);
         }
+
+        AddShadow(-Locomotive.Length / 2, Locomotive.Length);
+
+        void AddShadow(float middle, float length) => vehicles.AddChild("Shadow", new(0, 0, middle))
+            .Add(new BlobShadow { Size = new(4.2f, length * 1.4f), Darkness = 0.6f, GroundHeight = Railway.RailTop - 0.14f });
     }
 
     /// <summary>Whether it stands at the platform.</summary>

@@ -34,7 +34,7 @@ public static class Plants
         .Lathe([new(0.365f, 0.08f), new(0.376f, 0.13f)], default, Palette.Iron)
         .Lathe([new(0.412f, 0.3f), new(0.423f, 0.35f)], default, Palette.Iron)
         .Clump(new(0.42f, 0.26f, 0.42f), new(0, 0.5f, 0), Palette.Leaf)
-        .Blooms(22, new(0.38f, 0.25f, 0.38f), new(0, 0.5f, 0), Scarlet, Primrose, Scarlet, Palette.Paper)
+        .Blooms(22, new(0.39f, 0.27f, 0.39f), new(0, 0.52f, 0), Scarlet, Primrose, Scarlet, Palette.Paper)
         .Build();
 
     /// <summary>Hangs 0.95 m down from its origin.</summary>
@@ -50,7 +50,7 @@ public static class Plants
         .Box(new(1.3f, 0.2f, 0.26f), new(0, 0.1f, 0), Palette.Green)
         .Each(3, (box, i) => box
             .Clump(new(0.28f, 0.16f, 0.17f), new(i * 0.42f - 0.42f, 0.26f, 0), Palette.Leaf)
-            .Blooms(5, new(0.24f, 0.16f, 0.16f), new(i * 0.42f - 0.42f, 0.26f, 0), Scarlet, Pink, Scarlet))
+            .Blooms(7, new(0.24f, 0.17f, 0.18f), new(i * 0.42f - 0.42f, 0.28f, 0), Scarlet, Pink, Palette.Paper))
         .Build();
 
     public static Model Bush => field ??= new ModelBuilder()
