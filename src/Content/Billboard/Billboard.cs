@@ -4,6 +4,7 @@ namespace BranchLine.Content;
 public sealed class Billboard
 {
     const int LongestName = 32;
+    const float Reach = 4.5f;
 
     static readonly Vector2 LetteringSize = new(800, 400);
 
@@ -33,14 +34,7 @@ public sealed class Billboard
 
         Place = site.AddChild("Billboard", BillboardModel.BoardCentre);
         handle = Place.Add(new BoxCollider { Size = new(BillboardModel.BoardSize, 0.3f), IsTrigger = true });
-        Place.Add(new DravInteractableActivateScript
-        {
-            interactionString = "Name the station",
-            interactionDistance = 4,
-            highlightOnMouseOver = false,
-            eventFireType = DravGenericEvent.eEventFireType.EVERYTIME,
-            ActivationEvent = { BeginEditing },
-        });
+        Place.Activatable("Name the station", BeginEditing).interactionDistance = Reach;
     }
 
     public BillboardName Board { get; }

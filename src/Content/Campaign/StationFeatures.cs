@@ -13,6 +13,7 @@ public sealed class StationFeatures
         Hud = new StationHud(root, Guide);
         Computer = new OfficeComputer(root, Wallet);
         Billboard = new Billboard(root);
+        FreePlayer.Add(() => DravInteractionManagerScript.Instance?.LeaveDockAtOnce());
 
         // Doors
 

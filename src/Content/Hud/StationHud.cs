@@ -1,5 +1,3 @@
-using static BranchLine.Game.DravFirstPersonController;
-
 namespace BranchLine.Content;
 
 /// <summary>
@@ -61,8 +59,7 @@ public sealed class StationHud
     /// <summary>While any of these holds, the skip button is hidden. Whatever shows the progress icon is covered already.</summary>
     public List<Func<bool>> TimedActions { get; } = [];
 
-    static bool IsDocked =>
-        DravPlayer.Instance?.Controller is { playerDocked: true } or { currentDockingState: not ePlayerDockingState.IDLE };
+    static bool IsDocked => DravInteractionManagerScript.Instance?.currentDock is not null;
 
     static Image ProgressRing(out ProgressIcon icon)
     {

@@ -35,7 +35,7 @@ public sealed class AreasPage
                 Ui.Body(blurb, Theme.SmallSize).Centred().Tinted(Theme.QuietText).Growing(),
                 Ui.Column("Offer", buy, open),
                 cover)
-            .AsColumn(gap: 10, padX: 18, padY: 22).Sized(249, 370));
+            .AsColumn(gap: 10, padX: 18, padY: 22).Sized(249, 350));
         return computer.Add(new AreaUnlockHandler
         {
             LockNameString = key, areaCost = cost, areaPrizeText = price, myButton = buy,

@@ -3,8 +3,8 @@ namespace BranchLine.Content;
 /// <summary>A stout old desk computer, with its foot at the origin.</summary>
 static class ComputerModel
 {
-    public static readonly Vector2 ScreenSize = new(0.64f, 0.36f);
-    public static readonly Vector3 ScreenCentre = new(0, 0.39f, 0.105f);
+    public static readonly Vector2 ScreenSize = new(0.64f, 0.34f);
+    public static readonly Vector3 ScreenCentre = new(0, 0.38f, 0.105f);
 
     static readonly Color Casing = Color.Hex(0xD9CDB0);
     static readonly Color Shade = Color.Hex(0xA89C80);
@@ -20,7 +20,7 @@ static class ComputerModel
         .Build();
 
     public static Model PowerLamp => field ??= new ModelBuilder()
-        .Sphere(0.006f, ScreenCentre + new Vector3(-0.3f, -0.212f, 0.012f), new Material("PowerLamp") { Glow = Palette.Done })
+        .Sphere(0.006f, ScreenCentre + new Vector3(-0.3f, -0.202f, 0.012f), new Material("PowerLamp") { Glow = Palette.Done })
         .Build();
 
     static void SystemUnit(ModelBuilder unit) => unit
@@ -32,14 +32,14 @@ static class ComputerModel
         .Cone(0.14f, 0.1f, 0.05f, new(0, 0.135f, -0.1f), Shade);
 
     static void Monitor(ModelBuilder monitor) => monitor
-        .BevelledBox(new(0.72f, 0.46f, 0.12f), 0.015f, new(0, -0.01f, -0.066f), Casing)
+        .BevelledBox(new(0.72f, 0.44f, 0.12f), 0.015f, new(0, -0.01f, -0.066f), Casing)
         .BevelledBox(new(0.56f, 0.38f, 0.3f), 0.05f, new(0, -0.02f, -0.25f), Shade)
         .Box(new(ScreenSize + new Vector2(0.012f), 0.004f), new(0, 0, -0.005f), DeadGlass)
-        .MirrorX(side => side.BevelledBox(new(0.036f, 0.45f, 0.024f), 0.008f, new(0.343f, -0.01f, 0), Casing))
-        .BevelledBox(new(0.7f, 0.036f, 0.024f), 0.008f, new(0, 0.203f, 0), Casing)
-        .BevelledBox(new(0.7f, 0.056f, 0.024f), 0.008f, new(0, -0.213f, 0), Casing)
-        .Picture(new(0.11f, 0.022f), new(0.25f, -0.212f, 0.013f), new Material("Badge") { Texture = Signs.Enamel("RAILWAY", 5) })
-        .Repeat(2, new(-0.035f, 0, 0), knob => knob.Cylinder(0.009f, 0.012f, new(-0.22f, -0.212f, 0.015f), Shade, new(90, 0, 0)));
+        .MirrorX(side => side.BevelledBox(new(0.036f, 0.43f, 0.024f), 0.008f, new(0.343f, -0.01f, 0), Casing))
+        .BevelledBox(new(0.7f, 0.036f, 0.024f), 0.008f, new(0, 0.193f, 0), Casing)
+        .BevelledBox(new(0.7f, 0.056f, 0.024f), 0.008f, new(0, -0.203f, 0), Casing)
+        .Picture(new(0.11f, 0.022f), new(0.25f, -0.202f, 0.013f), new Material("Badge") { Texture = Signs.Enamel("RAILWAY", 5) })
+        .Repeat(2, new(-0.035f, 0, 0), knob => knob.Cylinder(0.009f, 0.012f, new(-0.22f, -0.202f, 0.015f), Shade, new(90, 0, 0)));
 
     static void Keyboard(ModelBuilder board) => board
         .BevelledBox(new(0.5f, 0.025f, 0.17f), 0.006f, default, Casing)

@@ -3,7 +3,7 @@ namespace BranchLine.Content;
 /// <summary>What the office computer shows: its crest while nobody is at it, and otherwise one of two pages.</summary>
 public sealed class ComputerScreen
 {
-    static readonly Vector2 Size = new(800, 450);
+    static readonly Vector2 Size = new(800, 425);
 
     readonly Button shopTab = Tab("ShopTab", "Shop", "cart");
     readonly Button areasTab = Tab("AreasTab", "Areas", "door-key");
@@ -18,9 +18,9 @@ public sealed class ComputerScreen
         areasTab.OnClick.Add(ShowAreas);
         var bar = Ui.Box("TitleBar", Palette.Green, 0, Ui.Icon("stationmaster-cap", 36), Brand(Theme.SmallSize).Growing(), shopTab, areasTab);
         desktop = Ui.Group("Desktop",
-            bar.AsRow(gap: 10, padX: 14).Sized(Size.X, 54).At(Anchor.Top),
-            Shop.Page.At(Anchor.Bottom, 0, 13),
-            Areas.Page.At(Anchor.Bottom, 0, 13)).Hidden();
+            bar.AsRow(gap: 10, padX: 14).Sized(Size.X, 52).At(Anchor.Top),
+            Shop.Page.At(Anchor.Bottom, 0, 11),
+            Areas.Page.At(Anchor.Bottom, 0, 11)).Hidden();
         crest = Ui.Column("Crest", Ui.Icon("stationmaster-cap", 220), Brand(44).Centred());
         var glass = Ui.Box("Glass", Theme.Well, 6, desktop, crest).Filling().With(it => it.BottomColor = Color.Hex(0x113229));
         Canvas = Ui.WorldScreen("ComputerScreen", Size, ComputerModel.ScreenSize.X, glass).Hidden();

@@ -3,16 +3,29 @@ namespace BranchLine.Content;
 /// <summary>Where the player spends money. It is dead until it is switched on.</summary>
 public sealed class OfficeComputer
 {
+    // From here a unit of the screen is a pixel at 720p, and the screen fits between the checklist and the work bar.
+    const float ReadingDistance = 0.5f;
+    const float LookAboveCentre = 0.007f;
+
     readonly SceneObject powerLamp;
+    readonly WorkDock dock;
 
     public OfficeComputer(SceneObject root, MainController wallet)
     {
-        var computer = StationPlan.Office.Computer.Mark(root, "OfficeComputer");
-        computer.Add(new MeshRenderer(ComputerModel.Body));
-        powerLamp = computer.AddChild(new SceneObject("PowerLamp") { Active = false, Components = [new MeshRenderer(ComputerModel.PowerLamp)] });
+        var spot = StationPlan.Office.Computer;
+        var computer = root.AddChild(Usable.Thing("OfficeComputer", ComputerModel.Body, spot.Position, spot.Yaw));
+        powerLamp = computer.AddChild(new SceneObject("PowerLamp") { Active = false });
+        powerLamp.Add(new MeshRenderer(ComputerModel.PowerLamp));
         Screen = new ComputerScreen(computer, wallet);
         Place = computer.AddChild("Monitor", ComputerModel.ScreenCentre, yaw: 180);
         Place.AddChild(Screen.Canvas);
+
+        var focus = ComputerModel.ScreenCentre + Vector3.UnitY * LookAboveCentre;
+        dock = new WorkDock(computer, "Office computer", focus + Vector3.UnitZ * ReadingDistance, focus,
+            "Click what you need, then Buy.");
+        dock.Dock.Enabled = false;
+        dock.Entered.Add(() => Screen.SetInUse(true));
+        dock.Left.Add(() => Screen.SetInUse(false));
     }
 
     /// <summary>Where a step that needs the computer leads.</summary>
@@ -26,5 +39,6 @@ public sealed class OfficeComputer
     {
         powerLamp.Show();
         Screen.Canvas.Owner.Show();
+        dock.Dock.Enabled = true;
     }
 }

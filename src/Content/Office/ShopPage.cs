@@ -45,7 +45,7 @@ public sealed class ShopPage
             Ui.Row("Sums", total.Owner, balance.Owner).Growing(),
             buy,
         ]);
-        Page = Ui.Row("ShopPage", Ui.Column("Catalogue", shelves).AsColumn(gap: 10), cart.AsColumn(6, 12, 12).Sized(318, 370));
+        Page = Ui.Row("ShopPage", Ui.Column("Catalogue", shelves).AsColumn(gap: 10), cart.AsColumn(6, 12, 12).Sized(318, 350));
     }
 
     public UiRect Page { get; }
@@ -67,7 +67,7 @@ public sealed class ShopPage
         var item = Ui.Text("", Theme.SmallSize, Theme.Text).With(it => it.ShrinksToFit = true).Growing();
         var price = Ui.Text("", Theme.SmallSize, Theme.Text, bold: true);
         var remove = Ui.Clickable(Ui.Box($"Remove{number}", Palette.TrainRed, 6, Ui.Icon("close", 18)).Sized(30, 30));
-        var line = Ui.Box("CartLine", Theme.Well, 6, item, price, remove).AsRow(gap: 8, padX: 8).Sized(0, 42).Owner
+        var line = Ui.Box("CartLine", Theme.Well, 6, item, price, remove).AsRow(gap: 8, padX: 8).Sized(0, 39).Owner
             .Add(new CartTextHandler { itemsText = item, prizeText = price, removeButton = remove });
         remove.OnClick.Add(line.RemoveItemFromCart);
         return line;
@@ -94,7 +94,7 @@ public sealed class ShopPage
     {
         var tag = Ui.Text("", 22, Palette.Text, bold: true).Centred();
         var card = Ui.Box(name, Theme.Button, 10, picture, Ui.Text(caption, Theme.BodySize, Theme.Text).Centred(), tag)
-            .AsColumn(gap: 6, padY: 16).Sized(140, 180);
+            .AsColumn(gap: 5, padY: 13).Sized(140, 170);
         var item = Ui.Clickable(card).Owner
             .Add(new ShopItem { itemName = name, itemIndex = catalogue.Count, itemPrice = price, prizeText = tag });
         catalogue.Add(item);

@@ -1,0 +1,32 @@
+namespace BranchLine.Playtest;
+
+public static partial class Scripts
+{
+    public static void OpenLounge(Pilot pilot) => pilot.BuyArea("LoungeLock");
+
+    public static void NameStation(Pilot pilot) => pilot.WriteOnBillboard("Little Wexcombe");
+
+    /// <summary>Buys one unit for each name in the list, and leaves the computer.</summary>
+    public static Pilot Buy(this Pilot pilot, params string[] items)
+    {
+        pilot.DockAt("OfficeComputer").Click("ShopTab");
+        foreach (var item in items)
+            pilot.Click(item);
+        pilot.Click("Buy");
+        return CartHandler.instance!.itemsInCart.Count == 0 ? pilot.Leave() : throw TooDear(string.Join(", ", items));
+    }
+
+    /// <summary>Buys the area with that lock key unless it is open already, and leaves the computer.</summary>
+    public static Pilot BuyArea(this Pilot pilot, string key)
+    {
+        var area = pilot.World.Scenes.FindAll<AreaUnlockHandler>().Single(each => each.LockNameString == key);
+        if (!area.isLocked)
+            return pilot;
+        pilot.DockAt("OfficeComputer").Click("AreasTab").Click(key);
+        return area.isLocked ? throw TooDear(key) : pilot.Leave();
+    }
+
+    public static Pilot WriteOnBillboard(this Pilot pilot, string name) => pilot.Use("Billboard").Type(name).Press(Key.Enter);
+
+    static InvalidOperationException TooDear(string what) => new($"{MainController.Balance}$ does not pay for {what}.");
+}

@@ -1,0 +1,26 @@
+namespace BranchLine.Tests;
+
+public sealed class OfficeComputerTests
+{
+    [Fact]
+    public void Paper_and_the_lounge_are_bought_at_the_computer_and_only_the_lounge_ends_its_activity()
+    {
+        using var game = Playthrough.From(Saves.Before("OpenLounge").With("Cash", 275));
+
+        game.Pilot.Buy("PaperRoll", "PaperRoll").Wait(2);
+        Assert.Equal((255, 2, false), (game.Cash, game.Saved("PaperRoll", 0), game.Saved("OpenLounge", false)));
+
+        game.Pilot.BuyArea("LoungeLock").Until(() => game.Saved("OpenLounge", false));
+        Assert.Equal(5, game.Cash);
+    }
+
+    [Fact]
+    public void An_area_bought_just_before_quitting_is_not_asked_for_again()
+    {
+        using var game = Playthrough.From(Saves.Before("OpenLounge").With("LoungeLock", false));
+
+        game.Pilot.Until(() => game.Saved("OpenLounge", false));
+
+        Assert.Equal(game.StartingCash, game.Cash);
+    }
+}
