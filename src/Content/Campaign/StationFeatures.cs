@@ -13,6 +13,14 @@ public sealed class StationFeatures
         Hud = new StationHud(root, Guide);
         Computer = new OfficeComputer(root, Wallet);
         Billboard = new Billboard(root);
+
+        Player = KitCore.AddTo(root, StationPlan.Forecourt.PlayerStart);
+        ToolWheel.AddTo(root, Player.Tools);
+        Furniture = new LoungeFurniture(root);
+        Placer = PlacingPanel.AddTo(root);
+        Placer.Lifted.Add(_ => Hud.Display.toolButtonStatus(false));
+        Placer.Placed.Add(_ => Hud.Display.toolButtonStatus(true));
+        FreePlayer.Add(Placer.PlaceObject);
         FreePlayer.Add(() => DravInteractionManagerScript.Instance?.LeaveDockAtOnce());
 
         // Doors
@@ -41,10 +49,13 @@ public sealed class StationFeatures
     public StationHud Hud { get; }
     public OfficeComputer Computer { get; }
     public Billboard Billboard { get; }
+    public PlayerRig Player { get; }
+    public LoungeFurniture Furniture { get; }
+    public ObjectPlacer Placer { get; }
 
     /// <summary>
-    /// Raised on every skip, before the activity's result. A feature that can hold the player (by a load, a trolley,
-    /// something being placed) adds what lets go. Each listener must be harmless when it holds nothing.
+    /// Raised on every skip, before the activity's result. A feature that can hold the player (by a load or a
+    /// trolley, say) adds what lets go. Each listener must be harmless when it holds nothing.
     /// </summary>
     public SceneEvent FreePlayer { get; } = [];
 

@@ -12,10 +12,6 @@ public static class StationScene
         Walkways.Build(root);
         SoundRig.AddTo(root);
         SettingsScreen.AddToStation(root);
-        var player = KitCore.AddTo(root, StationPlan.Forecourt.PlayerStart);
-        ToolWheel.AddTo(root, player.Tools);
-        PlacingPanel.AddTo(root);
-        _ = new LoungeFurniture(root);
         root.AddChild(Train.Create(firstArrival: 40));
         new Campaign(new StationFeatures(root)).AddTo(root);
     }
