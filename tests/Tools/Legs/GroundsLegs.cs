@@ -11,7 +11,7 @@ static class GroundsLegs
         tour.Shot("forecourt", from: new(0, Eye, -13), towards: new(0, 3, 0));
         tour.Shot("forecourt-west", from: new(-3, Eye, -7), towards: new(-20, 1.5f, -8));
         tour.Shot("forecourt-east", from: new(3, Eye, -14), towards: new(18, 1.5f, -5));
-        tour.Shot("forecourt-village", from: new(1, Eye, -4), towards: new(-1, 3, -30));
+        tour.Shot("forecourt-village", from: new(0.8f, Eye, -12.8f), towards: new(1, 4, -30));
     }
 
     [Leg]
