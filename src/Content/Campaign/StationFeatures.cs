@@ -15,11 +15,9 @@ public sealed class StationFeatures
         Billboard = new Billboard(root);
 
         Player = KitCore.AddTo(root, StationPlan.Forecourt.PlayerStart);
-        ToolWheel.AddTo(root, Player.Tools);
+        ToolWheel.AddTo(root, Player.Tools, Hud.Display.toolBtn);
         Furniture = new LoungeFurniture(root);
-        Placer = PlacingPanel.AddTo(root);
-        Placer.Lifted.Add(_ => Hud.Display.toolButtonStatus(false));
-        Placer.Placed.Add(_ => Hud.Display.toolButtonStatus(true));
+        Placer = PlacingPanel.AddTo(root, offerTools: Hud.Display.toolButtonStatus);
         FreePlayer.Add(Placer.PlaceObject);
         FreePlayer.Add(() => DravInteractionManagerScript.Instance?.LeaveDockAtOnce());
 

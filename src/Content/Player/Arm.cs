@@ -27,7 +27,8 @@ public sealed class Arm
         var wrist = Target.AddChild(new SceneObject(side + "Wrist") { LocalRotation = handOnTarget });
         Grip = wrist.AddChild(side + "Grip", wristToGrip);
 
-        var shoulder = Limb(shoulders, side + "UpperArm", ArmModels.UpperArm, new(0.25f * outward, -0.36f, 0.04f));
+        // The left shoulder leads, so that its hand reaches across to the mop.
+        var shoulder = Limb(shoulders, side + "UpperArm", ArmModels.UpperArm, isLeft ? new(-0.16f, -0.38f, 0.1f) : new(0.28f, -0.32f, -0.06f));
         shoulder.LocalEuler = new(100, 0, 0);
         var elbow = Limb(shoulder, side + "Forearm", ArmModels.Forearm, Vector3.UnitZ * ArmModels.LimbLength);
         var hand = Limb(elbow, side + "Hand", isLeft ? ArmModels.LeftHand : ArmModels.RightHand, Vector3.UnitZ * ArmModels.LimbLength);
@@ -37,7 +38,7 @@ public sealed class Arm
             Elbow = elbow,
             Hand = hand,
             Target = wrist,
-            ElbowDirection = new(0.7f * outward, -1, 0),
+            ElbowDirection = new(0.45f * outward, -1, 0),
             Weight = 0,
         });
     }

@@ -19,21 +19,24 @@ public static class ArmModels
         .Lathe([new(0.052f, 0), new(0.054f, 0.1f), new(0.048f, 0.17f), new(0.049f, 0.2f), new(0.043f, 0.23f)], default, Coat, AlongZ, 16)
         .Cone(0.047f, 0.043f, 0.075f, new(0, 0, 0.262f), Palette.Green.Shaded(0.85f), AlongZ, 16)
         .Repeat(2, new(0, 0, 0.018f), braid => braid.Cylinder(0.0472f, 0.007f, new(0, 0, 0.25f), Palette.Brass, AlongZ, 16))
-        .Cone(0.037f, 0.034f, 0.03f, new(0, 0, 0.303f), Palette.Paper, AlongZ, 16)
-        .Capsule(new(0, 0, 0.3f), new(0, 0, LimbLength), 0.0275f, Skin, 12)
+        .Cone(0.037f, 0.033f, 0.03f, new(0, 0, 0.308f), Palette.Paper, AlongZ, 16)
+        .Capsule(new(0, 0, 0.3f), new(0, 0, LimbLength), 0.021f, Skin, 12)
         .Build();
 
     public static Model RightHand => field ??= new ModelBuilder()
-        .Ellipsoid(new(0.023f, 0.037f, 0.045f), new(0, 0, 0.028f), Skin)
-        .BevelledBox(new(0.03f, 0.08f, 0.066f), 0.012f, new(0.003f, 0, 0.062f), Skin)
-        .Ellipsoid(new(0.02f, 0.02f, 0.034f), new(-0.016f, 0.019f, 0.032f), Skin, new(-25, -30, 0))
+        .Add(Palm(), default, default, new Vector3(0.56f, 1, 1))
         .Each(4, Finger)
-        .Capsule(new(-0.018f, 0.024f, 0.028f), new(-0.047f, 0.04f, 0.055f), 0.0135f, Skin)
-        .Capsule(new(-0.047f, 0.04f, 0.055f), new(-0.054f, 0.046f, 0.086f), 0.0115f, Skin)
+        .Capsule(new(-0.006f, 0.014f, 0.02f), new(-0.043f, 0.036f, 0.054f), 0.0145f, Skin)
+        .Capsule(new(-0.044f, 0.037f, 0.055f), new(-0.054f, 0.046f, 0.086f), 0.0115f, Skin)
         .Ellipsoid(new(0.007f, 0.003f, 0.009f), new(-0.058f, 0.054f, 0.084f), Nail, new(0, 0, 30), 8)
         .Build();
 
     public static Model LeftHand => field ??= new ModelBuilder().Add(RightHand, default, default, new Vector3(-1, 1, 1)).Build();
+
+    static Model Palm() => new ModelBuilder()
+        .Lathe([new(0, -0.03f), new(0.024f, -0.022f), new(0.031f, -0.004f), new(0.034f, 0.015f), new(0.041f, 0.04f), new(0.043f, 0.065f),
+            new(0.041f, 0.085f), new(0.03f, 0.097f), new(0, 0.1f)], new(0.008f, 0, 0), Skin, AlongZ, 16)
+        .Build();
 
     // From the forefinger down, each a little shorter and thinner, curled round the grip in three joints.
     static void Finger(ModelBuilder hand, int number)

@@ -3,8 +3,6 @@ namespace BranchLine.Content;
 /// <summary>The lounge's three pieces, waiting on the platform for the move tool.</summary>
 public sealed class LoungeFurniture(SceneObject root)
 {
-    const float Reach = 3.5f;
-
     /// <summary>In the order of <see cref="StationPlan.Lounge.FurniturePlaced"/>.</summary>
     public IReadOnlyList<SceneObject> Pieces { get; } =
     [
@@ -23,14 +21,9 @@ public sealed class LoungeFurniture(SceneObject root)
                 new MeshRenderer(new ModelBuilder().Add(model, -model.Bounds.Centre).Build()),
                 new BoxCollider { Size = model.Bounds.Size },
                 new BlobShadow { Size = new Vector2(model.Bounds.Size.X, model.Bounds.Size.Z) * 1.3f },
-                new ObjectPlaceHandler
-                {
-                    interactionString = $"Move the {name.ToLowerInvariant()}",
-                    wrongToolHint = "(Take the move tool)",
-                    interactionDistance = Reach,
-                },
             ],
         };
+        piece.Offering($"Move the {name.ToLowerInvariant()}", new ObjectPlaceHandler { wrongToolHint = "(Take the move tool)" });
         StandAt(piece, spot);
         return piece;
     }

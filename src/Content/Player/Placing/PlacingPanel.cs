@@ -3,7 +3,8 @@ namespace BranchLine.Content;
 /// <summary>The object placer, with what it shows while a piece is on the move.</summary>
 public static class PlacingPanel
 {
-    public static ObjectPlacer AddTo(SceneObject root)
+    /// <param name="offerTools">Told to withdraw the tool wheel while a piece is on the move, and to offer it again.</param>
+    public static ObjectPlacer AddTo(SceneObject root, Action<bool> offerTools)
     {
         var place = Ui.MainButton("PlaceButton", "Place", null, Key.MouseLeft, Key.Enter, Key.PadX).Hidden();
         var fits = Sign("FitsSign", "check", "It fits here", Palette.Done);
@@ -20,8 +21,8 @@ public static class PlacingPanel
             obstacleMask = LayerMask.Of(Layer.Default, Layers.Player),
             rayLength = 7,
             PlaceButton = place,
-            Lifted = { _ => panel.Owner.Show(), _ => SoundManager.instance?.PlayEffect(Sounds.Pickup) },
-            Placed = { _ => panel.Owner.Hide(), _ => SoundManager.instance?.PlayEffect(Sounds.FurnitureDown) },
+            Lifted = { _ => panel.Owner.Show(), _ => offerTools(false), _ => SoundManager.instance?.PlayEffect(Sounds.Pickup) },
+            Placed = { _ => panel.Owner.Hide(), _ => offerTools(true), _ => SoundManager.instance?.PlayEffect(Sounds.FurnitureDown) },
             Checked = { fitting => (fits.Active, blocked.Active) = (fitting, !fitting) },
         };
         root.AddChild(Ui.Screen("ObjectPlacer", CanvasOrder.WorkPlace, panel).With(placer));

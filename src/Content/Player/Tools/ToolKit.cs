@@ -18,10 +18,10 @@ public sealed class ToolKit
             [
                 new() { ToolName = ToolType.None, usingLeftHand = false, usingRightHand = false },
                 Flashlight(),
-                InRightHand(ToolType.Garbage, ToolModels.LitterPicker, new(0.24f, -0.2f, 0.46f), new(-6, -14, 4)),
+                InRightHand(ToolType.Garbage, ToolModels.LitterPicker, new(0.25f, -0.22f, 0.52f), new(2, -12, 6)),
                 Brush(),
                 TileTool(),
-                InRightHand(ToolType.Wall, ToolModels.Sponge, new(0.21f, -0.14f, 0.52f), new(-22, -12, 12)),
+                InRightHand(ToolType.Wall, ToolModels.Sponge, new(0.25f, -0.18f, 0.55f), new(-22, -12, 12)),
                 Mop(),
                 InRightHand(ToolType.Move, ToolModels.Crowbar, new(0.26f, -0.22f, 0.54f), new(14, -24, 12)),
                 new() { ToolName = ToolType.Repair },
@@ -52,8 +52,8 @@ public sealed class ToolKit
 
     Tool Flashlight()
     {
-        var euler = new Vector3(-4, -16, 4);
-        var tool = InRightHand(ToolType.Flashlight, ToolModels.Flashlight, new(0.24f, -0.2f, 0.48f), euler);
+        var euler = new Vector3(30, -16, 10);
+        var tool = InRightHand(ToolType.Flashlight, ToolModels.Flashlight, new(0.22f, -0.18f, 0.48f), euler);
 
         // The beam falls where the player looks, though the lamp is held at an angle that shows it off.
         var beam = tool.ToolObject!.AddChild("FlashlightBeam", new(0, 0.09f, 0));
@@ -64,7 +64,7 @@ public sealed class ToolKit
 
     Tool Brush()
     {
-        var tool = InRightHand(ToolType.Paint, ToolModels.Brush, new(0.23f, -0.19f, 0.52f), new(4, -14, 10));
+        var tool = InRightHand(ToolType.Paint, ToolModels.Brush, new(0.26f, -0.21f, 0.55f), new(4, -14, 10));
         tool.ToolObject!.AddChild("BrushTip").Add(BrushTip);
         return tool;
     }
@@ -72,7 +72,7 @@ public sealed class ToolKit
     Tool TileTool()
     {
         var tool = InRightHand(ToolType.Tile, ToolModels.Trowel, new(0.24f, -0.2f, 0.52f), new(2, -14, 12));
-        (tool.usingLeftHand, tool.LeftHand) = (true, arms.Left.FistAt(new(-0.25f, -0.23f, 0.54f), new(-16, 18, -4)));
+        (tool.usingLeftHand, tool.LeftHand) = (true, arms.Left.FistAt(new(-0.24f, -0.21f, 0.56f), new(-16, 18, -4)));
         var board = tool.ToolObject!.AddChild("MortarBoard");
         board.Add(new MeshRenderer(ToolModels.MortarBoard));
         board.Add(new PoseLink { Leader = arms.Left.Grip, Follower = board });
@@ -84,12 +84,12 @@ public sealed class ToolKit
     Tool Mop()
     {
         var mop = Held(arms.Left, ToolType.Mop, ToolModels.Mop);
-        arms.Right.AlsoHolds(mop, at: new(0, -0.27f, 0), euler: new(0, -135, 0));
+        arms.Right.AlsoHolds(mop, at: new(0, -0.22f, 0), euler: new(0, 150, 0));
         return new()
         {
             ToolName = ToolType.Mop,
             ToolObject = mop,
-            LeftHand = arms.Left.FistAt(new(0.1f, -0.17f, 0.62f), ToolModels.MopHold),
+            LeftHand = arms.Left.FistAt(new(0.14f, -0.19f, 0.64f), ToolModels.MopHold),
         };
     }
 }

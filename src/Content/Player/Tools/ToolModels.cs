@@ -4,11 +4,11 @@ namespace BranchLine.Content;
 public static class ToolModels
 {
     /// <summary>How the leading fist is turned on the mop: handle pointing ahead, knuckles across it. The strands hang to suit.</summary>
-    public static readonly Vector3 MopHold = (Rotations.Euler(94, -20, 0) * Rotations.Yaw(115)).ToEuler();
+    public static readonly Vector3 MopHold = (Rotations.Euler(93, -27, 0) * Rotations.Yaw(115)).ToEuler();
 
     const float GripRadius = 0.017f;
 
-    static readonly Vector3 AlongZ = new(90, 0, 0);
+    static readonly Vector3 FlashlightSlant = new(38, 0, 0);
     static readonly Vector3 AlongX = new(0, 0, 90);
     static readonly Color Red = Color.Hex(0xC8402F);
     static readonly Color Yellow = Color.Hex(0xF5C93C);
@@ -16,17 +16,19 @@ public static class ToolModels
     static readonly Color Chrome = Color.Hex(0xD5DBDE);
     static readonly Color Beech = Color.Hex(0xD9A566);
     static readonly Material Lens = new("Lens") { Shading = Shading.Unlit, Color = Color.Hex(0xFFF6D8) };
+    static readonly Material Haze = new("Beam") { Shading = Shading.Unlit, Transparent = true, Color = Color.Hex(0xFFF0C0).Faded(0.1f) };
     static readonly Material Glaze = new("Held tile");
 
     public static Model Flashlight => field ??= new ModelBuilder()
-        .Capsule(new(0, -0.05f, 0), new(0, 0.06f, 0), GripRadius, Rubber)
-        .Group(new(0, 0.098f, 0.01f), AlongZ, lamp => lamp
-            .Lathe([new(0, -0.075f), new(0.026f, -0.072f), new(0.034f, -0.055f), new(0.034f, 0.07f)], default, Yellow, sides: 16)
-            .Repeat(3, Vector3.UnitY * 0.016f, rib => rib.Torus(0.034f, 0.003f, new(0, -0.045f, 0), Rubber))
-            .Lathe([new(0.034f, 0.06f), new(0.04f, 0.085f), new(0.06f, 0.125f), new(0.062f, 0.14f)], default, Chrome, sides: 18)
-            .Cylinder(0.066f, 0.022f, new(0, 0.145f, 0), Rubber, sides: 18)
-            .Cylinder(0.063f, 0.014f, new(0, 0.162f, 0), Lens, sides: 18))
-        .BevelledBox(new(0.018f, 0.012f, 0.034f), 0.004f, new(0, 0.135f, 0.035f), Red)
+        .Group(new(0, 0.008f, -0.004f), FlashlightSlant, lamp => lamp
+            .Cylinder(0.02f, 0.2f, new(0, 0.02f, 0), Red, sides: 16)
+            .Cylinder(0.0225f, 0.022f, new(0, -0.08f, 0), Chrome, sides: 16)
+            .Repeat(3, Vector3.UnitY * 0.012f, rib => rib.Torus(0.02f, 0.002f, new(0, 0.095f, 0), Rubber))
+            .BevelledBox(new(0.014f, 0.026f, 0.012f), 0.003f, new(0, 0.07f, -0.021f), Rubber)
+            .Lathe([new(0.02f, 0.12f), new(0.024f, 0.135f), new(0.04f, 0.16f), new(0.042f, 0.19f)], default, Chrome, sides: 18)
+            .Cylinder(0.045f, 0.014f, new(0, 0.195f, 0), Rubber, sides: 18)
+            .Cylinder(0.043f, 0.008f, new(0, 0.206f, 0), Lens, sides: 18)
+            .Each(4, (haze, i) => haze.Lathe([new(0.04f, 0.21f), new(0.055f + 0.018f * i, 0.27f + 0.075f * i)], default, Haze, sides: 18)))
         .Build();
 
     public static Model LitterPicker => field ??= new ModelBuilder()
@@ -84,8 +86,8 @@ public static class ToolModels
         .Build();
 
     public static Model Mop => field ??= new ModelBuilder()
-        .Capsule(new(0, -0.42f, 0), new(0, 0.72f, 0), 0.015f, Beech)
-        .Capsule(new(0, -0.42f, 0), new(0, -0.36f, 0), GripRadius, Red)
+        .Capsule(new(0, -0.45f, 0), new(0, 0.72f, 0), 0.015f, Beech)
+        .Capsule(new(0, -0.5f, 0), new(0, -0.42f, 0), GripRadius, Red)
         .Cone(0.018f, 0.05f, 0.09f, new(0, 0.72f, 0), Red)
         .Group(new(0, 0.78f, 0), Quaternion.Conjugate(Rotations.Euler(MopHold)).ToEuler(), head => head.Each(34, MopStrand))
         .Build();

@@ -3,9 +3,9 @@ namespace BranchLine.Content;
 /// <summary>The wheel from which the player takes a tool: by pointing, by digit or by stick.</summary>
 public static class ToolWheel
 {
-    const float Diameter = 500;
-    const float HubDiameter = 190;
-    const float ItemRadius = 172;
+    const float Diameter = 540;
+    const float HubDiameter = 205;
+    const float ItemRadius = 188;
 
     /// <summary>Clockwise from the top, in the order in which the story calls for them.</summary>
     static readonly (ToolType Tool, string Icon, string Name, string Purpose)[] Offers =
@@ -22,7 +22,8 @@ public static class ToolWheel
 
     public static string ItemName(ToolType tool) => $"{tool}Tool";
 
-    public static ToolWheelOpener AddTo(SceneObject root, ToolsManager tools)
+    /// <param name="toolButton">The button that asks for the wheel. It wears a badge until it has been used.</param>
+    public static void AddTo(SceneObject root, ToolsManager tools, SceneObject toolButton)
     {
         var items = Offers.Select((offer, i) => Item(offer.Tool, offer.Icon, offer.Name, Key.Digit1 + i)).ToArray();
         var surround = Ui.Clickable(Ui.Group("WheelSurround")).With(it => it.Navigable = false);
@@ -35,7 +36,7 @@ public static class ToolWheel
             OpensOn = () => Array.FindIndex(Offers, offer => offer.Tool == tools.InHand),
         };
         var wheel = Ui.Backdrop("ToolWheel", [surround, Face(menu), .. items]).Tinted(Theme.Well.Faded(0.3f)).With(menu);
-        wheel.Holding(Ui.KeyButton("CloseWheel", "Close", Key.Escape, Key.PadB).At(Anchor.Centre, 250, -235).Calling(wheel.Owner.Hide));
+        wheel.Holding(Ui.KeyButton("CloseWheel", "Close", Key.Escape, Key.PadB).At(Anchor.Centre, 270, -245).Calling(wheel.Owner.Hide));
         foreach (var (item, offer) in items.Zip(Offers))
         {
             item.Calling(item.Owner.Add(new PieClickHandler { pieMenu = menu }).Handle)
@@ -44,16 +45,17 @@ public static class ToolWheel
         }
 
         var displayer = new RadialDisplayer { Opened = { () => SoundManager.instance?.PlayEffect(Sounds.MenuOpen) } };
-        var opener = new ToolWheelOpener { pieMenu = menu };
+        var badge = Ui.Box("ToolBadge", Theme.Accent, 6).Sized(12, 12).At(Anchor.TopRight, 2, 2);
+        toolButton.AddChild(badge);
+        var opener = new ToolWheelOpener { pieMenu = menu, indicationImage = badge };
         root.AddChild(Ui.Screen("ToolWheelScreen", CanvasOrder.Wheel, wheel).With(displayer).With(opener));
-        return opener;
     }
 
     static Button Item(ToolType tool, string icon, string name, Key digit) => Ui.Clickable(
         Ui.Box(ItemName(tool), Color.Clear, 28,
-            Ui.Icon(icon, 68).At(Anchor.Centre, 0, 12),
-            Ui.Text(name, Theme.SmallSize, Theme.Text, bold: true).At(Anchor.Centre, 0, -36),
-            Ui.KeyCap(Ui.KeyName(digit)).At(Anchor.Centre, -42, 30)).Sized(116, 104), digit);
+            Ui.Icon(icon, 64).At(Anchor.Centre, 0, 18),
+            Ui.Row("Caption", Ui.KeyCap(Ui.KeyName(digit)), Ui.Text(name, Theme.SmallSize, Theme.Text, bold: true))
+                .AsRow(gap: 6).At(Anchor.Centre, 0, -30)).Sized(116, 104), digit);
 
     /// <summary>The dial, the wedge that lights up behind the selected item, and the hub that says what it is for.</summary>
     static UiRect Face(RadialMenu menu)

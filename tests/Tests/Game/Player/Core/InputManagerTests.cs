@@ -1,0 +1,55 @@
+using static BranchLine.Game.eDravInput;
+
+namespace BranchLine.Tests;
+
+public sealed class InputManagerTests : IDisposable
+{
+    readonly Simulation game = new();
+    readonly DravInputManager input;
+
+    public InputManagerTests() => input = game.Add(new DravInputManager());
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(Key.MouseLeft, DRAV_INPUT_INTERACT)]
+    [InlineData(Key.PadRightTrigger, DRAV_INPUT_ZOOM)]
+    [InlineData(Key.PadRightTrigger, DRAV_INPUT_EXAMINE)]
+    [InlineData(Key.A, DRAV_INPUT_HORIZONTAL)]
+    public void A_tap_within_one_frame_is_reported_in_the_next_frame_only(Key key, eDravInput button)
+    {
+        game.World.Input.Post(new ButtonEvent(key, IsDown: true));
+        game.World.Input.Post(new ButtonEvent(key, IsDown: false));
+
+        Assert.Equal([1], FramesWithAPress(button, 5));
+    }
+
+    [Fact]
+    public void A_held_stick_repeats_page_turns_while_paused_and_a_fresh_push_turns_at_once()
+    {
+        game.World.Time.Scale = 0;
+        Push(1);
+        Assert.Equal(3, FramesWithAPress(DRAV_INPUT_MENU_NEXT_PAGE, 32).Count);
+
+        Push(0);
+        game.Step();
+        Push(1);
+        Assert.Equal([1], FramesWithAPress(DRAV_INPUT_MENU_NEXT_PAGE, 3));
+
+        void Push(float value) => game.World.Input.Post(new GamepadAxisEvent(GamepadAxis.RightX, value));
+    }
+
+    [Fact]
+    public void Asking_for_the_wrong_kind_of_control_is_an_error_and_reads_as_at_rest()
+    {
+        Assert.False(input.GetButtonUp(DRAV_INPUT_MOUSELOOKX));
+        Assert.Equal(0, input.GetAxis(DRAV_INPUT_JUMP));
+        Assert.Equal(2, game.Errors.Count());
+    }
+
+    List<int> FramesWithAPress(eDravInput button, int frames) => [.. Enumerable.Range(0, frames).Where(_ =>
+    {
+        game.Step();
+        return input.GetButtonDown(button);
+    })];
+}

@@ -1,0 +1,67 @@
+namespace BranchLine.Tests;
+
+public sealed class PlacingTests : IDisposable
+{
+    readonly Yard yard = new();
+    readonly SceneObject sofa;
+
+    public PlacingTests() => sofa = yard.Root.AddChild(LoungeFurniture.Piece("Sofa", LoungeModels.Sofa, new(new(0, 0, 2.5f), Compass.East)));
+
+    Pilot Pilot => yard.Pilot;
+
+    public void Dispose() => yard.Dispose();
+
+    [Fact]
+    public void A_piece_is_carried_turned_and_set_down_and_the_click_does_not_lift_it_again()
+    {
+        Pilot.Place(sofa, at: new(5, 0, 5), standingAt: new(5, 0, 2), yaw: 180).Wait(1);
+
+        Assert.False(yard.Placer.isMoving);
+        Assert.True(Vector3.Distance(new(5, 0, 5), sofa.Position.Flat()) < 0.1f);
+        Assert.Equal(0, sofa.Require<Collider>().Bounds.Min.Y, 0.01f);
+        Assert.Equal(Color.White, sofa.Require<MeshRenderer>().Material.Color);
+        Pilot.Use(sofa);
+        Assert.True(yard.Placer.isMoving);
+    }
+
+    // The sofa is 2.1 m long and stands along z; a wall runs beside it at x = 3.
+    [Theory]
+    [InlineData(2.3f, 0, true)]
+    [InlineData(2.8f, 0, false)]
+    [InlineData(3, 2, false)]
+    public void It_can_be_set_down_only_where_it_fits(float x, float y, bool fits)
+    {
+        yard.Block(new(3.5f, 2, 0), new(1, 4, 20));
+
+        Pilot.ChooseTool(ToolType.Move).Use(sofa).LookAt(new Vector3(x, y, 3)).Wait(0.1f);
+
+        Assert.Equal(fits ? Color.Green : Color.Red, sofa.Require<MeshRenderer>().Material.Color);
+        Assert.NotNull(yard.World.Scenes.Find(fits ? "FitsSign" : "BlockedSign"));
+        Pilot.Press(Key.MouseLeft);
+        Assert.Equal(fits, !yard.Placer.isMoving);
+    }
+
+    [Fact]
+    public void It_rests_on_top_of_what_is_aimed_at()
+    {
+        yard.Block(new(-3, 0.4f, 2), new(1, 0.8f, 1));
+
+        Pilot.ChooseTool(ToolType.Move).Use(sofa).LookAt(new Vector3(-3, 0.8f, 2)).Wait(0.1f);
+
+        Assert.Equal(0.8f, sofa.Require<Collider>().Bounds.Min.Y, 0.01f);
+        Assert.True(yard.Placer.canPlace);
+    }
+
+    [Fact]
+    public void A_second_piece_is_refused_and_stays_ready_for_later()
+    {
+        var table = yard.Root.AddChild(LoungeFurniture.Piece("Table", LoungeModels.Table, new(new(-4, 0, 0))));
+        Pilot.ChooseTool(ToolType.Move).Use(sofa);
+
+        table.Require<ObjectPlaceHandler>().activate();
+        Assert.Same(sofa, yard.Placer.currentObject);
+
+        Pilot.Place(sofa, at: new(0, 0, 4), standingAt: default).Use(table);
+        Assert.Same(table, yard.Placer.currentObject);
+    }
+}
