@@ -10,8 +10,8 @@ public static class SplashScene
         var fade = new UiGroup { Opacity = 0 };
         var logo = Logo.Create(scale: 1).At(Anchor.Centre, 0, 140).With(fade);
         var train = Valley.LittleTrain().At(Anchor.Bottom, -740, Valley.DeckHeight);
-        root.AddChild(Ui.Screen("Splash", CanvasOrder.Menu, Valley.Create(logo, train, Valley.Caption("A little station of your own"))))
-            .Add(new Splash());
+        var valley = Valley.Create(logo, train, Valley.Caption("A little station of your own"));
+        root.AddChild(Ui.Screen("Splash", CanvasOrder.Menu, valley)).Add(new Splash());
 
         logo.Owner.LocalScale = new(0.85f);
         logo.Owner.ScaleTo(Vector3.One, 1.2f);

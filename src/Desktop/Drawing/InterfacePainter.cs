@@ -89,7 +89,8 @@ sealed unsafe class InterfacePainter
     (ShaderProgram, int) Compile(UiPaint paint)
     {
         var header = $"#define {paint}\n#define AtlasSide {GlyphAtlas.Side}.0\n#define AtlasReach {GlyphAtlas.Reach}.0\n";
-        var program = new ShaderProgram(gl, ShaderProgram.Source("Interface.vert"), header + ShaderProgram.Source("Interface.frag"));
+        var (vertex, fragment) = (ShaderProgram.Source("Interface.vert"), ShaderProgram.Source("Interface.frag"));
+        var program = new ShaderProgram(gl, vertex, header + fragment);
         return (program, program.Location("toClip"));
     }
 

@@ -8,7 +8,8 @@ public static class SettingsScreen
     /// <summary>Adds the panel, the button that opens it, and the ambience that it switches.</summary>
     public static SettingPopup AddToStation(SceneObject scene)
     {
-        var opener = Ui.KeyButton("Settings", "Settings", Key.Escape, Key.PadStart).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
+        var opener = Ui.KeyButton("Settings", "Settings", Key.Escape, Key.PadStart)
+            .At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
         var cog = Ui.Icon("settings", 22).Tinted(Theme.Text).At(Anchor.Left, 19).Hidden();
         opener.Holding(cog).With(new EscapeInPlay { KeyCap = opener.Owner.Children[0].Add(new UiGroup()), StandIn = cog });
 

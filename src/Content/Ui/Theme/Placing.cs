@@ -5,7 +5,7 @@ public static class Placing
 {
     extension<T>(T widget) where T : Widget
     {
-        /// <summary>Puts one of its own <see cref="Anchor"/> points on the same point of its parent, then moves it; y is up.</summary>
+        /// <summary>Puts one of its <see cref="Anchor"/> points on the same point of its parent, and moves it; y is up.</summary>
         public T At(Vector2 anchor, float x = 0, float y = 0)
         {
             var rect = widget.Rect;

@@ -1,6 +1,6 @@
 namespace BranchLine.Content;
 
-/// <summary>The themed pieces that screens are written in. Each makes an object, and returns the widget that matters on it.</summary>
+/// <summary>The themed pieces that screens are written in. Each makes an object, and returns its main widget.</summary>
 public static partial class Ui
 {
     /// <summary>Puts any widget on an object of its own.</summary>
@@ -40,10 +40,12 @@ public static partial class Ui
     public static Label Text(string text, float size, Color color, bool bold = false) =>
         New("Text", new Label { Text = text, Size = size, Color = color, Bold = bold });
 
-    public static Label Title(string text, float size = Theme.TitleSize) => Text(text, size, Theme.Text, bold: true).Named("Title");
+    public static Label Title(string text, float size = Theme.TitleSize) =>
+        Text(text, size, Theme.Text, bold: true).Named("Title");
 
     /// <summary>Text that wraps at the width that it is given.</summary>
-    public static Label Body(string text, float size = Theme.BodySize) => Text(text, size, Theme.Text).With(it => it.Wraps = true);
+    public static Label Body(string text, float size = Theme.BodySize) =>
+        Text(text, size, Theme.Text).With(it => it.Wraps = true);
 
     public static Image Picture(string name, Texture? texture, float width, float height) =>
         New(name, new Image { Texture = texture }).Sized(width, height);

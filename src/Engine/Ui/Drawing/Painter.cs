@@ -20,17 +20,21 @@ sealed class Painter(UiDrawList list)
         Paint(root.Rect, Color.White);
     }
 
-    /// <param name="line">The thickness of an outline, inwards from the edge; 0 fills the box.</param>
     /// <param name="bottom">The colour that it shades into towards its lower edge.</param>
-    public void Box(Area area, float radius, Color color, float line = 0, float blur = 0, Color? bottom = null)
+    public void Box(Area area, float radius, Color color, Color? bottom = null)
     {
-        if (area.IsEmpty)
-            return;
-        var half = area.Size / 2;
-        var shape = new Vector4(half, Math.Min(radius, Math.Min(half.X, half.Y)), line > 0 ? line : Solid);
-        var quad = area.Grown(Fringe + blur / 2);
-        Quad(UiPaint.Box, null, quad, quad.Moved(-area.Centre), color, bottom ?? color, shape, blur);
+        var quad = area.Grown(Fringe);
+        if (!area.IsEmpty)
+            Quad(UiPaint.Box, null, quad, quad.Moved(-area.Centre), color, bottom ?? color, ShapeOf(area, radius, Solid), 0);
     }
+
+    /// <summary>A line just inside a box's edge.</summary>
+    public void Border(Area area, float radius, Color color, float width) =>
+        Frame(area, Math.Max(radius, width) + Fringe, color, ShapeOf(area, radius, width), 0);
+
+    /// <param name="covered">Whether something solid is about to be drawn over its middle.</param>
+    public void Shadow(Area area, float radius, Color color, float blur, bool covered) =>
+        Frame(area, covered ? radius + blur : Solid, color, ShapeOf(area, radius, Solid), blur);
 
     public void Glyph(Area area, Area uv, Color color, float fattening) =>
         Quad(UiPaint.Glyph, null, area, uv, color, color, default, fattening);
@@ -42,7 +46,7 @@ sealed class Painter(UiDrawList list)
         Quad(UiPaint.Picture, texture, shown, new(PictureUv(part.Min), PictureUv(part.Max)), color, color, default, 0);
     }
 
-    /// <summary>The part of a picture that a clock's hand sweeps in a fraction of a turn from twelve. It is not clipped.</summary>
+    /// <summary>What a clock's hand sweeps of a picture in a fraction of a turn from twelve. It is not clipped.</summary>
     public void Sector(Texture texture, Area area, float fraction, Color color)
     {
         var packed = (color * tint).Packed;
@@ -62,6 +66,22 @@ sealed class Painter(UiDrawList list)
     }
 
     static Vector2 PictureUv(Vector2 fraction) => new(fraction.X, 1 - fraction.Y);
+
+    static Vector4 ShapeOf(Area area, float radius, float line) =>
+        new(area.Size / 2, Math.Min(radius, Math.Min(area.Size.X, area.Size.Y) / 2), line);
+
+    // A software renderer pays for every pixel, even a clear one, so the middle of a large box is left out.
+    void Frame(Area area, float depth, Color color, Vector4 shape, float blur)
+    {
+        var (outer, hole) = (area.Grown(Fringe + blur / 2), area.Grown(-depth));
+        ReadOnlySpan<Area> strips = hole.IsEmpty ? [outer] :
+        [
+            new(outer.Min, new(hole.Max.X, hole.Min.Y)), new(new(hole.Max.X, outer.Min.Y), new(outer.Max.X, hole.Max.Y)),
+            new(new(hole.Min.X, hole.Max.Y), outer.Max), new(new(outer.Min.X, hole.Min.Y), new(hole.Min.X, outer.Max.Y)),
+        ];
+        foreach (var strip in area.IsEmpty ? [] : strips)
+            Quad(UiPaint.Box, null, strip, strip.Moved(-area.Centre), color, color, shape, blur);
+    }
 
     void Paint(UiRect rect, Color inherited)
     {

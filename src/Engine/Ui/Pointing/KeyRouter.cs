@@ -45,9 +45,18 @@ sealed class KeyRouter(InputState input, LiveWidgets live)
             Selected = preferred;
 
         // A selection that the player can see outranks a button whose shortcut is Enter; an unseen one does not.
-        if ((InUse && Submit()) || PressShortcut() || (input.IsModal && Submit()) || !input.PointerIsFree)
+        var submitting = InUse && input.PointerIsFree && Usable is not null && input.AnyWentDown(SubmitKeys);
+        if ((!submitting && PressShortcut()) || !input.PointerIsFree)
             return;
 
+        // A slow frame can hold an arrow and the Enter that followed it, so the move comes first.
+        FollowArrows();
+        if ((InUse || input.IsModal) && Usable is { } selected && Take(SubmitKeys))
+            selected.Click();
+    }
+
+    void FollowArrows()
+    {
         var stick = new Vector2(input.Axis(GamepadAxis.LeftX), input.Axis(GamepadAxis.LeftY));
         foreach (var (keys, direction) in Moves)
         {
@@ -69,14 +78,6 @@ sealed class KeyRouter(InputState input, LiveWidgets live)
         }
 
         return any;
-    }
-
-    bool Submit()
-    {
-        if (!input.PointerIsFree || Usable is not { } selected || !Take(SubmitKeys))
-            return false;
-        selected.Click();
-        return true;
     }
 
     bool PressShortcut()

@@ -35,7 +35,7 @@ public class Selectable : PointerTarget
     internal override void Draw(Painter painter, Area area)
     {
         if (IsSelected && Interactable && World.Ui.ShowsSelection && World.Input.PointerIsFree)
-            painter.Box(area.Grown(RingGap), (Owner.Get<Image>()?.Radius ?? 0) + RingGap, RingColor, line: RingWidth);
+            painter.Border(area.Grown(RingGap), (Owner.Get<Image>()?.Radius ?? 0) + RingGap, RingColor, RingWidth);
     }
 
     protected virtual void OnSelected() { }

@@ -56,7 +56,8 @@ public sealed class GlyphAtlas
         for (var row = 0; row < box.Height; row++)
             field.CopyRow(row, texels.AsSpan((shelfTop + row) * Side + shelfLeft, box.Width));
 
-        var (bottomLeft, topRight) = (new Vector2(shelfLeft, shelfTop + box.Height), new Vector2(shelfLeft + box.Width, shelfTop));
+        var bottomLeft = new Vector2(shelfLeft, shelfTop + box.Height);
+        var topRight = new Vector2(shelfLeft + box.Width, shelfTop);
         shelfLeft += box.Width;
         RowsInUse = Math.Max(RowsInUse, shelfTop + box.Height);
         Version++;

@@ -1,6 +1,6 @@
 namespace BranchLine.Engine;
 
-/// <summary>A text broken into lines. Lengths are in multiples of the type size. It works only when asked something new.</summary>
+/// <summary>A text broken into lines. Lengths are in multiples of the type size. The last answer is kept.</summary>
 sealed class TextBlock
 {
     /// <summary>Keeps a text from wrapping in a rectangle that was measured to fit it exactly.</summary>
@@ -11,7 +11,7 @@ sealed class TextBlock
     public List<(int Start, int End, float Width)> Lines { get; } = [];
     public float Width { get; private set; }
 
-    /// <summary>Breaks at line feeds, between words where a line would pass the limit, and inside a word that is too long.</summary>
+    /// <summary>Breaks at line feeds, between words at the limit, and inside a word that is too long.</summary>
     public TextBlock Break(string text, Typeface typeface, float spacing, float limit)
     {
         if (current == (text, typeface, spacing, limit))

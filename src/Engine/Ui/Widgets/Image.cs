@@ -3,7 +3,7 @@ namespace BranchLine.Engine;
 /// <summary>A picture stretched over its rectangle or, without a texture, a box with rounded corners.</summary>
 public sealed class Image : Graphic
 {
-    static readonly Color ShadowColor = Color.Black.Faded(0.4f);
+    const float ShadowDarkness = 0.4f;
 
     public Texture? Texture { get; set; }
 
@@ -32,8 +32,9 @@ public sealed class Image : Graphic
     {
         var part = new Area(Vector2.Zero, Fill == FillDirection.Upwards ? new(1, FillAmount) : new(FillAmount, 1));
         var shown = area with { Max = area.At(part.Max) };
+        var shade = Color.Black.Faded(ShadowDarkness * Color.A);
         if (Shadow > 0)
-            painter.Box(shown.Moved(new(0, -Shadow / 4)), Radius, ShadowColor.Faded(ShadowColor.A * Color.A), blur: Shadow);
+            painter.Shadow(shown.Moved(new(0, -Shadow / 4)), Radius, shade, Shadow, covered: Texture is null && Color.A >= 1);
 
         if (Texture is null)
             painter.Box(shown, Radius, Color, bottom: BottomColor);
@@ -43,7 +44,7 @@ public sealed class Image : Graphic
             painter.Picture(Texture, area, part, Color);
 
         if (BorderWidth > 0)
-            painter.Box(shown, Radius, BorderColor, line: BorderWidth);
+            painter.Border(shown, Radius, BorderColor, BorderWidth);
     }
 }
 

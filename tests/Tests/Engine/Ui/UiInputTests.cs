@@ -51,7 +51,9 @@ public sealed class UiInputTests : IDisposable
             Button("Load").With(it => it.Interactable = false),
             Ui.Row("Row", Button("Left"), Button("Right"))));
 
-        Press(Key.Enter, Key.Down, Key.Enter, Key.PadRight, Key.PadA);
+        Press(Key.Enter, Key.Down, Key.Enter);
+        game.World.Input.Post(new ButtonEvent(Key.PadRight, IsDown: true));
+        Press(Key.PadA);
 
         Assert.Equal(["Play", "Left", "Right"], clicks);
     }

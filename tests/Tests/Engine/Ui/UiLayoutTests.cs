@@ -49,7 +49,8 @@ public sealed class UiLayoutTests : IDisposable
     [Fact]
     public void What_is_scrolled_out_of_view_is_neither_drawn_nor_clickable()
     {
-        var view = Show(Ui.Scroll("List", Enumerable.Range(0, 8).Select(row => Ui.Button($"Row{row}", "Row").Owner)).Sized(200, 100));
+        var rows = Enumerable.Range(0, 8).Select(row => Ui.Button($"Row{row}", "Row").Owner);
+        var view = Show(Ui.Scroll("List", rows).Sized(200, 100));
         Assert.False(game.World.Ui.Reaches(game.World.Ui.Find("Row3")!));
 
         game.PointAt(view.Rect.ScreenPoint);
