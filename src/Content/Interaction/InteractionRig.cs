@@ -48,8 +48,8 @@ public static class InteractionRig
     static Button PickupButton()
     {
         var hand = Ui.Icon("use-hand", 24).Tinted(Theme.Ink).At(Anchor.Centre);
-        var disc = Ui.New("PickupButton", new Image { Color = Theme.Accent, Radius = 18, BorderWidth = 2, BorderColor = Theme.Ink }, hand);
-        return Ui.Clickable(disc).Sized(36, 36).At(Anchor.Centre, 42).Hidden()
+        var disc = new Image { Color = Theme.Accent, Radius = 18, BorderWidth = 2, BorderColor = Theme.Ink };
+        return Ui.Clickable(Ui.New("PickupButton", disc, hand)).Sized(36, 36).At(Anchor.Centre, 42).Hidden()
             .With(it => it.Navigable = false)
             .Calling(() => World.Current.Input.Controls.Tap("Interact"));
     }

@@ -54,18 +54,20 @@ public static class KitDisplay
         };
     }
 
+    /// <summary>Its pages are two wide by three high.</summary>
     static Canvas Journal(DravHUD hud) => Ui.Screen("JournalBackground", CanvasOrder.Popup,
         Ui.Backdrop("Backdrop").With(it => it.Owner.Show()),
-        Ui.New("Cover", new Image { Color = Palette.Walnut, Radius = 12, Shadow = 28, BorderWidth = 2, BorderColor = Theme.Accent })
-            .Sized(438, 574).At(Anchor.Centre, 0, 30),
-        Ui.Picture("JournalPage", null, 408, 544).At(Anchor.Centre, 0, 30),
+        Ui.Box("Cover", Palette.Walnut, radius: 12)
+            .With(it => (it.Shadow, it.BorderWidth, it.BorderColor) = (28, 2, Theme.Accent))
+            .Sized(402, 588).At(Anchor.Centre, 0, 30),
+        Ui.Picture("JournalPage", null, 372, 558).At(Anchor.Centre, 0, 30),
         PageButton("PreviousButton", "page-back", -1, Key.Left, Key.A, Key.PadLeftShoulder).Calling(hud.PreviousJournalPage),
         PageButton("NextButton", "page-on", 1, Key.Right, Key.D, Key.PadRightShoulder).Calling(hud.NextJournalPage),
-        Ui.Button("CloseIndicator", "Close", null, Key.Escape, Key.PadB).At(Anchor.Centre, 318, 293).Calling(hud.CloseJournal))
+        Ui.Button("CloseIndicator", "Close", null, Key.Escape, Key.PadB).At(Anchor.Centre, 296, 300).Calling(hud.CloseJournal))
         .Hidden();
 
     static Button PageButton(string name, string icon, int side, params Key[] keys) =>
-        Ui.Button(name, "", icon).Sized(56, 72).At(Anchor.Centre, side * 268, 30).With(it => it.Shortcuts = keys);
+        Ui.Button(name, "", icon).Sized(56, 72).At(Anchor.Centre, side * 250, 30).With(it => it.Shortcuts = keys);
 
     static Image Line(string name, string? icon = null) =>
         Ui.Panel(name, icon is null ? [] : [Ui.Icon(icon, 24).Tinted(Theme.Accent)])
@@ -75,7 +77,8 @@ public static class KitDisplay
     static Image Hint(string name, params SceneObject[] keys) => Pill(name, "", keys).With(new DravUIHint());
 
     static Image Pill(string name, string text, params SceneObject[] keys) =>
-        Ui.Panel(name, [.. keys, Ui.Text(text, Theme.SmallSize, Theme.Text).Named("HintText")]).AsRow(gap: 7, padX: 10).Sized(0, 40);
+        Ui.Panel(name, [.. keys, Ui.Text(text, Theme.SmallSize, Theme.Text).Named("HintText")])
+            .AsRow(gap: 7, padX: 10).Sized(0, 40);
 
     static Image Badge(string name, string icon) =>
         Ui.Box(name, Theme.Panel, 28, Ui.Icon(icon, 36).Tinted(Theme.Accent).At(Anchor.Centre)).Sized(56, 56);

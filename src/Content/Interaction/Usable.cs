@@ -8,7 +8,7 @@ public static class Usable
     /// <summary>Enough for something on the floor, seen from eye height.</summary>
     public const float Reach = 3;
 
-    public static readonly Color Highlight = new(1.5f, 1.42f, 1.15f);
+    public static readonly Color Highlight = new(1.3f, 1.25f, 1.1f);
 
     /// <summary>A model in a box that the look ray can hit, not yet in a scene.</summary>
     public static SceneObject Thing(string name, Model model, Vector3 at = default, float yaw = 0) => new(name)
@@ -18,7 +18,9 @@ public static class Usable
         Components = [new MeshRenderer(model), BoxCollider.Filling(model.Bounds)],
     };
 
-    /// <summary>A place where anything whose name begins with the word <paramref name="takes"/> is set down, foot first.</summary>
+    /// <summary>
+    /// A place where anything whose name begins with the word <paramref name="takes"/> is set down, foot first.
+    /// </summary>
     public static DravPutBackScript PutBackSpot(string name, string takes, Vector3 at, Vector3 size, float yaw = 0) =>
         new SceneObject(name)
         {
@@ -32,7 +34,8 @@ public static class Usable
         /// <summary>Adds any interactable to an object with a collider. Switch its <c>Enabled</c> off to make it inert.</summary>
         public T Offering<T>(string prompt, T interactable) where T : DravInteractableBaseScript
         {
-            (interactable.interactionString, interactable.interactionDistance, interactable.highlightColor) = (prompt, Reach, Highlight);
+            interactable.interactionString = prompt;
+            (interactable.interactionDistance, interactable.highlightColor) = (Reach, Highlight);
             return thing.Add(interactable);
         }
 
@@ -46,10 +49,12 @@ public static class Usable
 
         /// <summary>Gives it a body and sounds, and lets it be carried. Its events are raised every time.</summary>
         /// <param name="pickup">For an inventory item, or for settings that must be in place before it is created.</param>
-        public DravInteractablePickupScript Carriable(string prompt, string putBackPrompt, DravInteractablePickupScript? pickup = null)
+        public DravInteractablePickupScript Carriable(string prompt, string putBackPrompt,
+            DravInteractablePickupScript? pickup = null)
         {
             pickup ??= new();
-            (pickup.putBackString, pickup.pickupRepeatMode, pickup.putbackRepeatMode) = (putBackPrompt, eRepeatMode.REPEAT, eRepeatMode.REPEAT);
+            pickup.putBackString = putBackPrompt;
+            pickup.pickupRepeatMode = pickup.putbackRepeatMode = eRepeatMode.REPEAT;
             thing.Add(new RigidBody());
             thing.Add(new AudioSource { Range = 12 });
             return thing.Offering(prompt, pickup);

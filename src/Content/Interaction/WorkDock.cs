@@ -38,7 +38,9 @@ public sealed class WorkDock
 
     public DravInteractableDockScript Dock { get; }
 
-    /// <summary>Shown from <see cref="Entered"/> to <see cref="Left"/>: the place for the work's own gauges and buttons.</summary>
+    /// <summary>
+    /// Shown from <see cref="Entered"/> to <see cref="Left"/>: the place for the work's own gauges and buttons.
+    /// </summary>
     public Canvas Screen { get; }
     public Label HowToPlay { get; }
     public Button LeaveButton { get; }

@@ -11,7 +11,8 @@ public sealed class DravBuildIndexTester : Component
         if (actual != buildIndexToCheck)
         {
             Log.Error($"DravBuildIndexTester:: This scene must be in the scene list at index '{buildIndexToCheck}' in order to "
-                + $"function correctly. But, it is not (buildIndex is '{actual}', not the required index of '{buildIndexToCheck}')");
+                + $"function correctly. But, it is not (buildIndex is '{actual}', not the required index of "
+                + $"'{buildIndexToCheck}')");
         }
     }
 }

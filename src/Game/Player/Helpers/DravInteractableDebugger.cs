@@ -28,7 +28,8 @@ public sealed class DravInteractableDebugger : Component
             return;
 
         shown = now;
-        var lookedAt = now.PutBackName != "" ? Describe("(Put Back)", now.PutBackType) : Describe(now.LookedAtName, now.LookedAtType);
+        var lookedAt = now.PutBackName != ""
+            ? Describe("(Put Back)", now.PutBackType) : Describe(now.LookedAtName, now.LookedAtType);
         myDebugText.Text = $"LookingAt: {lookedAt}\nHolding: {Describe(now.HeldName, now.HeldType)}";
         myDebugText.Enabled = drawInteractDebug;
     }

@@ -34,6 +34,9 @@ public sealed partial class DravDefaultHUD
             hideAllUI();
         else
             unhideAllUI();
+
+        // The key that skips a recording has other work at a dock or in a menu, and none with a tool in hand.
+        audioDiarySkipHintLabel?.Active = audioDiaryIsPlaying && !(d.PointerIsFree || d.dockedRightNow || d.ToolInHand);
     }
 
     void Say(DravHUDData d)
@@ -48,7 +51,7 @@ public sealed partial class DravDefaultHUD
         // The tables name what a key is for. It is offered only where pressing it would do that.
         var busy = d.examiningObject || d.zoomedIn;
         setMouseHints(
-            busy || d.ToolInHand ? "" : carrying ? mouseHintExamineText : mouseHintZoomText,
+            busy || d.ToolInHand || d.heldType == Tools ? "" : carrying ? mouseHintExamineText : mouseHintZoomText,
             busy || !d.CanInteract ? "" : line.Interact,
             busy || d.ToolInHand ? "" : InventoryHint(d));
         setDockHint(busy || d.ToolInHand || !d.dockedRightNow ? "" : d.currentUndockHint);
@@ -64,7 +67,8 @@ public sealed partial class DravDefaultHUD
         (JOURNAL, var prompt) => new(prompt, mouseHintJournalText, d.ToolInHand ? journalTwoHandsHint : ""),
         (AUDIODIARY, var prompt) => new(prompt, audioDiaryHint),
         (INVENTORY, _) => new(d.lookedAtInventoryItemName, mouseHintPickUpText),
-        (DOCK, var prompt) => new(prompt, d.lookedAtDockHint, d is { CanInteract: false, dockedRightNow: false } ? activateTwoHandsHint : ""),
+        (DOCK, var prompt) => new(prompt, d.lookedAtDockHint,
+            d is { CanInteract: false, dockedRightNow: false } ? activateTwoHandsHint : ""),
         _ => Unknown(d),
     };
 

@@ -28,6 +28,7 @@ public sealed partial class DravDefaultHUD : DravHUD
     DravUIHint? zoomExamineHint, interactHint, inventoryHint, unDockHint;
     Vector3 interactionLabelTargetScale;
     float notificationCounter;
+    bool audioDiaryIsPlaying;
     bool manuallyHidingInterface;
 
     public override void initialize()
@@ -36,21 +37,27 @@ public sealed partial class DravDefaultHUD : DravHUD
             return;
 
         initialized = true;
-        if (!HUDEnabled && (reticleEnabled || interactionTextEnabled || controlHintUIEnabled || audioDiaryUIEnabled || notificationUIEnabled))
+        var anySectionEnabled =
+            reticleEnabled || interactionTextEnabled || controlHintUIEnabled || audioDiaryUIEnabled || notificationUIEnabled;
+        if (!HUDEnabled && anySectionEnabled)
         {
-            Log.Warning("DravDefaultHUD:: HUD is disabled, but one or more other UI sections is enabled. HUD setting will disable "
-                + "all HUD elements regardless of individual setting.");
+            Log.Warning("DravDefaultHUD:: HUD is disabled, but one or more other UI sections is enabled. HUD setting will "
+                + "disable all HUD elements regardless of individual setting.");
         }
         if (!FindHints())
             Log.Error("DravDefaultHUD:: UI Hints are missing. Did you change the DravInteractionManager prefab?");
         if (!(FindCommonElements() & FindLabels()))
-            Log.Error("DravDefaultHUD:: UI and/or Journal Components are missing. Did you change the DravInteractionManager prefab?");
+        {
+            Log.Error("DravDefaultHUD:: UI and/or Journal Components are missing. Did you change the DravInteractionManager "
+                + "prefab?");
+        }
 
         setMouseHints("", "", "");
         setDockHint("");
         deactivateReticle();
         notificationLabel?.Clear();
         StopPlayingAudioDiary();
+        audioDiarySkipHintLabel?.Hide();
     }
 
     public override void InteractionStateChangeTo(eInteractionState updatedState)
@@ -76,13 +83,13 @@ public sealed partial class DravDefaultHUD : DravHUD
 
         var verb = isReplay ? audioDiaryReplayPreText : audioDiaryPlayingPreText;
         audioDiaryLabel?.Show(title == "" ? "" : $"{verb} '{title}' {audioDiaryPlayingPostText}");
-        audioDiarySkipHintLabel?.Show();
+        audioDiaryIsPlaying = true;
     }
 
     public override void StopPlayingAudioDiary()
     {
         ResetAudioDiaryLabel();
-        audioDiarySkipHintLabel?.Hide();
+        audioDiaryIsPlaying = false;
     }
 
     public override void ResetAudioDiaryLabel() => audioDiaryLabel?.Clear();
@@ -90,7 +97,7 @@ public sealed partial class DravDefaultHUD : DravHUD
     public override void FadeAudioDiaryLabel()
     {
         audioDiaryLabel?.Fade();
-        audioDiarySkipHintLabel?.Hide();
+        audioDiaryIsPlaying = false;
     }
 
     public override void ShowJournalUI()

@@ -28,7 +28,8 @@ public abstract class DravHUD : Component
 
     static DravInteractionManagerScript? Manager => DravInteractionManagerScript.Instance;
 
-    SceneObject?[] JournalParts => [journalCloseIndicator, journalPreviousButton, journalNextButton, journalBackground, journalPage];
+    SceneObject?[] JournalParts =>
+        [journalCloseIndicator, journalPreviousButton, journalNextButton, journalBackground, journalPage];
 
     /// <summary>Finds the template's elements. It runs once, whoever calls it first.</summary>
     public abstract void initialize();

@@ -55,7 +55,9 @@ public class DravInteractableActivateScript : DravInteractableBaseScript
 
     public override bool interactionsAllowedWhenHoldingObject() => canInteractWithWhileHoldingObject;
 
-    /// <summary>The inventory requirement is not tested here: see <see cref="DravInteractionManagerScript.attemptActivation"/>.</summary>
+    /// <summary>
+    /// The inventory requirement is not tested here: see <see cref="DravInteractionManagerScript.attemptActivation"/>.
+    /// </summary>
     public virtual void activate()
     {
         interact();
@@ -71,7 +73,10 @@ public class DravInteractableActivateScript : DravInteractableBaseScript
             case eEventFireType.EVERYTIME:
                 ActivationEvent.Invoke();
                 if (eventRepeatDelay > 0)
-                    (previousInteractionString, interactionString, eventRepeatCounter) = (interactionString, "", eventRepeatDelay);
+                {
+                    (previousInteractionString, interactionString) = (interactionString, "");
+                    eventRepeatCounter = eventRepeatDelay;
+                }
                 break;
             case eEventFireType.TOGGLE:
                 ToggleTo(!toggleOn);

@@ -54,7 +54,8 @@ public abstract class DravInteractableBaseScript : Component
         }
         else if (!hasPlayedOnce || soundPlaybackBehaviour == eInteractSoundPlaybackType.PLAY_EVERY_TIME)
         {
-            interactionManager?.playSecondaryInteractionAudio(soundToPlayOnInteract, showWithText, showWithText ? audioLogText : "");
+            var title = showWithText ? audioLogText : "";
+            interactionManager?.playSecondaryInteractionAudio(soundToPlayOnInteract, showWithText, title);
             hasPlayedOnce = true;
         }
     }
@@ -95,6 +96,9 @@ public abstract class DravInteractableBaseScript : Component
     protected override void OnFirstFrame()
     {
         if (interactionManager is null)
-            Log.Error("DravInteractableBaseScript:: Cannot find Drav Interaction Manager! Is there an DravCore prefab in your scene?");
+        {
+            Log.Error("DravInteractableBaseScript:: Cannot find Drav Interaction Manager! Is there an DravCore prefab in "
+                + "your scene?");
+        }
     }
 }

@@ -53,7 +53,9 @@ public partial class DravInteractablePickupScript : DravInteractableBaseScript
 
     public virtual void endExamination() { }
 
-    /// <summary>Picks the object up if it lies, and lets go of it if it is carried. Only a put-back is heard and announced.</summary>
+    /// <summary>
+    /// Picks the object up if it lies, and lets go of it if it is carried. Only a put-back is heard and announced.
+    /// </summary>
     public virtual void doPickupPutdown(bool putback)
     {
         if (!pickedUp)

@@ -54,12 +54,14 @@ public sealed class DravPutBackScript : Component
             assignMatchingForGameObject(myPickupObject);
     }
 
-    static ReadOnlySpan<char> MatchPartOf(ReadOnlySpan<char> name) => name.IndexOfAny(' ', '(') is >= 0 and var end ? name[..end] : name;
+    static ReadOnlySpan<char> MatchPartOf(ReadOnlySpan<char> name) =>
+        name.IndexOfAny(' ', '(') is >= 0 and var end ? name[..end] : name;
 
     static Collider? CopyOfCollider(SceneObject thing) =>
         thing.Get<MeshCollider>() is { } hull ? new MeshCollider { Mesh = hull.Mesh, Centre = hull.Centre }
         : thing.Get<SphereCollider>() is { } ball ? new SphereCollider { Radius = ball.Radius, Centre = ball.Centre }
-        : thing.Get<CapsuleCollider>() is { } pill ? new CapsuleCollider { Height = pill.Height, Radius = pill.Radius, Centre = pill.Centre }
+        : thing.Get<CapsuleCollider>() is { } pill
+            ? new CapsuleCollider { Height = pill.Height, Radius = pill.Radius, Centre = pill.Centre }
         : thing.Get<BoxCollider>() is { } box ? new BoxCollider { Size = box.Size, Centre = box.Centre }
         : null;
 }

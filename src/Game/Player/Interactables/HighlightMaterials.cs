@@ -6,6 +6,9 @@ namespace BranchLine.Game;
 /// </summary>
 sealed class HighlightMaterials
 {
+    /// <summary>A little light of its own: a tint alone does nothing for a dark thing, or in a dark room.</summary>
+    const float Sheen = 0.4f;
+
     readonly Dictionary<MeshRenderer, Material[]> highlightMaterials = [];
     readonly List<MeshRenderer> lit = [];
 
@@ -44,6 +47,7 @@ sealed class HighlightMaterials
         {
             copies[i].TakeParametersOf(baseMaterials[i]);
             copies[i].Color *= tint;
+            copies[i].Highlight = Sheen;
         }
         renderer.StandIns = copies;
         lit.Add(renderer);

@@ -17,7 +17,8 @@ public sealed partial class DravInteractionManagerScript
 
     public void retrievePassiveAudioDiary(SceneObject thing, bool wasInteractedWith)
     {
-        if (thing.Get<DravPassiveAudioDiary>() is { hasBeenPlayed: false } diary && (wasInteractedWith || diary.automaticPlayback))
+        if (thing.Get<DravPassiveAudioDiary>() is { hasBeenPlayed: false } diary
+            && (wasInteractedWith || diary.automaticPlayback))
         {
             var entry = diary.collectAudioDiary();
             playAudioDiaryEntry(entry, isReplay: false);

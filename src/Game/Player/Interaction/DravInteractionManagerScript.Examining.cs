@@ -65,8 +65,6 @@ public sealed partial class DravInteractionManagerScript
     void TurnUnderExamination(DravInteractablePickupScript pickup)
     {
         var (thing, point) = (pickup.Owner, interactionObjectExamineLocation);
-        thing.Position = point.Position + Vector3.UnitY * pickup.examinationOffsetUp + point.Forward * pickup.examinationOffsetForward;
-
         var look = new Vector2(Input.GetAxis(DRAV_INPUT_MOUSELOOKX), Input.GetAxis(DRAV_INPUT_MOUSELOOKY));
         if (look == Vector2.Zero)
             look = new Vector2(Input.GetAxis(DRAV_INPUT_LOOKX), Input.GetAxis(DRAV_INPUT_LOOKY)) * Time.Delta;
@@ -75,6 +73,11 @@ public sealed partial class DravInteractionManagerScript
             thing.TurnAbout(point.Up, -ExaminationAngle(look.X));
         if (pickup.rotationLockType is eRotationType.FREE or eRotationType.VERTICAL)
             thing.TurnAbout(point.Right, ExaminationAngle(look.Y));
+
+        // A model stands on its origin, but should turn about its middle.
+        var toMiddle = thing.PointToWorld(thing.Get<Collider>()?.Centre ?? default) - thing.Position;
+        var offset = Vector3.UnitY * pickup.examinationOffsetUp + point.Forward * pickup.examinationOffsetForward;
+        thing.Position = point.Position + offset - toMiddle;
     }
 
     float ExaminationAngle(float axis) => Math.Abs(axis) > examinationDeadzone ? axis * examineRotationSpeed * Time.Delta : 0;

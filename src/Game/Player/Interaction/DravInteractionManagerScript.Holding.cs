@@ -35,7 +35,9 @@ public sealed partial class DravInteractionManagerScript
             Target(null, null);
     }
 
-    /// <summary>Gives the held object to the caller, who must place it: it stays kinematic, a trigger and unseen by rays.</summary>
+    /// <summary>
+    /// Gives the held object to the caller, who must place it: it stays kinematic, a trigger and unseen by rays.
+    /// </summary>
     public void RemoveObjectFromHand(ref SceneObject? thing)
     {
         thing = currentHeldObject;
@@ -68,7 +70,8 @@ public sealed partial class DravInteractionManagerScript
             EmptyHand();
 
         Release(thing);
-        thing.Position = ClearOfWalls(ReturnObjectTossLoction + Vector3.UnitY * pickup.tossOffsetUp + ahead * pickup.tossOffsetForward);
+        var offset = Vector3.UnitY * pickup.tossOffsetUp + ahead * pickup.tossOffsetForward;
+        thing.Position = ClearOfWalls(ReturnObjectTossLoction + offset);
         thing.Get<RigidBody>()?.AddImpulse(ahead * tossImpulseFactor * pickup.tossStrength);
         thing.SetLayerOfTree(Layers.PickupObjects);
         pickup.drop();
@@ -108,7 +111,10 @@ public sealed partial class DravInteractionManagerScript
     void PlaceLocations()
     {
         SceneObject[] locations =
-            [interactionObjectPickupLocation, interactionObjectExamineLocation, interactionObjectTossLocation, interactionInventoryLocation];
+        [
+            interactionObjectPickupLocation, interactionObjectExamineLocation,
+            interactionObjectTossLocation, interactionInventoryLocation,
+        ];
         foreach (var location in locations)
         {
             // A mesh here only marks the point, for whoever is tuning it.

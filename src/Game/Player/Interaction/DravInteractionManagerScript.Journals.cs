@@ -32,8 +32,8 @@ public sealed partial class DravInteractionManagerScript
         currentJournalPages = currentJournal?.Get<DravInteractableJournalScript>()?.journalPages ?? [];
         if (!ShowPage(0))
         {
-            Log.Error($"Journal '{currentJournal?.Name}' opened, but was assigned no pages. Assign pictures to journalPages array "
-                + "in the scene data");
+            Log.Error($"Journal '{currentJournal?.Name}' opened, but was assigned no pages. Assign pictures to journalPages "
+                + "array in the scene data");
         }
     }
 

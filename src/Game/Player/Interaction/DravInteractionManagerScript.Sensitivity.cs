@@ -68,7 +68,8 @@ public sealed partial class DravInteractionManagerScript
 
     void EaseSensitivity()
     {
+        var most = smoothMouseChangeRate * Time.Delta;
         if (smoothMouseChange)
-            Input.lookSensitivity = Maths.Approach(Input.lookSensitivity, targetMouseSensitivity, smoothMouseChangeRate * Time.Delta);
+            Input.lookSensitivity = Maths.Approach(Input.lookSensitivity, targetMouseSensitivity, most);
     }
 }

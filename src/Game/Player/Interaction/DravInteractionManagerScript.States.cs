@@ -61,12 +61,14 @@ public sealed partial class DravInteractionManagerScript
         setCursorVisibility(true);
     }
 
-    /// <summary>Opens the menu with a tool in hand too. The tool is put away, unless it is at work or carries something.</summary>
+    /// <summary>
+    /// Opens the menu with a tool in hand too. The tool is put away, unless it is at work or carries something.
+    /// </summary>
     public void OpenMenuFromAnyHands()
     {
         if (currentInteractionState == eInteractionState.Tool && DravMenu.Instance is not null)
         {
-            if (currentHeldObject is null && Controller is { playerFrozen: false } && !IsPlacing)
+            if (currentHeldObject is null && !IsAtWork)
                 ToolBelt?.ActivateTool(ToolType.None);
             deactiveTool();
         }
@@ -153,7 +155,8 @@ public sealed partial class DravInteractionManagerScript
 
     void WaitInMenu()
     {
-        if (Input.GetButtonDown(DRAV_INPUT_MENU) || (Input.GetButtonDown(DRAV_INPUT_CLOSE) && DravMenu.Instance?.GoBack() == false))
+        var backedOut = Input.GetButtonDown(DRAV_INPUT_CLOSE) && DravMenu.Instance?.GoBack() == false;
+        if (backedOut || Input.GetButtonDown(DRAV_INPUT_MENU))
             closeMenu();
     }
 

@@ -17,12 +17,13 @@ public sealed partial class DravInteractionManagerScript
     public SceneObject? currentInteractableObject => Targeted?.Owner;
     public SceneObject? currentPutbackObject => TargetedSpot?.Owner;
 
-    static bool IsPlacing => ObjectPlacer.instance is { isMoving: true };
-
     eInteractionType LookedAtType => TargetedSpot is not null ? PUT_BACK : Targeted?.getInteractionType() ?? NULL_TYPE;
 
+    /// <summary>Placing something, or held still by a timed action.</summary>
+    bool IsAtWork => ObjectPlacer.instance is { isMoving: true } || Controller is { playerFrozen: true };
+
     // With a free pointer the centre of the view is not what the player is pointing at.
-    bool IsAiming => !examiningObject && !dockingInProgress && !World.Input.PointerIsFree && !IsPlacing;
+    bool IsAiming => !examiningObject && !dockingInProgress && !World.Input.PointerIsFree && !IsAtWork;
 
     public void setPickupButton(bool isActive) => PickupButton?.Active = isActive;
 

@@ -18,7 +18,8 @@ public sealed partial class DravInteractionManagerScript
         var target => Accepts(target),
     };
 
-    Hands HandsNow => currentInteractionState == eInteractionState.Tool ? Hands.Tool : currentHeldObject is null ? Hands.Empty : Hands.Full;
+    Hands HandsNow =>
+        currentInteractionState == eInteractionState.Tool ? Hands.Tool : currentHeldObject is null ? Hands.Empty : Hands.Full;
 
     /// <summary>Activates the object if the player has whatever item it asks for.</summary>
     public void attemptActivation(SceneObject thing)
@@ -123,11 +124,14 @@ public sealed partial class DravInteractionManagerScript
         }
     }
 
-    void WarnOfUnhandled(DravInteractableBaseScript target) =>
-        Log.Warning($"DravInteractionManagerScript:: Unhandled eInteractionType '{target.getInteractionType()}'" + (HandsNow != Hands.Full
-            ? ". No case exists to manage this (Which might be just fine, depending)."
-            : $" for object that {(target.interactionsAllowedWhenHoldingObject() ? "allows" : "DOES NOT allow")} interaction when "
-                + "object being held. No case exists to manage this."));
+    void WarnOfUnhandled(DravInteractableBaseScript target)
+    {
+        var allows = target.interactionsAllowedWhenHoldingObject() ? "allows" : "DOES NOT allow";
+        var ending = HandsNow == Hands.Full
+            ? $" for object that {allows} interaction when object being held. No case exists to manage this."
+            : ". No case exists to manage this (Which might be just fine, depending).";
+        Log.Warning($"DravInteractionManagerScript:: Unhandled eInteractionType '{target.getInteractionType()}'{ending}");
+    }
 
     // An object that would not fire takes nothing: the item would be lost for no effect.
     bool PaidFromHand(DravInteractableActivateScript target)

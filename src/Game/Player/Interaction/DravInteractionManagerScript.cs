@@ -151,11 +151,12 @@ public sealed partial class DravInteractionManagerScript : Component
         secondaryInteractionSoundPlayer = Named("DravSecondaryInteractionSoundPlayer");
         journalSFXPlayer = Named("DravJournalSFX");
         genericSFXPlayer = Named("DravGenericSFX");
-        if (audioDiaryPlayer is null || secondaryInteractionSoundPlayer is null || journalSFXPlayer is null || genericSFXPlayer is null)
+        if (audioDiaryPlayer is null || secondaryInteractionSoundPlayer is null
+            || journalSFXPlayer is null || genericSFXPlayer is null)
         {
-            Log.Error("DravInteractionManagerScript:: DravAudioDiaryPlayer, DravSecondaryInteractionSoundPlayer, or DravJournalSFX "
-                + "are missing from Player Controller. Did you break the DravPlayerController prefab or forget to add one or both "
-                + "of these prefabs to your player controller?");
+            Log.Error("DravInteractionManagerScript:: DravAudioDiaryPlayer, DravSecondaryInteractionSoundPlayer, or "
+                + "DravJournalSFX are missing from Player Controller. Did you break the DravPlayerController prefab or "
+                + "forget to add one or both of these prefabs to your player controller?");
         }
 
         AudioSource? Named(string name) => player.FindInTree(name)?.Get<AudioSource>();

@@ -36,7 +36,8 @@ public sealed class DravInteractableInventoryItemScript : DravInteractablePickup
     /// <summary>A twin under the same name, in the same place and as active as this one.</summary>
     internal DravInteractableInventoryItemScript Duplicate()
     {
-        var twin = template?.Invoke() ?? throw new InvalidOperationException($"The stackable item '{Owner.Name}' has no template.");
+        var twin = template?.Invoke()
+            ?? throw new InvalidOperationException($"The stackable item '{Owner.Name}' has no template.");
         var item = twin.Require<DravInteractableInventoryItemScript>();
         (twin.Name, twin.Active, item.autoGeneratePutBackObject) = (Owner.Name, Owner.Active, false);
         item.template ??= template;
@@ -52,7 +53,10 @@ public sealed class DravInteractableInventoryItemScript : DravInteractablePickup
         if (enableSounds)
             inventoryGetSound ??= KitResources.Clip(KitResources.InventoryGet);
         if (Owner.Get<RigidBody>() is null)
-            Log.Error($"DravInteractableInventoryItemScript:: Object '{Owner.Name}' has no rigid body. Inventory items need one.");
+        {
+            Log.Error($"DravInteractableInventoryItemScript:: Object '{Owner.Name}' has no rigid body. Inventory items need "
+                + "one.");
+        }
     }
 
     protected override void OnFirstFrame()
@@ -60,8 +64,8 @@ public sealed class DravInteractableInventoryItemScript : DravInteractablePickup
         base.OnFirstFrame();
         if (canBeConsumed && (myConsumer = Owner.Get<DravInventoryConsumer>()) is null)
         {
-            Log.Error($"DravInteractableInventoryItemScript:: Object '{Owner.Name}' has no DravInventoryConsumer attached, but is "
-                + "marked as consumable! Consuming this item will cause errors.");
+            Log.Error($"DravInteractableInventoryItemScript:: Object '{Owner.Name}' has no DravInventoryConsumer attached, "
+                + "but is marked as consumable! Consuming this item will cause errors.");
         }
     }
 

@@ -84,7 +84,8 @@ public sealed class DravInventoryManagerScript : Component
 
     public void addNoteEntry(DravNoteEntry entry) => notes.Add(entry);
 
-    public DravAudioDiaryData[] getAudioDiaryData() => [.. audioDiaries.Select(entry => new DravAudioDiaryData(entry.diaryTitle))];
+    public DravAudioDiaryData[] getAudioDiaryData() =>
+        [.. audioDiaries.Select(entry => new DravAudioDiaryData(entry.diaryTitle))];
 
     public DravNoteData[] getNoteData() => [.. notes.Select(entry => new DravNoteData(entry.noteTitle, entry.noteBody))];
 

@@ -54,7 +54,8 @@ public sealed class DravInteractableAudioDiaryScript : DravInteractableBaseScrip
         if (Owner.Get<DravPassiveAudioDiary>() is not null)
         {
             Log.Warning($"DravInteractableAudioDiaryScript:: Object '{Owner.Name}' is of type AUDIODIARY, but also has an "
-                + "DravPassiveAudioDiary component attached. The DravPassiveAudioDiary component is redundant and will not be used.");
+                + "DravPassiveAudioDiary component attached. The DravPassiveAudioDiary component is redundant and will not "
+                + "be used.");
         }
     }
 

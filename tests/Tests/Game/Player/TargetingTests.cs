@@ -1,0 +1,113 @@
+namespace BranchLine.Tests;
+
+public sealed class TargetingTests : IDisposable
+{
+    readonly InteractionRoom room = new();
+
+    public void Dispose() => room.Dispose();
+
+    [Theory]
+    [InlineData(2.9f, false, true)]
+    [InlineData(3.1f, false, false)]
+    [InlineData(2f, true, false)]
+    public void A_thing_is_used_only_within_its_reach_and_in_plain_sight(float distance, bool behindWall, bool usable)
+    {
+        var uses = 0;
+        var lever = room.Hang("Lever", distance).Activatable("Pull", () => uses++);
+        if (behindWall)
+            room.Add(new BoxCollider { Size = new(0.3f) }, at: lever.Owner.PointToWorld(new(0, 0, -1)));
+
+        room.Use(lever);
+
+        Assert.Equal(usable ? (1, "Pull") : (0, ""), (uses, room.Prompt));
+        Assert.Equal(usable, room.IsShown("PickupButton"));
+    }
+
+    [Fact]
+    public void The_highlight_follows_the_look_and_keeps_a_change_made_under_it()
+    {
+        var (lamp, bell) = (room.Hang("Lamp").Activatable("Switch"), room.Hang("Bell").Activatable("Ring"));
+        var (lampLook, bellLook) = (lamp.Owner.Require<MeshRenderer>(), bell.Owner.Require<MeshRenderer>());
+        lamp.ActivationEvent.Add(() => lampLook.Material.Color = Color.Red);
+
+        room.Use(lamp);
+        Assert.Equal(Color.Red * Usable.Highlight, lampLook.DrawnMaterials[0].Color);
+
+        room.Face(bell);
+        Assert.Equal((Color.Red, Usable.Highlight), (lampLook.DrawnMaterials[0].Color, bellLook.DrawnMaterials[0].Color));
+    }
+
+    [Fact]
+    public void A_tool_works_only_on_what_its_row_names_and_the_hints_say_so()
+    {
+        room.Manager.toolDispatch = new(ToolUse.On<Stain>(ToolType.Mop, when: stain => stain.Wipes < 2));
+        var stain = room.Hang("Stain").Offering("Stain", new Stain { wrongToolHint = "(Take the mop)" });
+        var cup = room.Pickup("Cup");
+
+        foreach (var wrong in (ToolType[])[ToolType.None, ToolType.Wall])
+        {
+            room.Player.Tools.ActivateTool(wrong);
+            room.Use(stain);
+            Assert.Equal((0, "Stain\n(Take the mop)"), (stain.Wipes, room.Prompt));
+            Assert.DoesNotContain("Activate", room.Hints);
+        }
+
+        room.Player.Tools.ActivateTool(ToolType.Mop);
+        room.Use(stain);
+        Assert.Equal((1, "Activate"), (stain.Wipes, room.Hints));
+        room.Use(stain);
+        room.Use(stain);
+        room.Use(cup);
+        Assert.Equal((2, null, ""), (stain.Wipes, room.Manager.currentHeldObject, room.Hints));
+    }
+
+    [Fact]
+    public void A_zoom_and_a_slowed_look_wear_off_after_a_tool_is_taken()
+    {
+        var input = Singleton<DravInputManager>.Required;
+        room.SetKey(Key.MouseRight, down: true);
+        room.Run(1.5f);
+        Assert.Equal(24, Camera.Main!.FieldOfView, 0.1f);
+        Assert.Equal(1.5f, input.lookSensitivity.X);
+
+        room.Player.Tools.ActivateTool(ToolType.Mop);
+        room.Manager.slowMouseOnInteractableObjectHighlight = true;
+        room.Face(room.Hang("Lever").Activatable("Pull"));
+        room.Step();
+        Assert.Equal(1.5f, input.lookSensitivity.X);
+
+        room.FaceNothing();
+        room.Run(1.5f);
+        Assert.Equal(60, Camera.Main.FieldOfView, 0.1f);
+        Assert.Equal(3, input.lookSensitivity.X);
+    }
+
+    [Fact]
+    public void Looking_at_one_thing_while_carrying_another_allocates_nothing()
+    {
+        var (apple, cup) = (room.Apple(), room.Pickup("Cup"));
+        room.Manager.Enabled = DravHUD.Instance!.Enabled = false;
+        var withoutThem = BytesInAHundredFrames();
+
+        room.Manager.Enabled = DravHUD.Instance.Enabled = true;
+        room.Use(cup);
+        room.Face(apple);
+
+        Assert.InRange(BytesInAHundredFrames(), 0, withoutThem + 1000);
+
+        long BytesInAHundredFrames()
+        {
+            room.Run(1);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            room.Step(100);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    sealed class Stain : ToolInteractable
+    {
+        public int Wipes { get; private set; }
+
+        public override void activate() => Wipes++;
+    }
+}
