@@ -8,7 +8,7 @@ public static class Furnishings
     static readonly Material Flames = new("Flames") { Shading = Shading.Unlit };
 
     public static Model Radiator => field ??= new ModelBuilder()
-        .Repeat(11, new(0.1f, 0, 0), fin => fin.Box(new(0.055f, 0.7f, 0.16f), new(-0.5f, 0.47f, 0.14f), Cream))
+        .Repeat(11, new(0.1f, 0, 0), fin => fin.Relief(new(0.055f, 0.7f, 0.16f), new(-0.5f, 0.47f, 0.14f), Cream))
         .Repeat(2, new(0, 0.56f, 0), pipe => pipe.Tube(new(-0.58f, 0.19f, 0.14f), new(0.58f, 0.19f, 0.14f), 0.035f, Stone, sides: 6))
         .MirrorX(side => side.Box(new(0.05f, 0.14f, 0.22f), new(0.5f, 0.07f, 0.11f), Stone))
         .Cylinder(0.04f, 0.04f, new(0.6f, 0.75f, 0.14f), Brass, new(0, 0, 90), sides: 6)

@@ -33,4 +33,24 @@ public static class Goods
         .Repeat(3, new(0, 0.3f, -0.047f), rung => rung.Box(new(0.4f, 0.05f, 0.02f), new(0, 0.32f, 0), TrainRed))
         .Box(new(0.44f, 0.02f, 0.28f), new(0, 0.01f, 0.18f), Iron)
         .Build();
+
+    /// <summary>A shelf of unclaimed luggage, whose origin is where it meets the wall.</summary>
+    public static Model LostProperty => field ??= new ModelBuilder()
+        .Box(new(2.4f, 0.04f, 0.42f), new(0, -0.02f, 0.21f), Timber.Oak)
+        .MirrorX(side => side.Beam(new(1, -0.36f, 0), new(1, -0.04f, 0.36f), new(0.03f), Iron))
+        .Add(WallArt.Sign("LOST PROPERTY", 1.1f, 0.16f), new(0, -0.2f, 0))
+        .Add(Luggage.Suitcase(Color.Hex(0x35506E)), new(-0.8f, 0, 0.25f))
+        .Add(Luggage.Suitcase(Cream), new(-0.15f, 0, 0.27f), new(0, 14, 0), 0.8f)
+        .Cylinder(0.17f, 0.24f, new(0.42f, 0.12f, 0.22f), Green)
+        .Cylinder(0.18f, 0.06f, new(0.42f, 0.24f, 0.22f), Cream)
+        .Lathe([new(0.2f, 0), new(0.09f, 0.12f), new(0.05f, 0.6f), new(0, 0.62f)], new(0.9f, 0, 0.22f), Brass)
+        .Torus(0.13f, 0.035f, new(0.97f, 0.45f, 0.25f), Brass, new(90, 0, 0), sides: 10)
+        .Build();
+
+    /// <summary>Corner marks, painted on the floor round a space.</summary>
+    public static Model ParkingBay(Vector3 size) => new ModelBuilder()
+        .MirrorX(side => side.MirrorZ(corner => corner
+            .Quad(new(0.45f, 0.07f), new(size.X / 2 - 0.19f, 0.002f, size.Z / 2), Plants.Primrose, new(-90, 0, 0))
+            .Quad(new(0.07f, 0.4f), new(size.X / 2, 0.002f, size.Z / 2 - 0.235f), Plants.Primrose, new(-90, 0, 0))))
+        .Build();
 }

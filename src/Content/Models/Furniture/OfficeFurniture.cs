@@ -39,8 +39,11 @@ public static class OfficeFurniture
         .Build();
 
     /// <summary>Stacks of card tickets in their tubes, centred on the origin.</summary>
-    public static Model TicketRack => field ??= Grid(new(1.9f, 0.95f, 0.1f), 12, 4, (model, cell, index) => model
-        .Box(new(0.09f, 0.07f + index * 7 % 5 * 0.025f, 0.06f), cell + new Vector3(0, 0.035f + index * 7 % 5 * 0.0125f, 0), TicketCards[index / 12]));
+    public static Model TicketRack => field ??= Grid(new(1.9f, 0.95f, 0.1f), 12, 4, (model, cell, index) =>
+    {
+        var height = 0.07f + index * 7 % 5 * 0.025f;
+        model.Relief(new(0.09f, height, 0.06f), cell + Vector3.UnitY * height / 2, TicketCards[index / 12]);
+    });
 
     /// <summary>Centred on the origin.</summary>
     public static Model Pigeonholes => field ??= Grid(new(1.4f, 1, 0.26f), 5, 4, (model, cell, index) => model
@@ -53,12 +56,12 @@ public static class OfficeFurniture
         var dice = new Dice(seed);
         var shelves = Grid(new(1.3f, 1.4f, 0.3f), 1, 4, (model, shelf, _) =>
         {
-            var end = dice.Range(0.15f, 0.56f);
+            var end = dice.Range(0.1f, 0.52f);
             var x = -0.62f;
             while (x < end)
             {
-                var size = new Vector3(dice.Range(0.045f, 0.09f), dice.Range(0.19f, 0.29f), dice.Range(0.18f, 0.23f));
-                model.Box(size, shelf + new Vector3(x + size.X / 2, size.Y / 2, 0), dice.Pick(Bindings))
+                var size = new Vector3(dice.Range(0.055f, 0.105f), dice.Range(0.19f, 0.29f), dice.Range(0.18f, 0.23f));
+                model.Relief(size, shelf + new Vector3(x + size.X / 2, size.Y / 2, 0), dice.Pick(Bindings))
                     .Quad(new(size.X * 0.7f, 0.025f), shelf + new Vector3(x + size.X / 2, size.Y * 0.75f, size.Z / 2 + 0.002f), Brass);
                 x += size.X + 0.004f;
             }
@@ -76,8 +79,8 @@ public static class OfficeFurniture
         return new ModelBuilder()
             .Box(size, new(0, size.Y / 2, 0), carcass)
             .Repeat(count, new(0, pitch, 0), drawer => drawer
-                .Box(new(size.X - 0.08f, pitch - 0.035f, 0.02f), new(0, 0.015f + pitch / 2, size.Z / 2 + 0.005f), fronts)
-                .Box(new(0.12f, 0.022f, 0.03f), new(0, 0.015f + pitch / 2, size.Z / 2 + 0.025f), Brass))
+                .Relief(new(size.X - 0.08f, pitch - 0.035f, 0.02f), new(0, 0.015f + pitch / 2, size.Z / 2 + 0.005f), fronts)
+                .Relief(new(0.12f, 0.022f, 0.03f), new(0, 0.015f + pitch / 2, size.Z / 2 + 0.025f), Brass))
             .Build();
     }
 

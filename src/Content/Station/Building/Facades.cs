@@ -30,7 +30,9 @@ static class Facades
             .Hang(WallArt.Poster(Posters.Night), 2.1f, -20.8f)
             .Hang(WallArt.Sign("CARGO", 1.8f), 3.2f, Doorways.CargoWide.Position.X)
             .Hang(StreetFurniture.FireBuckets, 1.75f, -15.55f)
-            .Light(StreetFurniture.WallLantern, 2.9f, Lamplight, -15.55f, 14.65f);
+            .Hang(WallArt.Sign("PARCELS AND GOODS", 4.2f, 0.5f), 3.55f, 15)
+            .Hang(Masonry.Downpipe(WingEaves), 0, -21.45f, 21.45f)
+            .Light(StreetFurniture.WallLantern, 2.6f, Lamplight, -15.55f, 14.65f, 17.6f);
         site.Place(Masonry.Cupola, new(0, HallRoof.Ridge, Hall.Bounds.Centre.Z));
     }
 
@@ -89,6 +91,6 @@ static class Facades
         .Solid(eaves);
 
     static Model Dentils(float length) => new ModelBuilder()
-        .Repeat((int)(length / 0.5f), new(0.5f, 0, 0), block => block.Box(new(0.18f, 0.2f, 0.08f), new(0.45f - length / 2, 0, 0.04f), Masonry.Dressing))
+        .Repeat((int)(length / 0.68f), new(0.68f, 0, 0), block => block.Box(new(0.18f, 0.2f, 0.08f), new(0.64f - length / 2, 0, 0.04f), Masonry.Dressing))
         .Build();
 }

@@ -10,7 +10,7 @@ sealed record GabledRoof(float HalfSpan, float Rise, float Length)
     const float SkylightFoot = 0.22f;
     const float SkylightHead = 0.55f;
 
-    static readonly Finish Boards = new(Surfaces.Boarding, Color.Hex(0xF0DDB6));
+    static readonly Finish Boards = new(Surfaces.Boarding, Color.Hex(0xFBF1DA));
 
     /// <summary>Shorter than the ridge where the roof runs into the slope of another.</summary>
     public float EavesLength { get; init; } = Length;

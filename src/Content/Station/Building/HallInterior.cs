@@ -8,14 +8,14 @@ static class HallInterior
 {
     const float Dado = 1.2f;
 
-    static readonly Finish Plaster = new(Surfaces.Plaster, Color.Hex(0xF0E2C2));
-    static readonly Color Lamplight = new(0.13f, 0.09f, 0.035f);
+    static readonly Finish Plaster = new(Surfaces.Plaster, Color.Hex(0xEFDFBC));
+    static readonly Color Lamplight = new(0.11f, 0.075f, 0.03f);
     static readonly Material Daylight = new("Bright glass") { Shading = Shading.Unlit, Color = Sky };
 
     public static void Build(Site site)
     {
         var underRoof = Hall.Bounds with { Max = Hall.Bounds.Max with { Y = HallRoof.Ridge } };
-        var room = new RoomShell(site, underRoof, Surfaces.Chequer, new(0.88f, 0.86f, 0.82f)).Walls(wall => wall
+        var room = new RoomShell(site, underRoof, Surfaces.Chequer, new(0.94f, 0.94f, 0.93f)).Walls(wall => wall
             .Band(0, Dado, Surfaces.GreenTile)
             .Band(Dado, HallRoof.Eaves, Plaster)
             .Moulding(0, 0.16f, 0.025f, DarkGreen)
@@ -86,7 +86,7 @@ static class HallInterior
 
         site.PlaceSolid(Luggage.Stack, new(3.7f, 0, 5.3f), Compass.West)
             .PlaceSolid(StreetFurniture.Board(Signs.Timetable, new(0.8f, 1.2f), 1.4f), new(-3.85f, 0, 5.3f), Compass.East)
-            .PlaceSolid(Luggage.Suitcase(Green), new(-4.85f, 0, 13.2f), 70)
+            .PlaceSolid(Luggage.Suitcase(TrainRed), new(-4.85f, 0, 13.2f), 70)
             .Place(CompassRose(), Hall.Bounds.Centre.Flat())
             .Place(Furnishings.Rug(new(2.4f, 1.2f), Color.Hex(0x8A6A42), DarkGreen), new(0, 0, 0.95f))
             .Place(Ironwork.DepartureBoard(HallRoof.ArchHeight(2.6f) - 4.7f), new(0, 4.7f, 9.6f));

@@ -55,7 +55,7 @@ static class HallRoof
                 .Beam(Under(ArchRadius, 0.25f), Under(0, 0.25f), new(0.14f, 0.18f), Green)
                 .Beam(OnArch(0), Under(ArchRadius, 0.2f), new(0.13f), Green)
                 .Each(panels, (model, i) => model.Beam(OnArch(i), OnArch(i + 1), new(0.16f), Green))
-                .Each(4, (model, i) => Ring(model, 1.45f + i * 0.95f - i * i * 0.06f))
+                .Each(3, (model, i) => Ring(model, 1.45f + i * 0.95f - i * i * 0.06f))
                 .Beam(OnArch(2), Under(OnArch(2).X, 0.3f), new(0.05f), Green))
             .Torus(0.7f, 0.045f, new(0, Spring + ArchRise + 0.78f, 0), Green, new(90, 0, 0), sides: 14)
             .Build();
@@ -66,7 +66,7 @@ static class HallRoof
         static void Ring(ModelBuilder model, float across)
         {
             var (low, high) = (ArchHeight(across), Under(across, 0.25f).Y);
-            model.Torus((high - low) * 0.42f, 0.03f, new(across, (low + high) / 2, 0), Cream, new(90, 0, 0), sides: 10);
+            model.Torus((high - low) * 0.42f, 0.03f, new(across, (low + high) / 2, 0), Green, new(90, 0, 0), sides: 10);
         }
     }
 }

@@ -46,9 +46,11 @@ static class Ironwork
     {
         var boards = (int)(length / 0.17f);
         var width = length / boards;
-        Vector2[] board = [new(0.005f, 0.16f), new(0.005f, -0.2f), new(width / 2, -0.3f), new(width - 0.005f, -0.2f), new(width - 0.005f, 0.16f)];
+        var (first, half) = (new Vector3((width - length) / 2, 0, 0), width / 2 - 0.006f);
+        Vector3[] board = [new(-half, 0.16f, 0), new(-half, -0.2f, 0), new(0, -0.3f, 0), new(half, -0.2f, 0), new(half, 0.16f, 0)];
         return new ModelBuilder()
-            .Repeat(boards, new(width, 0, 0), each => each.Extrude(board, 0.025f, new(-length / 2, 0, 0), Cream))
+            .Repeat(boards, new(width, 0, 0), each => each
+                .Group(first, default, pale => pale.MirrorZ(face => face.Face(Vector3.UnitZ, Cream, board))))
             .Box(new(length + 0.06f, 0.06f, 0.06f), new(0, 0.04f, 0), Green)
             .Build();
     }

@@ -14,8 +14,8 @@ static class Joinery
         var (radius, spring) = (size.X / 2, size.Y - size.X / 2);
         var (centre, columns, rows) = (new Vector3(0, spring, 0), radius > 0.8f ? 4 : 2, (int)MathF.Round(spring / 0.62f));
         return Surround(size)
-            .Arch(radius - 0.08f, radius, 0.07f, centre, Green)
-            .Arch(radius / 2 - 0.02f, radius / 2 + 0.02f, 0.04f, centre, Green)
+            .Arch(radius - 0.08f, radius, 0, centre, Green)
+            .Arch(radius / 2 - 0.02f, radius / 2 + 0.02f, 0, centre, Green)
             .MirrorX(side => side
                 .Box(new(0.08f, spring, 0.07f), new(radius - 0.04f, spring / 2, 0), Green)
                 .Beam(centre + new Vector3(0.35f, 0.35f, 0) * radius, centre + new Vector3(0.68f, 0.68f, 0) * radius, new(0.03f), Green))
@@ -28,7 +28,7 @@ static class Joinery
             .Build();
     }
 
-    public static Model FrostedPane(Vector3 size) => new ModelBuilder().Face(Vector3.UnitZ, Frosting, Arches.Pane(size, 0)).Build();
+    public static Model FrostedPane(Vector3 size) => new ModelBuilder().Face(Vector3.UnitZ, Frosting, Arches.Pane(size, 0.01f)).Build();
 
     /// <summary>A window whose shutters are never opened. It lies wholly outside its wall.</summary>
     public static Model ShutteredWindow(Vector3 size) => new ModelBuilder()

@@ -5,13 +5,15 @@ namespace BranchLine.Content;
 /// <summary>The brick and stone that stand out from the walls and roofs.</summary>
 static class Masonry
 {
-    public static readonly Finish Dressing = Color.Hex(0xE6DBC0);
+    public static readonly Finish Dressing = Color.Hex(0xF4EDDA);
     public static readonly Finish DarkBrick = new(Surfaces.Brick, new(0.88f, 0.84f, 0.84f));
 
     static readonly Finish Lead = Color.Hex(0x5E8F82);
 
+    /// <summary>Astride a ridge that runs along x.</summary>
     public static Model Chimney => field ??= new ModelBuilder()
-        .Box(new(1.2f, 2.4f, 0.7f), new(0, 0.4f, 0), Surfaces.Brick)
+        .Extrude([new(-0.35f, -0.16f), new(0, 0.02f), new(0.35f, -0.16f), new(0.35f, 1.6f), new(-0.35f, 1.6f)],
+            1.2f, default, Surfaces.Brick, new(0, 90, 0))
         .Box(new(1.3f, 0.1f, 0.8f), new(0, 1.2f, 0), Dressing)
         .Box(new(1.42f, 0.18f, 0.92f), new(0, 1.68f, 0), Dressing)
         .MirrorX(side => side.Lathe(
@@ -21,7 +23,8 @@ static class Masonry
 
     /// <summary>The louvred turret on the hall's ridge, with its weather vane.</summary>
     public static Model Cupola => field ??= new ModelBuilder()
-        .Box(new(2, 1.3f, 2), new(0, 0.05f, 0), new Finish(Surfaces.Boarding, Cream))
+        .Extrude([new(-1, -0.45f), new(0, 0.05f), new(1, -0.45f), new(1, 0.7f), new(-1, 0.7f)],
+            2, default, new Finish(Surfaces.Boarding, Cream), new(0, 90, 0))
         .Box(new(2.2f, 0.12f, 2.2f), new(0, 0.75f, 0), Green)
         .Box(new(1.4f, 1.4f, 1.4f), new(0, 1.5f, 0), DarkGreen)
         .Around(4, side => side
@@ -41,9 +44,9 @@ static class Masonry
 
     /// <summary>A brick pier on a base, against a wall at z = 0.</summary>
     public static Model Pier(float height, float depth, Finish foot, float footHeight) => new ModelBuilder()
-        .Box(new(0.68f, footHeight, depth + 0.04f), new(0, footHeight / 2, depth / 2 + 0.02f), foot)
-        .Box(new(0.74f, 0.1f, depth + 0.08f), new(0, footHeight + 0.04f, depth / 2 + 0.04f), Dressing)
-        .Box(new(0.6f, height - footHeight, depth), new(0, (height + footHeight) / 2, depth / 2), DarkBrick)
+        .Relief(new(0.68f, footHeight, depth + 0.04f), new(0, footHeight / 2, depth / 2 + 0.02f), foot)
+        .Relief(new(0.74f, 0.1f, depth + 0.08f), new(0, footHeight + 0.04f, depth / 2 + 0.04f), Dressing)
+        .Relief(new(0.6f, height - footHeight, depth), new(0, (height + footHeight) / 2, depth / 2), DarkBrick)
         .Box(new(0.68f, 0.14f, depth + 0.04f), new(0, height - 0.17f, depth / 2 + 0.02f), Dressing)
         .Box(new(0.8f, 0.12f, depth + 0.1f), new(0, height - 0.04f, depth / 2 + 0.05f), Dressing)
         .Build();
@@ -53,7 +56,7 @@ static class Masonry
         .Each((int)MathF.Round((top - bottom) / 0.34f), (model, i) =>
         {
             var size = i % 2 == 0 ? new Vector3(0.6f, 0.32f, 0.36f) : new Vector3(0.36f, 0.32f, 0.6f);
-            model.Box(size, new(0.035f - size.X / 2, bottom + 0.17f + i * 0.34f, 0.035f - size.Z / 2), Dressing);
+            model.Relief(size, new(0.035f - size.X / 2, bottom + 0.17f + i * 0.34f, 0.035f - size.Z / 2), Dressing);
         })
         .Build();
 

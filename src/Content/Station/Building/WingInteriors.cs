@@ -6,8 +6,8 @@ namespace BranchLine.Content;
 /// <summary>The five rooms in the wings.</summary>
 static class WingInteriors
 {
-    static readonly Color Daylit = new(0.86f, 0.84f, 0.8f);
-    static readonly Color Lamplight = new(0.17f, 0.12f, 0.05f);
+    static readonly Color Daylit = new(0.88f, 0.89f, 0.9f);
+    static readonly Color Lamplight = new(0.13f, 0.095f, 0.04f);
     static readonly Finish Whitewash = new(Surfaces.Plaster, Color.Hex(0xF6EEDA));
     static readonly Model Pendant = LightFittings.Pendant(0.75f, 0.28f);
 
@@ -22,11 +22,11 @@ static class WingInteriors
 
     static void BuildOffice(Site site)
     {
-        var (dark, lamplight) = (new Color(0.085f, 0.09f, 0.115f), new Color(0.62f, 0.53f, 0.38f));
+        var (dark, lamplight) = (new Color(0.085f, 0.09f, 0.115f), new Color(0.5f, 0.44f, 0.33f));
         var room = new RoomShell(site, Office.Bounds, Surfaces.Parquet, dark)
             .Lined(new(Surfaces.Boarding, Color.Hex(0x8E5C36)), 1.1f, new(Surfaces.Wallpaper, Color.Hex(0xD3E2CC)), Timber.Walnut)
             .Ceiled(Whitewash, Timber.Walnut).Beamed(2, Timber.Walnut)
-            .Lit(Pendant, lamplight, new(-14.2f, 3), new(-17.8f, 3));
+            .Lit(Pendant, lamplight, new(-13.7f, 3), new(-16, 3), new(-18.3f, 3));
         var desk = Office.Computer.Position.Flat();
         room.North
             .Hang(WallArt.Framed(Signs.RouteMap, new(1.7f, 0.85f), Timber.Oak), 2.15f, desk.X)
@@ -35,14 +35,16 @@ static class WingInteriors
             .Stand(OfficeFurniture.FilingCabinet, -13.9f, -13.3f, -12.7f)
             .Hang(Clutter.Ledgers, OfficeFurniture.FilingCabinet.Bounds.Max.Y, -13.4f);
         room.South
-            .Stand(OfficeFurniture.Safe, -19.1f)
+            .Stand(OfficeFurniture.Safe, -18.6f)
             .Stand(Furnishings.Stove(Office.Bounds.Max.Y), -16.2f)
             .Stand(OfficeFurniture.Bookcase(seed: 2), -14.3f)
             .Hang(WallArt.Poster(Posters.Night, 0.7f), 1.95f, -17.6f)
-            .Hang(WallArt.Clock(0.24f), 2.2f, -19.1f);
-        room.East.Hang(WallArt.NoticeBoard, 1.8f, 4.6f).Hang(Clutter.KeyRack, 1.6f, 1.75f);
+            .Hang(WallArt.Clock(0.24f), 2.2f, -18.8f);
+        room.East.Hang(WallArt.NoticeBoard, 1.8f, 4.7f).Hang(Clutter.KeyRack, 1.6f, 1.75f);
         room.West
             .Hang(WallArt.Sign("MAIN SWITCHBOARD", 1.2f, 0.2f), 2.35f, Office.ElectricBox.Position.Z)
+            .Stand(OfficeFurniture.Drawers(new(1.1f, 0.9f, 0.5f), 5, Timber.Walnut, Timber.Oak), 1.55f).Hang(Clutter.TeaTray, 0.9f, 1.55f)
+            .Hang(WallArt.Painting(Posters.Hills, new(0.8f, 0.6f)), 1.85f, 1.4f)
             .Hang(Furnishings.Conduits(Office.Bounds.Max.Y - 2), 2, Office.ElectricBox.Position.Z)
             .Hang(WallArt.Framed(Signs.Notice("DANGER", "Every switch on", "before the main", "lever is thrown"), new(0.36f, 0.48f), Iron), 1.6f, 4.2f);
         site.PlaceSolid(OfficeFurniture.Desk, desk, Compass.South)
@@ -87,10 +89,14 @@ static class WingInteriors
             .Hang(WallArt.Clock(0.3f), 2.85f, 15.6f)
             .Hang(WallArt.Framed(Signs.Notice("PARCELS", "Scan it", "Label it", "Shelve it"), new(0.54f, 0.72f), Timber.Oak), 1.9f, 17.45f)
             .Hang(OfficeFurniture.Pigeonholes, 1.9f, 13.2f).Stand(Luggage.Sack, 12.7f, 13.3f);
-        room.South.Hang(WallArt.NoticeBoard, 1.9f, 13.4f).Hang(WallArt.Sign("HANDLE WITH CARE", 2.2f, 0.3f), 2.95f, 18.6f);
-        room.East.Stand(Goods.PlatformScale, 10.1f).Hang(StreetFurniture.FireBuckets, 2.6f, 10.1f).Stand(Luggage.Trunk, 11.7f);
-        room.West.Hang(Clutter.KeyRack, 1.6f, 8.7f);
-        site.PlaceSolid(Luggage.Crate, new(21.35f, 0, 6.65f)).Place(Luggage.Crate, new(21.35f, 0.7f, 6.68f), 12, 0.9f)
+        room.South
+            .Hang(WallArt.NoticeBoard, 1.9f, 13.5f).Hang(WallArt.Sign("HANDLE WITH CARE", 2.2f, 0.3f), 2.95f, 18.6f)
+            .Hang(Goods.LostProperty, 2.45f, 15.4f).Hang(WallArt.Poster(Posters.City, 0.7f), 2.3f, 21);
+        room.East.Stand(Goods.PlatformScale, 10.1f).Hang(StreetFurniture.FireBuckets, 2.75f, 10.1f).Stand(Luggage.Trunk, 11.7f);
+        room.West.Hang(Clutter.KeyRack, 1.6f, 8.7f).Hang(WallArt.Framed(Signs.Timetable, new(0.5f, 0.75f), Timber.Oak), 1.9f, 12.9f);
+        site.Place(Goods.ParkingBay(Cargo.Trolley.Size), Cargo.Trolley.Position, Cargo.Trolley.Yaw)
+            .Place(Furnishings.Rug(new(1.3f, 3), Color.Hex(0x8A6A42), DarkGreen), Cargo.Counter.Clerk.At(0, 0, -0.3f))
+            .PlaceSolid(Luggage.Crate, new(21.35f, 0, 6.65f)).Place(Luggage.Crate, new(21.35f, 0.7f, 6.68f), 12, 0.9f)
             .PlaceSolid(Luggage.Crate, new(20.6f, 0, 6.62f), -4).PlaceSolid(Luggage.Barrel, new(21.4f, 0, 7.45f))
             .PlaceSolid(Luggage.MilkChurn, new(21.5f, 0, 8.2f)).PlaceSolid(Luggage.MilkChurn, new(21.5f, 0, 8.65f), 40)
             .PlaceSolid(Goods.SackTruck, new(21.35f, 0, 13.1f), 250)

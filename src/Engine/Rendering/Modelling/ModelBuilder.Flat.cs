@@ -12,6 +12,13 @@ public sealed partial class ModelBuilder
 
     public ModelBuilder Box(Bounds box, Finish finish) => Box(box.Size, box.Centre, finish);
 
+    /// <summary>A box without its back (-z) and its underside, for small things that come by the hundred.</summary>
+    public ModelBuilder Relief(Vector3 size, Vector3 at, Finish finish) => this
+        .Quad(size.AsVector2(), at + Vector3.UnitZ * size / 2, finish)
+        .Quad(new(size.X, size.Z), at + Vector3.UnitY * size / 2, finish, new(-90, 0, 0))
+        .Quad(new(size.Z, size.Y), at + Vector3.UnitX * size / 2, finish, new(0, 90, 0))
+        .Quad(new(size.Z, size.Y), at - Vector3.UnitX * size / 2, finish, new(0, -90, 0));
+
     /// <summary>A box whose edges are cut back by <paramref name="bevel"/>: 44 triangles against a plain box's 12.</summary>
     public ModelBuilder BevelledBox(Vector3 size, float bevel, Vector3 at, Finish finish, Vector3 euler = default)
     {

@@ -30,7 +30,7 @@ public sealed partial class ModelBuilder
 
     /// <summary>A ring that lies flat. <paramref name="thickness"/> is the radius of its wire.</summary>
     public ModelBuilder Torus(float radius, float thickness, Vector3 at, Finish finish, Vector3 euler = default, int sides = 16) =>
-        Lathe(Arc(new(radius, 0), thickness, -0.5f, 0.5f, 6), Pose(at, euler), finish, sides, smoothBend: -1);
+        Lathe(Arc(new(radius, 0), thickness, -0.5f, 0.5f, Math.Max(sides * 3 / 8, 4)), Pose(at, euler), finish, sides, smoothBend: -1);
 
     /// <summary>
     /// Turns a profile of (radius, height) points about y. Go up the outside; to hollow it, go on down the inside.
