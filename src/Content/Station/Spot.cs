@@ -1,7 +1,7 @@
 namespace BranchLine.Content;
 
 /// <summary>A named place, and the space that is kept clear there.</summary>
-/// <param name="Position">The middle of its foot. For something flat on a wall: the middle of its lower edge, on the wall.</param>
+/// <param name="Position">The middle of its foot. For something flat on a wall, the middle of its lower edge.</param>
 /// <param name="Yaw">Where its front faces, in degrees: see <see cref="Compass"/>.</param>
 /// <param name="Size">Width, height and depth, as it faces.</param>
 public sealed record Spot(Vector3 Position, float Yaw = Compass.North, Vector3 Size = default)

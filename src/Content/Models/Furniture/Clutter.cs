@@ -14,7 +14,8 @@ public static class Clutter
     public static Model TeaTray => field ??= new ModelBuilder()
         .Box(new(0.5f, 0.02f, 0.3f), new(0, 0.01f, 0.28f), Brass)
         .Group(new(-0.1f, 0.02f, 0.27f), default, pot => pot
-            .Lathe([new(0.05f, 0), new(0.09f, 0.06f), new(0.07f, 0.13f), new(0.015f, 0.15f), new(0, 0.18f)], default, TrainRed, sides: 10)
+            .Lathe([new(0.05f, 0), new(0.09f, 0.06f), new(0.07f, 0.13f), new(0.015f, 0.15f), new(0, 0.18f)],
+                default, TrainRed, sides: 10)
             .Tube(new(0.07f, 0.05f, 0), new(0.15f, 0.14f, 0), 0.013f, TrainRed, sides: 5)
             .Torus(0.04f, 0.008f, new(-0.1f, 0.08f, 0), TrainRed, new(90, 0, 0), sides: 8))
         .Lathe([new(0.025f, 0), new(0.045f, 0.07f), new(0.038f, 0.07f), new(0, 0.04f)], new(0.15f, 0.02f, 0.32f), Paper, sides: 8)
@@ -38,6 +39,7 @@ public static class Clutter
     public static Model Paperwork => field ??= new ModelBuilder()
         .Box(new(0.22f, 0.02f, 0.3f), new(0, 0.01f, 0), Cream, new(0, 9, 0))
         .Picture(new(0.2f, 0.29f), new(0, 0.023f, 0), StreetFurniture.Print(Signs.Timetable), new(-90, -4, 0))
-        .Lathe([new(0.03f, 0), new(0.03f, 0.02f), new(0.008f, 0.03f), new(0.02f, 0.08f), new(0, 0.1f)], new(0.18f, 0, -0.08f), Walnut, sides: 6)
+        .Lathe([new(0.03f, 0), new(0.03f, 0.02f), new(0.008f, 0.03f), new(0.02f, 0.08f), new(0, 0.1f)],
+            new(0.18f, 0, -0.08f), Walnut, sides: 6)
         .Build();
 }

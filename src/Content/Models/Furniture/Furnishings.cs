@@ -9,7 +9,8 @@ public static class Furnishings
 
     public static Model Radiator => field ??= new ModelBuilder()
         .Repeat(11, new(0.1f, 0, 0), fin => fin.Relief(new(0.055f, 0.7f, 0.16f), new(-0.5f, 0.47f, 0.14f), Cream))
-        .Repeat(2, new(0, 0.56f, 0), pipe => pipe.Tube(new(-0.58f, 0.19f, 0.14f), new(0.58f, 0.19f, 0.14f), 0.035f, Stone, sides: 6))
+        .Repeat(2, new(0, 0.56f, 0), pipe => pipe
+            .Tube(new(-0.58f, 0.19f, 0.14f), new(0.58f, 0.19f, 0.14f), 0.035f, Stone, sides: 6))
         .MirrorX(side => side.Box(new(0.05f, 0.14f, 0.22f), new(0.5f, 0.07f, 0.11f), Stone))
         .Cylinder(0.04f, 0.04f, new(0.6f, 0.75f, 0.14f), Brass, new(0, 0, 90), sides: 6)
         .Build();
@@ -17,8 +18,7 @@ public static class Furnishings
     public static Model CoatStand => field ??= new ModelBuilder()
         .Lathe([new(0.22f, 0), new(0.2f, 0.04f), new(0.03f, 0.1f), new(0.022f, 1.8f), new(0, 1.85f)], default, Walnut, sides: 8)
         .Around(4, peg => peg.Tube([new(0, 1.55f, 0), new(0.14f, 1.6f, 0), new(0.2f, 1.74f, 0)], 0.012f, Brass, sides: 4))
-        .Add(new ModelBuilder().Lathe([new(0, 0), new(0.24f, 0), new(0.2f, 0.75f), new(0.04f, 0.92f)], default, Color.Hex(0x2F4460), sides: 8).Build(),
-            new(0, 0.72f, 0.13f), default, new Vector3(1, 1, 0.45f))
+        .Add(Coat(), new(0, 0.72f, 0.13f), default, new Vector3(1, 1, 0.45f))
         .Group(new(-0.2f, 1.74f, 0), new(0, 0, 25), cap => cap
             .Cone(0.1f, 0.125f, 0.08f, default, TrainRed, sides: 10)
             .Cylinder(0.1f, 0.012f, new(0, -0.04f, 0.05f), Iron, sides: 10))
@@ -30,7 +30,8 @@ public static class Furnishings
         .Quad(new(0.24f, 0.9f), new(0, 1.05f, 0.113f), DarkGreen)
         .Quad(new(0.015f, 0.65f), new(0, 1.17f, 0.117f), Brass)
         .Disc(0.08f, new(0, 0.8f, 0.12f), Brass, sides: 12)
-        .Extrude([new(-0.27f, 0), new(0.27f, 0), new(0.27f, 0.52f), new(0, 0.68f), new(-0.27f, 0.52f)], 0.34f, new(0, 1.58f, 0), Timber.Walnut)
+        .Extrude([new(-0.27f, 0), new(0.27f, 0), new(0.27f, 0.52f), new(0, 0.68f), new(-0.27f, 0.52f)],
+            0.34f, new(0, 1.58f, 0), Timber.Walnut)
         .Disc(0.21f, new(0, 1.86f, 0.174f), StreetFurniture.Print(Signs.ClockFace))
         .Build();
 
@@ -57,12 +58,14 @@ public static class Furnishings
     /// <summary>Cable pipes that rise up a wall at z = 0, on either side of a sign.</summary>
     public static Model Conduits(float height) => new ModelBuilder()
         .MirrorX(side => side.Repeat(2, new(0.07f, -0.07f, 0), pipe => pipe
-            .Tube([new(0.4f, -0.1f, 0.03f), new(0.7f, -0.1f, 0.03f), new(0.75f, -0.05f, 0.03f), new(0.75f, height + 0.07f, 0.03f)], 0.018f, Steel, sides: 5)))
+            .Tube([new(0.4f, -0.1f, 0.03f), new(0.7f, -0.1f, 0.03f), new(0.75f, -0.05f, 0.03f),
+                new(0.75f, height + 0.07f, 0.03f)], 0.018f, Steel, sides: 5)))
         .Build();
 
     public static Model Stove(float ceiling) => new ModelBuilder()
         .Box(new(1.1f, 0.04f, 0.9f), new(0, 0.02f, 0), Surfaces.GreenTile)
-        .Lathe([new(0.28f, 0.04f), new(0.2f, 0.2f), new(0.3f, 0.45f), new(0.29f, 0.65f), new(0.2f, 0.88f), new(0.3f, 0.92f), new(0.3f, 0.96f), new(0, 0.96f)],
+        .Lathe([new(0.28f, 0.04f), new(0.2f, 0.2f), new(0.3f, 0.45f), new(0.29f, 0.65f),
+            new(0.2f, 0.88f), new(0.3f, 0.92f), new(0.3f, 0.96f), new(0, 0.96f)],
             default, Iron.Shaded(1.3f))
         .BevelledBox(new(0.24f, 0.24f, 0.08f), 0.02f, new(0, 0.55f, 0.28f), Iron)
         .Sphere(0.025f, new(0.08f, 0.55f, 0.33f), Brass, sides: 6)
@@ -82,12 +85,19 @@ public static class Furnishings
             .Box(new(0.26f, 1, 0.5f), new(0.87f, 0.5f, 0.25f), Masonry.Dressing)
             .Box(new(0.26f, 1, 0.42f), new(0.61f, 0.5f, 0.21f), Surfaces.GreenTile)
             .Tube(new(-0.3f, 0.12f, 0.36f), new(0.3f, 0.2f, 0.2f), 0.06f, Plants.Bark, sides: 6)
-            .Lathe([new(0.06f, 0), new(0.015f, 0.03f), new(0.015f, 0.17f), new(0.035f, 0.19f)], new(0.88f, 1.38f, 0.5f), Brass, sides: 6)
+            .Lathe([new(0.06f, 0), new(0.015f, 0.03f), new(0.015f, 0.17f), new(0.035f, 0.19f)],
+                new(0.88f, 1.38f, 0.5f), Brass, sides: 6)
             .Cylinder(0.016f, 0.18f, new(0.88f, 1.65f, 0.5f), Paper, sides: 6))
         .Each(5, (fire, i) => fire.Lathe(
             [new(0, 0), new(0.09f, 0.09f), new(0.05f, 0.24f), new(0, 0.48f - MathF.Abs(i - 2) * 0.09f)],
-            new(i * 0.11f - 0.22f, 0.16f, 0.24f + i % 2 * 0.07f), new Finish(Flames, Color.Hex(i % 2 == 0 ? 0xF2802Cu : 0xFFD060u)), sides: 5))
-        .Tube([new(-0.7f, 0.06f, 0.72f), new(-0.68f, 0.2f, 0.72f), new(0.68f, 0.2f, 0.72f), new(0.7f, 0.06f, 0.72f)], 0.016f, Brass, sides: 5)
+            new(i * 0.11f - 0.22f, 0.16f, 0.24f + i % 2 * 0.07f),
+            new Finish(Flames, Color.Hex(i % 2 == 0 ? 0xF2802Cu : 0xFFD060u)), sides: 5))
+        .Tube([new(-0.7f, 0.06f, 0.72f), new(-0.68f, 0.2f, 0.72f), new(0.68f, 0.2f, 0.72f), new(0.7f, 0.06f, 0.72f)],
+            0.016f, Brass, sides: 5)
         .Add(WallArt.Painting(Posters.Hills, new(1.3f, 0.9f)), new(0, 2.25f, 0.4f))
+        .Build();
+
+    static Model Coat() => new ModelBuilder()
+        .Lathe([new(0, 0), new(0.24f, 0), new(0.2f, 0.75f), new(0.04f, 0.92f)], default, Color.Hex(0x2F4460), sides: 8)
         .Build();
 }

@@ -5,7 +5,8 @@ namespace BranchLine.Content;
 /// <summary>Indoor lamps. Their glass glows while the power is on.</summary>
 public static class LightFittings
 {
-    static readonly Material Opal = new("Opal glass") { Color = Color.Hex(0xE4DCC4), Glow = new(0.7f, 0.55f, 0.22f), Powered = true };
+    static readonly Material Opal =
+        new("Opal glass") { Color = Color.Hex(0xE4DCC4), Glow = new(0.7f, 0.55f, 0.22f), Powered = true };
 
     /// <summary>Its origin is where it meets the wall.</summary>
     public static Model Sconce => field ??= new ModelBuilder()
@@ -23,7 +24,8 @@ public static class LightFittings
     /// <summary>Hangs from its origin.</summary>
     public static Model Chandelier => field ??= new ModelBuilder()
         .Lathe([new(0, -0.03f), new(0.4f, -0.03f), new(0.45f, 0)], default, Paper, sides: 16)
-        .Lathe([new(0, -1.05f), new(0.09f, -0.92f), new(0.02f, -0.78f), new(0.05f, -0.6f), new(0.015f, -0.5f), new(0.015f, 0)], default, Brass, sides: 8)
+        .Lathe([new(0, -1.05f), new(0.09f, -0.92f), new(0.02f, -0.78f), new(0.05f, -0.6f), new(0.015f, -0.5f), new(0.015f, 0)],
+            default, Brass, sides: 8)
         .Around(6, arm => arm
             .Tube([new(0, -0.86f, 0), new(0.2f, -1, 0), new(0.42f, -0.98f, 0), new(0.5f, -0.84f, 0)], 0.014f, Brass, sides: 4)
             .Group(new(0.5f, -0.86f, 0), default, Globe))

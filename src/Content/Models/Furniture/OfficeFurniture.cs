@@ -23,7 +23,8 @@ public static class OfficeFurniture
     public static Model FilingCabinet => field ??= Drawers(new(0.55f, 1.35f, 0.6f), 4, Green, Color.Hex(0x3D7A68));
 
     public static Model Sideboard => field ??= new ModelBuilder()
-        .Repeat(3, new(0.66f, 0, 0), bay => bay.Add(Drawers(new(0.66f, SideboardHeight - 0.04f, 0.46f), 3, Timber.Walnut, Timber.Oak), new(-0.66f, 0, 0)))
+        .Repeat(3, new(0.66f, 0, 0), bay => bay
+            .Add(Drawers(new(0.66f, SideboardHeight - 0.04f, 0.46f), 3, Timber.Walnut, Timber.Oak), new(-0.66f, 0, 0)))
         .Box(new(2.06f, 0.04f, 0.52f), new(0, SideboardHeight - 0.02f, 0.01f), Timber.Oak)
         .Build();
 
@@ -48,7 +49,8 @@ public static class OfficeFurniture
     /// <summary>Centred on the origin.</summary>
     public static Model Pigeonholes => field ??= Grid(new(1.4f, 1, 0.26f), 5, 4, (model, cell, index) => model
         .Each(index * 5 % 3, (_, letter) => model.Box(
-            new(0.015f, 0.16f, 0.22f), cell + new Vector3(letter * 0.06f - 0.05f, 0.08f, 0.02f), letter == 0 ? Paper : TicketCards[index % 4], new(0, 0, 18))));
+            new(0.015f, 0.16f, 0.22f), cell + new Vector3(letter * 0.06f - 0.05f, 0.08f, 0.02f),
+            letter == 0 ? Paper : TicketCards[index % 4], new(0, 0, 18))));
 
     /// <summary>1.3 m wide. Each seed fills it with other books.</summary>
     public static Model Bookcase(int seed)
@@ -62,7 +64,8 @@ public static class OfficeFurniture
             {
                 var size = new Vector3(dice.Range(0.055f, 0.105f), dice.Range(0.19f, 0.29f), dice.Range(0.18f, 0.23f));
                 model.Relief(size, shelf + new Vector3(x + size.X / 2, size.Y / 2, 0), dice.Pick(Bindings))
-                    .Quad(new(size.X * 0.7f, 0.025f), shelf + new Vector3(x + size.X / 2, size.Y * 0.75f, size.Z / 2 + 0.002f), Brass);
+                    .Quad(new(size.X * 0.7f, 0.025f),
+                        shelf + new Vector3(x + size.X / 2, size.Y * 0.75f, size.Z / 2 + 0.002f), Brass);
                 x += size.X + 0.004f;
             }
         });
@@ -91,9 +94,12 @@ public static class OfficeFurniture
         var (corner, cell) = (new Vector3(-size.X, -size.Y, size.Z) / 2, new Vector2(size.X / columns, size.Y / rows));
         return new ModelBuilder()
             .Quad(size.AsVector2(), new(0, 0, 0.045f), Timber.Walnut)
-            .Repeat(columns + 1, new(cell.X, 0, 0), upright => upright.Box(size with { X = board }, corner with { Y = 0 }, Timber.Oak))
-            .Repeat(rows + 1, new(0, cell.Y, 0), shelf => shelf.Box(new(size.X + 0.03f, board, size.Z + 0.01f), corner with { X = 0 }, Timber.Oak))
-            .Each(columns * rows, (model, i) => fill(model, corner + new Vector3((i % columns + 0.5f) * cell.X, i / columns * cell.Y + board / 2, 0.015f), i))
+            .Repeat(columns + 1, new(cell.X, 0, 0), upright => upright
+                .Box(size with { X = board }, corner with { Y = 0 }, Timber.Oak))
+            .Repeat(rows + 1, new(0, cell.Y, 0), shelf => shelf
+                .Box(new(size.X + 0.03f, board, size.Z + 0.01f), corner with { X = 0 }, Timber.Oak))
+            .Each(columns * rows, (model, i) => fill(model,
+                corner + new Vector3((i % columns + 0.5f) * cell.X, i / columns * cell.Y + board / 2, 0.015f), i))
             .Build();
     }
 }

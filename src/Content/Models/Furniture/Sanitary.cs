@@ -34,7 +34,8 @@ public static class Sanitary
         .Add(Bowl(), new(0, 0.66f, 0.3f), default, new Vector3(1.3f, 1, 1))
         .BevelledBox(new(0.66f, 0.14f, 0.14f), 0.02f, new(0, 0.84f, 0.07f), Porcelain)
         .MirrorX(side => side
-            .Tube([new(0.12f, 0.9f, 0.08f), new(0.12f, 0.98f, 0.09f), new(0.12f, 0.99f, 0.17f), new(0.12f, 0.94f, 0.21f)], 0.013f, Brass, sides: 5)
+            .Tube([new(0.12f, 0.9f, 0.08f), new(0.12f, 0.98f, 0.09f), new(0.12f, 0.99f, 0.17f), new(0.12f, 0.94f, 0.21f)],
+                0.013f, Brass, sides: 5)
             .Box(new(0.07f, 0.014f, 0.014f), new(0.12f, 1.01f, 0.09f), Brass))
         .BevelledBox(new(0.08f, 0.03f, 0.05f), 0.01f, new(0.26f, 0.925f, 0.08f), Plants.Pink)
         .Build();
@@ -53,7 +54,8 @@ public static class Sanitary
 
     public static Model Partition => field ??= new ModelBuilder()
         .Box(new(0.04f, 1.85f, StallDepth), new(0, 1.1f, StallDepth / 2), new Finish(Surfaces.Boarding, Oak))
-        .Repeat(2, new(0, 1.85f, 0), rail => rail.Box(new(0.07f, 0.09f, StallDepth), new(0, 0.19f, StallDepth / 2), Timber.Walnut))
+        .Repeat(2, new(0, 1.85f, 0), rail => rail
+            .Box(new(0.07f, 0.09f, StallDepth), new(0, 0.19f, StallDepth / 2), Timber.Walnut))
         .Box(new(0.11f, StallHeight + 0.1f, 0.11f), new(0, StallHeight / 2 + 0.05f, StallDepth), Timber.Walnut)
         .Sphere(0.06f, new(0, StallHeight + 0.15f, StallDepth), Brass, sides: 8)
         .Build();
@@ -67,7 +69,8 @@ public static class Sanitary
         .Build();
 
     static Model Bowl() => new ModelBuilder()
-        .Lathe([new(0.08f, 0), new(0.21f, 0.08f), new(0.26f, 0.2f), new(0.22f, 0.2f), new(0.16f, 0.11f), new(0, 0.08f)], default, Porcelain, sides: 14)
+        .Lathe([new(0.08f, 0), new(0.21f, 0.08f), new(0.26f, 0.2f), new(0.22f, 0.2f), new(0.16f, 0.11f), new(0, 0.08f)],
+            default, Porcelain, sides: 14)
         .Cylinder(0.02f, 0.01f, new(0, 0.088f, 0), Brass, sides: 6)
         .Build();
 }

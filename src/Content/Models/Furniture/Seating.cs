@@ -10,7 +10,8 @@ public static class Seating
     /// <summary>2 m long.</summary>
     public static Model Bench => field ??= new ModelBuilder()
         .Repeat(4, new(0, 0, 0.115f), slat => slat.Box(new(2, 0.035f, 0.1f), new(0, Seat - 0.018f, -0.14f), Timber.Oak))
-        .Repeat(3, new(0, 0.135f, -0.03f), slat => slat.Box(new(2, 0.11f, 0.03f), new(0, Seat + 0.14f, -0.21f), Timber.Oak, new(-12, 0, 0)))
+        .Repeat(3, new(0, 0.135f, -0.03f), slat => slat
+            .Box(new(2, 0.11f, 0.03f), new(0, Seat + 0.14f, -0.21f), Timber.Oak, new(-12, 0, 0)))
         .Box(new(0.2f, 0.05f, 0.01f), new(0, Seat + 0.413f, -0.253f), Brass, new(-12, 0, 0))
         .MirrorX(side => side.Group(new(0.93f, 0, 0), default, BenchEnd))
         .Build();
@@ -27,7 +28,8 @@ public static class Seating
 
     static void BenchEnd(ModelBuilder model) => model
         .Tube([new(0, 0, -0.29f), new(0, 0.22f, -0.2f), new(0, Seat, -0.21f), new(0, 0.92f, -0.31f)], 0.028f, Green, sides: 4)
-        .Tube([new(0, 0, 0.27f), new(0, 0.2f, 0.2f), new(0, 0.42f, 0.25f), new(0, 0.6f, 0.25f), new(0, 0.67f, 0.16f), new(0, 0.66f, -0.25f)],
+        .Tube([new(0, 0, 0.27f), new(0, 0.2f, 0.2f), new(0, 0.42f, 0.25f), new(0, 0.6f, 0.25f),
+            new(0, 0.67f, 0.16f), new(0, 0.66f, -0.25f)],
             0.028f, Green, sides: 4)
         .Box(new(0.05f, 0.05f, 0.46f), new(0, Seat - 0.06f, 0.02f), Green)
         .Box(new(0.03f, 0.03f, 0.4f), new(0, 0.2f, 0), Green);

@@ -10,13 +10,17 @@ public static class WallArt
         .Quad(new(1.3f, 0.85f), new(0, 0, 0.012f), new Finish(Surfaces.Plaster, Color.Hex(0xC49A62)))
         .Add(Pinned(Signs.Notice("LOST", "One umbrella", "One tuba", "A patient goat")), new(0.42f, 0.1f, 0), new(0, 0, 4))
         .Add(Pinned(Signs.Timetable), new(0.02f, -0.08f, 0), new(0, 0, -2), 1.15f)
-        .Add(Pinned(Signs.Notice("ROTA", "Mornings: you", "Afternoons: you", "Sundays: you")), new(-0.41f, 0.07f, 0), new(0, 0, -5))
+        .Add(Pinned(Signs.Notice("ROTA", "Mornings: you", "Afternoons: you", "Sundays: you")),
+            new(-0.41f, 0.07f, 0), new(0, 0, -5))
         .Build();
 
     public static Model Sign(string text, float width, float height = 0.36f) =>
         new ModelBuilder().Plate(Signs.Enamel(text, width / height), new(width, height), new(0, 0, 0.02f)).Build();
 
     public static Model Poster(Poster poster, float width = 1) => Framed(poster.Texture, new(width, width * 1.5f), Green);
+
+    public static Model Notice(float width, string heading, params string[] lines) =>
+        Framed(Signs.Notice(heading, lines), new(width, width * 4 / 3), Timber.Oak);
 
     /// <summary>A poster's view without its words, in a gilt frame.</summary>
     public static Model Painting(Poster poster, Vector2 size)
@@ -33,7 +37,8 @@ public static class WallArt
     /// <summary>An empty frame round a rectangle.</summary>
     public static Model Frame(Vector2 size, float width, Finish finish) => new ModelBuilder()
         .MirrorX(side => side.Box(new(width, size.Y, 0.04f), new((size.X + width) / 2, 0, 0.02f), finish))
-        .Around(2, edge => edge.Box(new(size.X + 2 * width, width, 0.04f), new(0, (size.Y + width) / 2, 0.02f), finish), Vector3.UnitZ)
+        .Around(2, edge => edge
+            .Box(new(size.X + 2 * width, width, 0.04f), new(0, (size.Y + width) / 2, 0.02f), finish), Vector3.UnitZ)
         .Build();
 
     public static Model Clock(float radius) => new ModelBuilder()

@@ -9,7 +9,8 @@ static class Arches
     public static Vector2 Joint(int index) => new(float.CosPi((float)index / Segments), float.SinPi((float)index / Segments));
 
     /// <summary>Half a ring in x and y, over <paramref name="centre"/>. Without depth it is two flat faces.</summary>
-    public static ModelBuilder Arch(this ModelBuilder model, float inner, float outer, float depth, Vector3 centre, Finish finish) =>
+    public static ModelBuilder Arch(
+        this ModelBuilder model, float inner, float outer, float depth, Vector3 centre, Finish finish) =>
         model.Each(Segments, (_, i) =>
         {
             var (a, b, z) = (new Vector3(Joint(i), 0), new Vector3(Joint(i + 1), 0), Vector3.UnitZ * depth / 2);
@@ -27,7 +28,8 @@ static class Arches
     public static Vector3[] Pane(Vector3 size, float z)
     {
         var radius = size.X / 2;
-        var head = Enumerable.Range(0, Segments + 1).Select(i => new Vector3(Joint(i) * radius + new Vector2(0, size.Y - radius), z));
+        var head = Enumerable.Range(0, Segments + 1)
+            .Select(i => new Vector3(Joint(i) * radius + new Vector2(0, size.Y - radius), z));
         return [new(-radius, 0, z), new(radius, 0, z), .. head];
     }
 }

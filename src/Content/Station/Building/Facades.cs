@@ -38,7 +38,8 @@ static class Facades
 
     static WallFace HallSide(Site site, float yaw, float z)
     {
-        site.Place(new GabledRoof(HalfSpan: 5.3f, Rise: 3.3f, Length: 6.6f) { EavesLength = 0 }.Build(), new(0, HallRoof.Eaves, z), yaw);
+        site.Place(new GabledRoof(HalfSpan: 5.3f, Rise: 3.3f, Length: 6.6f) { EavesLength = 0 }.Build(),
+            new(0, HallRoof.Eaves, z), yaw);
         return Brickwork(new(site, yaw, z, -HallEnd, HallEnd), HallRoof.Eaves)
             .Moulding(6.1f, 6.2f, 0.06f, Masonry.Dressing)
             .Hang(Dentils(2 * HallEnd), HallRoof.Eaves - 0.42f, 0)
@@ -47,7 +48,8 @@ static class Facades
             .Hang(WallArt.Clock(0.85f), 8.3f, 0)
             .Hang(Masonry.Oculus(0.26f, DarkGlass), 7.75f, -2.3f, 2.3f)
             .Hang(Masonry.Downpipe(HallRoof.Eaves), 0, -11.42f, 11.42f)
-            .Light(new ModelBuilder().Add(StreetFurniture.WallLantern, new(0, 0, 0.15f)).Build(), 2.6f, Lamplight, -8.5f, -5.1f, 5.1f, 8.5f);
+            .Light(new ModelBuilder().Add(StreetFurniture.WallLantern, new(0, 0, 0.15f)).Build(),
+                2.6f, Lamplight, -8.5f, -5.1f, 5.1f, 8.5f);
     }
 
     static void Wing(Site site, int side)
@@ -64,7 +66,8 @@ static class Facades
             .Hang(WallArt.Poster(side < 0 ? Posters.Winter : Posters.Night), 2.2f, low)
             .Hang(Masonry.Downpipe(WingEaves), 0, Step - 0.4f);
         Brickwork(new(site, Compass.South, Step, side * FrontWingEnd, side * BackWingEnd), WingEaves);
-        Brickwork(new(site, outwards, side * BackWingEnd, Step, Back), WingEaves).Hang(Masonry.Oculus(0.4f, DarkGlass), 5.2f, ridge);
+        Brickwork(new(site, outwards, side * BackWingEnd, Step, Back), WingEaves)
+            .Hang(Masonry.Oculus(0.4f, DarkGlass), 5.2f, ridge);
         Brickwork(new(site, Compass.North, Back, side * HallEnd, side * BackWingEnd), WingEaves);
         new WallFace(site, outwards, side * HallEnd, Front, Back)
             .Band(WingEaves, HallRoof.Eaves, Surfaces.Brick)
@@ -76,8 +79,10 @@ static class Facades
         site.Place(quoins, new(side * FrontWingEnd, 0, Front), southern)
             .Place(quoins, new(side * BackWingEnd, 0, Step), southern)
             .Place(quoins, new(side * BackWingEnd, 0, Back), northern)
-            .Place(new GabledRoof(HalfSpan: 4.2f, Rise: 2.3f, Length: 10).Build(), new(side * BackWingEnd, WingEaves, ridge), outwards)
-            .Place(new GabledRoof(HalfSpan: 4, Rise: 2.2f, Length: 10.1f) { EavesLength = 6 }.Build(), new(gable, WingEaves, Front), Compass.South)
+            .Place(new GabledRoof(HalfSpan: 4.2f, Rise: 2.3f, Length: 10).Build(),
+                new(side * BackWingEnd, WingEaves, ridge), outwards)
+            .Place(new GabledRoof(HalfSpan: 4, Rise: 2.2f, Length: 10.1f) { EavesLength = 6 }.Build(),
+                new(gable, WingEaves, Front), Compass.South)
             .Place(Masonry.Chimney, new(gable, 6.6f, 4.4f), Compass.East)
             .Place(Masonry.Chimney, new(side * 20.4f, 6.7f, ridge))
             .Place(Masonry.Chimney, new(side * 10.6f, HallRoof.Ridge, tall));
@@ -91,6 +96,7 @@ static class Facades
         .Solid(eaves);
 
     static Model Dentils(float length) => new ModelBuilder()
-        .Repeat((int)(length / 0.68f), new(0.68f, 0, 0), block => block.Box(new(0.18f, 0.2f, 0.08f), new(0.64f - length / 2, 0, 0.04f), Masonry.Dressing))
+        .Repeat((int)(length / 0.68f), new(0.68f, 0, 0), block => block
+            .Box(new(0.18f, 0.2f, 0.08f), new(0.64f - length / 2, 0, 0.04f), Masonry.Dressing))
         .Build();
 }

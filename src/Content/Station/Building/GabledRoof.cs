@@ -2,7 +2,7 @@ using static BranchLine.Content.Palette;
 
 namespace BranchLine.Content;
 
-/// <summary>A slate roof with its brick gable. The gable stands on the origin and faces +z; the ridge runs back from it.</summary>
+/// <summary>A slate roof with its brick gable. The gable stands on the origin, facing +z.</summary>
 sealed record GabledRoof(float HalfSpan, float Rise, float Length)
 {
     const float Overhang = 0.3f;
@@ -44,7 +44,8 @@ sealed record GabledRoof(float HalfSpan, float Rise, float Length)
         else
         {
             model.Face(Vector3.UnitY, Surfaces.Slate,
-                At(Eaves, Overhang, Thickness), At(1, Overhang, Thickness), At(1, -Length, Thickness), At(Eaves, -EavesLength, Thickness));
+                At(Eaves, Overhang, Thickness), At(1, Overhang, Thickness),
+                At(1, -Length, Thickness), At(Eaves, -EavesLength, Thickness));
             Underside(model, Eaves, 1, Overhang, 0);
             Underside(model, Eaves, 0, 0, -EavesLength);
         }

@@ -38,13 +38,16 @@ static class HallRoof
         .Build();
 
     /// <summary>The height of a truss's arch, so far from the hall's middle.</summary>
-    public static float ArchHeight(float across) => Spring + ArchRise * MathF.Sqrt(1 - across * across / (ArchRadius * ArchRadius));
+    public static float ArchHeight(float across) =>
+        Spring + ArchRise * MathF.Sqrt(1 - across * across / (ArchRadius * ArchRadius));
 
     /// <summary>The point some way below the roof boards.</summary>
-    static Vector3 Under(float across, float drop) => new(across, float.Lerp(Ridge, Eaves, MathF.Abs(across) / HalfSpan) - drop, 0);
+    static Vector3 Under(float across, float drop) =>
+        new(across, float.Lerp(Ridge, Eaves, MathF.Abs(across) / HalfSpan) - drop, 0);
 
     static Model Purlins() => new ModelBuilder()
-        .MirrorX(side => side.Each(3, (model, i) => model.Box(new(0.12f, 0.14f, Hall.Bounds.Size.X), Under(0.08f + i * 2.9f, 0.1f), Timber.Walnut)))
+        .MirrorX(side => side.Each(3, (model, i) => model
+            .Box(new(0.12f, 0.14f, Hall.Bounds.Size.X), Under(0.08f + i * 2.9f, 0.1f), Timber.Walnut)))
         .Build();
 
     static Model Truss()

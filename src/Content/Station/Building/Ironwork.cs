@@ -9,7 +9,8 @@ static class Ironwork
 
     /// <summary>The canopy over the entrance, against a wall at z = 0.</summary>
     public static Model Porch => field ??= new ModelBuilder()
-        .Beam(new(0, PorchHeight + 0.28f, 0), new(0, PorchHeight + 0.12f, PorchDepth + 0.06f), new(PorchWidth + 0.14f, 0.08f), Green)
+        .Beam(new(0, PorchHeight + 0.28f, 0), new(0, PorchHeight + 0.12f, PorchDepth + 0.06f),
+            new(PorchWidth + 0.14f, 0.08f), Green)
         .Add(Valance(PorchWidth), new(0, PorchHeight, PorchDepth))
         .Plate(Signs.Enamel("BOOKING HALL", 6), new(2.4f, 0.4f), new(0, PorchHeight + 0.2f, PorchDepth + 0.08f))
         .MirrorX(side => side
@@ -33,10 +34,12 @@ static class Ironwork
     public static Model QueueRope(float length, int spans)
     {
         var (start, span) = (-length / 2, length / spans);
-        Vector3[] rope = [.. Enumerable.Range(0, 7).Select(i => new Vector3(start + span * i / 6, 0.86f - 0.22f * float.SinPi(i / 6f), 0))];
+        Vector3[] rope =
+            [.. Enumerable.Range(0, 7).Select(i => new Vector3(start + span * i / 6, 0.86f - 0.22f * float.SinPi(i / 6f), 0))];
         return new ModelBuilder()
             .Repeat(spans + 1, new(span, 0, 0), post => post
-                .Lathe([new(0.16f, 0), new(0.15f, 0.03f), new(0.025f, 0.08f), new(0.022f, 0.92f)], new(start, 0, 0), Brass, sides: 8)
+                .Lathe([new(0.16f, 0), new(0.15f, 0.03f), new(0.025f, 0.08f), new(0.022f, 0.92f)],
+                    new(start, 0, 0), Brass, sides: 8)
                 .Sphere(0.05f, new(start, 0.95f, 0), Brass, sides: 8))
             .Repeat(spans, new(span, 0, 0), swag => swag.Tube(rope, 0.02f, TrainRed, sides: 5))
             .Build();
@@ -47,7 +50,8 @@ static class Ironwork
         var boards = (int)(length / 0.17f);
         var width = length / boards;
         var (first, half) = (new Vector3((width - length) / 2, 0, 0), width / 2 - 0.006f);
-        Vector3[] board = [new(-half, 0.16f, 0), new(-half, -0.2f, 0), new(0, -0.3f, 0), new(half, -0.2f, 0), new(half, 0.16f, 0)];
+        Vector3[] board =
+            [new(-half, 0.16f, 0), new(-half, -0.2f, 0), new(0, -0.3f, 0), new(half, -0.2f, 0), new(half, 0.16f, 0)];
         return new ModelBuilder()
             .Repeat(boards, new(width, 0, 0), each => each
                 .Group(first, default, pale => pale.MirrorZ(face => face.Face(Vector3.UnitZ, Cream, board))))

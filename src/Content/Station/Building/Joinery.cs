@@ -7,7 +7,8 @@ static class Joinery
 {
     const float Wall = StationPlan.WallThickness;
 
-    static readonly Material Frosting = new("Frosted glass") { Shading = Shading.Unlit, TwoSided = true, Color = Color.Hex(0xC4DCDD) };
+    static readonly Material Frosting =
+        new("Frosted glass") { Shading = Shading.Unlit, TwoSided = true, Color = Color.Hex(0xC4DCDD) };
 
     public static Model Window(Vector3 size)
     {
@@ -18,24 +19,28 @@ static class Joinery
             .Arch(radius / 2 - 0.02f, radius / 2 + 0.02f, 0, centre, Green)
             .MirrorX(side => side
                 .Box(new(0.08f, spring, 0.07f), new(radius - 0.04f, spring / 2, 0), Green)
-                .Beam(centre + new Vector3(0.35f, 0.35f, 0) * radius, centre + new Vector3(0.68f, 0.68f, 0) * radius, new(0.03f), Green))
+                .Beam(centre + new Vector3(0.35f, 0.35f, 0) * radius,
+                    centre + new Vector3(0.68f, 0.68f, 0) * radius, new(0.03f), Green))
             .Each(columns - 1, (model, i) =>
             {
                 var height = i == columns / 2 - 1 ? size.Y - 0.04f : spring;
                 model.Box(new(0.036f, height, 0.034f), new((i + 1) * size.X / columns - radius, height / 2, 0), Green);
             })
-            .Each(rows + 1, (model, i) => model.Box(new(size.X, i % rows == 0 ? 0.1f : 0.036f, 0.05f), new(0, spring * i / rows, 0), Green))
+            .Each(rows + 1, (model, i) => model
+                .Box(new(size.X, i % rows == 0 ? 0.1f : 0.036f, 0.05f), new(0, spring * i / rows, 0), Green))
             .Build();
     }
 
-    public static Model FrostedPane(Vector3 size) => new ModelBuilder().Face(Vector3.UnitZ, Frosting, Arches.Pane(size, 0.01f)).Build();
+    public static Model FrostedPane(Vector3 size) => new ModelBuilder()
+        .Face(Vector3.UnitZ, Frosting, Arches.Pane(size, 0.01f)).Build();
 
     /// <summary>A window whose shutters are never opened. It lies wholly outside its wall.</summary>
     public static Model ShutteredWindow(Vector3 size) => new ModelBuilder()
         .Add(Surround(size).Build(), new(0, 0, Wall / 2), default, new Vector3(1, 1, 0.3f))
         .Face(Vector3.UnitZ, new Finish(Surfaces.Boarding, Green.Shaded(1.2f)), Arches.Pane(size, Wall / 2 + 0.02f))
         .Box(new(0.025f, size.Y, 0.02f), new(0, size.Y / 2, Wall / 2 + 0.02f), DarkGreen)
-        .MirrorX(leaf => leaf.Repeat(2, new(0, 0.9f, 0), hinge => hinge.Box(new(0.42f, 0.05f, 0.03f), new(0.38f, 0.25f, Wall / 2 + 0.025f), Iron)))
+        .MirrorX(leaf => leaf
+            .Repeat(2, new(0, 0.9f, 0), hinge => hinge.Box(new(0.42f, 0.05f, 0.03f), new(0.38f, 0.25f, Wall / 2 + 0.025f), Iron)))
         .Build();
 
     public static Model DoorFrame(Vector3 size, Finish finish) => new ModelBuilder()

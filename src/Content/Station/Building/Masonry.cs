@@ -31,7 +31,8 @@ static class Masonry
             .Box(new(0.26f, 1.4f, 0.26f), new(0.72f, 1.5f, 0.72f), Cream)
             .Repeat(5, new(0, 0.26f, 0), slat => slat.Box(new(1.2f, 0.03f, 0.17f), new(0, 0.98f, 0.74f), Cream, new(40, 0, 0))))
         .Box(new(2.1f, 0.16f, 2.1f), new(0, 2.26f, 0), Cream)
-        .Lathe([new(1.62f, 0), new(0.85f, 0.45f), new(0.35f, 1.1f), new(0.05f, 2)], new(0, 2.34f, 0), Lead, new(0, 45, 0), sides: 4)
+        .Lathe([new(1.62f, 0), new(0.85f, 0.45f), new(0.35f, 1.1f), new(0.05f, 2)],
+            new(0, 2.34f, 0), Lead, new(0, 45, 0), sides: 4)
         .Tube(new(0, 4.2f, 0), new(0, 5.4f, 0), 0.03f, Iron, sides: 4)
         .Sphere(0.15f, new(0, 4.45f, 0), Brass, sides: 8)
         .Extrude(
@@ -70,7 +71,8 @@ static class Masonry
         .Build();
 
     public static Model Downpipe(float height) => new ModelBuilder()
-        .Tube([new(0, 0.05f, 0.22f), new(0, 0.25f, 0.12f), new(0, height - 0.7f, 0.12f), new(0, height - 0.2f, 0.36f)], 0.05f, Green, sides: 6)
+        .Tube([new(0, 0.05f, 0.22f), new(0, 0.25f, 0.12f), new(0, height - 0.7f, 0.12f), new(0, height - 0.2f, 0.36f)],
+            0.05f, Green, sides: 6)
         .Cone(0.06f, 0.15f, 0.24f, new(0, height - 0.9f, 0.14f), Green, sides: 6)
         .Build();
 }

@@ -56,7 +56,8 @@ sealed class RoomShell
     {
         var step = bounds.Size.Z / (count + 1);
         var first = new Vector3(bounds.Centre.X, bounds.Max.Y - 0.1f, bounds.Min.Z + step);
-        site.Place(new ModelBuilder().Repeat(count, Vector3.UnitZ * step, beam => beam.Box(new(bounds.Size.X, 0.2f, 0.16f), first, finish)).Build());
+        var section = new Vector3(bounds.Size.X, 0.2f, 0.16f);
+        site.Place(new ModelBuilder().Repeat(count, Vector3.UnitZ * step, beam => beam.Box(section, first, finish)).Build());
         return this;
     }
 

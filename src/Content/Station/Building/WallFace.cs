@@ -79,18 +79,21 @@ sealed class WallFace
 
     static Bounds Span(Vector3 a, Vector3 b) => new(Vector3.Min(a, b), Vector3.Max(a, b));
 
-    Vector3 Point(float along, float height, float proud = 0) => origin + direction * along + Vector3.UnitY * height + normal * proud;
+    Vector3 Point(float along, float height, float proud = 0) =>
+        origin + direction * along + Vector3.UnitY * height + normal * proud;
 
     float PlaceOf(Opening opening) => Vector3.Dot(opening.Spot.Position, direction);
 
     bool Pierces(Opening opening) =>
-        MathF.Abs(Vector3.Dot(opening.Spot.Position - origin, normal) + HalfWall) < 0.01f && PlaceOf(opening) > from && PlaceOf(opening) < to;
+        MathF.Abs(Vector3.Dot(opening.Spot.Position - origin, normal) + HalfWall) < 0.01f
+        && PlaceOf(opening) > from && PlaceOf(opening) < to;
 
     /// <summary>The rectangles that are left of one when the holes are taken out.</summary>
     IEnumerable<(float Left, float Right, float Low, float High)> Between(float bottom, float top, Opening[] holes)
     {
         holes = [.. holes.Where(hole => hole.Bottom < top && hole.Top > bottom)];
-        float[] cuts = [from, .. holes.SelectMany(hole => new[] { PlaceOf(hole) - hole.Radius, PlaceOf(hole) + hole.Radius }).Order(), to];
+        float[] cuts =
+            [from, .. holes.SelectMany(hole => new[] { PlaceOf(hole) - hole.Radius, PlaceOf(hole) + hole.Radius }).Order(), to];
         foreach (var (left, right) in cuts.Zip(cuts[1..]).Where(pair => pair.Second > pair.First))
         {
             var low = bottom;

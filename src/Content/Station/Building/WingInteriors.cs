@@ -43,10 +43,11 @@ static class WingInteriors
         room.East.Hang(WallArt.NoticeBoard, 1.8f, 4.7f).Hang(Clutter.KeyRack, 1.6f, 1.75f);
         room.West
             .Hang(WallArt.Sign("MAIN SWITCHBOARD", 1.2f, 0.2f), 2.35f, Office.ElectricBox.Position.Z)
-            .Stand(OfficeFurniture.Drawers(new(1.1f, 0.9f, 0.5f), 5, Timber.Walnut, Timber.Oak), 1.55f).Hang(Clutter.TeaTray, 0.9f, 1.55f)
+            .Stand(OfficeFurniture.Drawers(new(1.1f, 0.9f, 0.5f), 5, Timber.Walnut, Timber.Oak), 1.55f)
+            .Hang(Clutter.TeaTray, 0.9f, 1.55f)
             .Hang(WallArt.Painting(Posters.Hills, new(0.8f, 0.6f)), 1.85f, 1.4f)
             .Hang(Furnishings.Conduits(Office.Bounds.Max.Y - 2), 2, Office.ElectricBox.Position.Z)
-            .Hang(WallArt.Framed(Signs.Notice("DANGER", "Every switch on", "before the main", "lever is thrown"), new(0.36f, 0.48f), Iron), 1.6f, 4.2f);
+            .Hang(WallArt.Notice(0.42f, "DANGER", "Every switch on", "before the main", "lever is thrown"), 1.6f, 4.2f);
         site.PlaceSolid(OfficeFurniture.Desk, desk, Compass.South)
             .Place(LightFittings.DeskLamp, Office.Computer.At(0.85f, 0, -0.15f), Compass.South)
             .Place(Clutter.Telephone, Office.Computer.At(-0.85f, 0, 0), 200)
@@ -65,7 +66,8 @@ static class WingInteriors
             .Lit(Pendant, Lamplight, new(-14, 9), new(-14, 11.2f));
         room.West
             .Stand(OfficeFurniture.Sideboard, 10.8f).Hang(OfficeFurniture.TicketRack, 1.85f, 10.8f)
-            .Hang(Clutter.Ledgers, OfficeFurniture.SideboardHeight, 10.2f).Hang(Clutter.TeaTray, OfficeFurniture.SideboardHeight, 11.3f)
+            .Hang(Clutter.Ledgers, OfficeFurniture.SideboardHeight, 10.2f)
+            .Hang(Clutter.TeaTray, OfficeFurniture.SideboardHeight, 11.3f)
             .Hang(WallArt.Clock(0.26f), 2.85f, 10.8f)
             .Stand(OfficeFurniture.Safe, 12.9f).Hang(WallArt.Framed(Signs.Timetable, new(0.6f, 0.9f), Timber.Oak), 2, 12.9f)
             .Stand(OfficeFurniture.Bookcase(seed: 3), 8.5f).Hang(WallArt.Poster(Posters.Lakes, 0.7f), 2, 7);
@@ -87,13 +89,14 @@ static class WingInteriors
         room.North
             .Hang(WallArt.Sign("TO THE PLATFORM", 2, 0.3f), 3.15f, Doorways.CargoWide.Position.X)
             .Hang(WallArt.Clock(0.3f), 2.85f, 15.6f)
-            .Hang(WallArt.Framed(Signs.Notice("PARCELS", "Scan it", "Label it", "Shelve it"), new(0.54f, 0.72f), Timber.Oak), 1.9f, 17.45f)
+            .Hang(WallArt.Notice(0.54f, "PARCELS", "Scan it", "Label it", "Shelve it"), 1.9f, 17.45f)
             .Hang(OfficeFurniture.Pigeonholes, 1.9f, 13.2f).Stand(Luggage.Sack, 12.7f, 13.3f);
         room.South
             .Hang(WallArt.NoticeBoard, 1.9f, 13.5f).Hang(WallArt.Sign("HANDLE WITH CARE", 2.2f, 0.3f), 2.95f, 18.6f)
             .Hang(Goods.LostProperty, 2.45f, 15.4f).Hang(WallArt.Poster(Posters.City, 0.7f), 2.3f, 21);
         room.East.Stand(Goods.PlatformScale, 10.1f).Hang(StreetFurniture.FireBuckets, 2.75f, 10.1f).Stand(Luggage.Trunk, 11.7f);
-        room.West.Hang(Clutter.KeyRack, 1.6f, 8.7f).Hang(WallArt.Framed(Signs.Timetable, new(0.5f, 0.75f), Timber.Oak), 1.9f, 12.9f);
+        room.West.Hang(Clutter.KeyRack, 1.6f, 8.7f)
+            .Hang(WallArt.Framed(Signs.Timetable, new(0.5f, 0.75f), Timber.Oak), 1.9f, 12.9f);
         site.Place(Goods.ParkingBay(Cargo.Trolley.Size), Cargo.Trolley.Position, Cargo.Trolley.Yaw)
             .Place(Furnishings.Rug(new(1.3f, 3), Color.Hex(0x8A6A42), DarkGreen), Cargo.Counter.Clerk.At(0, 0, -0.3f))
             .PlaceSolid(Luggage.Crate, new(21.35f, 0, 6.65f)).Place(Luggage.Crate, new(21.35f, 0.7f, 6.68f), 12, 0.9f)
@@ -121,12 +124,15 @@ static class WingInteriors
         room.South
             .Stand(Furnishings.Radiator, 14.4f).Stand(Seating.Bench, 16.4f)
             .Hang(WallArt.Poster(Posters.Coast, 0.7f), 1.85f, 16.2f);
-        room.West.Hang(WallArt.Framed(Signs.Notice("PLEASE", "Leave this room", "as you would", "wish to find it"), new(0.45f, 0.6f), Brass), 1.7f, 4.7f);
+        room.West.Hang(WallArt.Notice(0.45f, "PLEASE", "Leave this room", "as you would", "wish to find it"), 1.7f, 4.7f);
 
-        var lines = Washroom.Toilets.SelectMany(toilet => new[] { toilet.Position.Z - stallWidth / 2, toilet.Position.Z + stallWidth / 2 });
-        room.East.Stand(Sanitary.Partition, [.. lines.DistinctBy(z => MathF.Round(z, 1))]);
+        room.East.Stand(Sanitary.Partition, Washroom.Toilets[0].Position.Z - stallWidth / 2);
         foreach (var (index, toilet) in Washroom.Toilets.Index())
-            room.East.Hang(Sanitary.StallHead($"{index + 1}", stallWidth), 0, toilet.Position.Z);
+        {
+            room.East.Stand(Sanitary.Partition, toilet.Position.Z + stallWidth / 2)
+                .Hang(Sanitary.StallHead($"{index + 1}", stallWidth), 0, toilet.Position.Z);
+        }
+
         site.PlaceSolid(Plants.PottedBay, new(19.1f, 0, 5.25f)).PlaceSolid(Plants.PottedBay, new(12.85f, 0, 0.85f))
             .PlaceSolid(Luggage.Barrel, new(19.3f, 0, 0.75f), scale: 0.8f);
     }
@@ -140,13 +146,17 @@ static class WingInteriors
             .Lit(LightFittings.Chandelier, Lamplight.Shaded(1.4f), new Vector2(middle.X, middle.Z));
         room.South
             .Stand(Furnishings.Fireplace(Lounge.Bounds.Max.Y), middle.X)
-            .Stand(OfficeFurniture.Bookcase(seed: 4), middle.X - 1.95f).Stand(OfficeFurniture.Bookcase(seed: 5), middle.X + 1.95f);
+            .Stand(OfficeFurniture.Bookcase(seed: 4), middle.X - 1.95f)
+            .Stand(OfficeFurniture.Bookcase(seed: 5), middle.X + 1.95f);
         room.West
             .Hang(Furnishings.Curtains, 0, 8.4f, 11.8f)
-            .Hang(WallArt.Painting(Posters.Lakes, new(0.9f, 0.7f)), 2, 10.1f).Light(LightFittings.Sconce, 2.65f, Lamplight, 10.1f);
+            .Hang(WallArt.Painting(Posters.Lakes, new(0.9f, 0.7f)), 2, 10.1f)
+            .Light(LightFittings.Sconce, 2.65f, Lamplight, 10.1f);
         room.East
-            .Hang(WallArt.Painting(Posters.Coast, new(1.5f, 1)), 2.1f, 8.9f).Light(LightFittings.Sconce, 2.1f, Lamplight, 7.6f, 10.2f)
-            .Hang(WallArt.Painting(Posters.Winter, new(0.7f, 0.7f)), 2.3f, 11.5f).Hang(WallArt.Painting(Posters.City, new(0.7f, 0.7f)), 2.3f, 12.5f);
+            .Hang(WallArt.Painting(Posters.Coast, new(1.5f, 1)), 2.1f, 8.9f)
+            .Light(LightFittings.Sconce, 2.1f, Lamplight, 7.6f, 10.2f)
+            .Hang(WallArt.Painting(Posters.Winter, new(0.7f, 0.7f)), 2.3f, 11.5f)
+            .Hang(WallArt.Painting(Posters.City, new(0.7f, 0.7f)), 2.3f, 12.5f);
         room.North.Stand(Furnishings.LongcaseClock, -20.6f).Hang(Furnishings.Curtains, 0, -17.1f);
     }
 }

@@ -29,7 +29,11 @@ public sealed partial class ModelBuilder
         {
             var (n, u, v) = (Axes[axis], Axes[(axis + 1) % 3], Axes[(axis + 2) % 3]);
             foreach (var side in (ReadOnlySpan<Vector3>)[n, -n])
-                Face(pose, side, finish, Corner(side - u - v, n), Corner(side + u - v, n), Corner(side + u + v, n), Corner(side - u + v, n));
+            {
+                Face(pose, side, finish,
+                    Corner(side - u - v, n), Corner(side + u - v, n), Corner(side + u + v, n), Corner(side - u + v, n));
+            }
+
             foreach (var quadrant in bevel > 0 ? Quadrants : [])
             {
                 var edge = u * quadrant.X + v * quadrant.Y;
@@ -48,11 +52,12 @@ public sealed partial class ModelBuilder
     public ModelBuilder Beam(Vector3 from, Vector3 to, Vector2 section, Finish finish) =>
         Box(new(section, Vector3.Distance(from, to)), (from + to) / 2, finish, Rotations.Facing(to - from).ToEuler());
 
-    /// <summary>One convex face, seen from the side that <paramref name="towards"/> points to. Its corners go round either way.</summary>
+    /// <summary>One convex face, on the side that <paramref name="towards"/> points to. Its corners go either way.</summary>
     public ModelBuilder Face(Vector3 towards, Finish finish, params ReadOnlySpan<Vector3> corners)
     {
         var normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]);
-        return normal == default ? this : Face(Matrix4x4.Identity, Vector3.Dot(normal, towards) < 0 ? -normal : normal, finish, corners);
+        var outwards = Vector3.Dot(normal, towards) < 0 ? -normal : normal;
+        return normal == default ? this : Face(Matrix4x4.Identity, outwards, finish, corners);
     }
 
     /// <summary>A rectangle that faces +z, textured by the metre. Turned by x = -90 it faces up.</summary>
@@ -68,7 +73,8 @@ public sealed partial class ModelBuilder
 
     /// <summary>A round <see cref="Picture"/>.</summary>
     public ModelBuilder Disc(float radius, Vector3 at, Finish finish, Vector3 euler = default, int sides = 24) =>
-        PictureFace([.. Enumerable.Range(0, sides).Select(i => OnCircle((float)i / sides))], new(radius), Pose(at, euler), finish);
+        PictureFace([.. Enumerable.Range(0, sides).Select(i => OnCircle((float)i / sides))],
+            new(radius), Pose(at, euler), finish);
 
     /// <summary>An outline in x and y, which may be concave, made <paramref name="depth"/> thick about z = 0.</summary>
     public ModelBuilder Extrude(ReadOnlySpan<Vector2> outline, float depth, Vector3 at, Finish finish, Vector3 euler = default)

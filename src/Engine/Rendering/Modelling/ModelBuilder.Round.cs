@@ -7,12 +7,15 @@ public sealed partial class ModelBuilder
     const float SmoothBend = 0.72f;
 
     /// <summary>Upright, and centred on <paramref name="at"/>.</summary>
-    public ModelBuilder Cylinder(float radius, float height, Vector3 at, Finish finish, Vector3 euler = default, int sides = 12) =>
+    public ModelBuilder Cylinder(
+        float radius, float height, Vector3 at, Finish finish, Vector3 euler = default, int sides = 12) =>
         Cone(radius, radius, height, at, finish, euler, sides);
 
     /// <summary>Upright, and centred on <paramref name="at"/>, with a radius for each end.</summary>
-    public ModelBuilder Cone(float bottom, float top, float height, Vector3 at, Finish finish, Vector3 euler = default, int sides = 12) =>
-        Lathe([new(0, -height / 2), new(bottom, -height / 2), new(top, height / 2), new(0, height / 2)], at, finish, euler, sides);
+    public ModelBuilder Cone(
+        float bottom, float top, float height, Vector3 at, Finish finish, Vector3 euler = default, int sides = 12) =>
+        Lathe([new(0, -height / 2), new(bottom, -height / 2), new(top, height / 2), new(0, height / 2)],
+            at, finish, euler, sides);
 
     public ModelBuilder Sphere(float radius, Vector3 at, Finish finish, int sides = 12) =>
         Lathe(Arc(default, radius, -0.25f, 0.25f, Math.Max(sides / 2, 3)), Pose(at, default), finish, sides, smoothBend: -1);
@@ -29,14 +32,17 @@ public sealed partial class ModelBuilder
     }
 
     /// <summary>A ring that lies flat. <paramref name="thickness"/> is the radius of its wire.</summary>
-    public ModelBuilder Torus(float radius, float thickness, Vector3 at, Finish finish, Vector3 euler = default, int sides = 16) =>
-        Lathe(Arc(new(radius, 0), thickness, -0.5f, 0.5f, Math.Max(sides * 3 / 8, 4)), Pose(at, euler), finish, sides, smoothBend: -1);
+    public ModelBuilder Torus(
+        float radius, float thickness, Vector3 at, Finish finish, Vector3 euler = default, int sides = 16) =>
+        Lathe(Arc(new(radius, 0), thickness, -0.5f, 0.5f, Math.Max(sides * 3 / 8, 4)),
+            Pose(at, euler), finish, sides, smoothBend: -1);
 
     /// <summary>
     /// Turns a profile of (radius, height) points about y. Go up the outside; to hollow it, go on down the inside.
     /// Gentle bends are shaded smooth, and sharp ones stay sharp.
     /// </summary>
-    public ModelBuilder Lathe(ReadOnlySpan<Vector2> profile, Vector3 at, Finish finish, Vector3 euler = default, int sides = 12) =>
+    public ModelBuilder Lathe(
+        ReadOnlySpan<Vector2> profile, Vector3 at, Finish finish, Vector3 euler = default, int sides = 12) =>
         Lathe(profile, Pose(at, euler), finish, sides, SmoothBend);
 
     /// <summary>A rod with flat ends.</summary>
@@ -76,7 +82,8 @@ public sealed partial class ModelBuilder
             girth = MathF.Max(girth, MathF.Tau * point.X);
         for (var i = 0; i < profile.Length; i++)
         {
-            var (before, after) = (profile[i] - profile[Math.Max(i - 1, 0)], profile[Math.Min(i + 1, profile.Length - 1)] - profile[i]);
+            var (before, after) =
+                (profile[i] - profile[Math.Max(i - 1, 0)], profile[Math.Min(i + 1, profile.Length - 1)] - profile[i]);
             var (below, above) = (new Vector3(before.Y, -before.X, 0).Unit(), new Vector3(after.Y, -after.X, 0).Unit());
             length += before.Length();
             if (below != default && above != default && Vector3.Dot(below, above) < smoothBend)
@@ -105,6 +112,9 @@ public sealed partial class ModelBuilder
         }
     }
 
-    static Vector2[] Arc(Vector2 centre, float radius, float fromTurns, float toTurns, int steps) =>
-        [.. Enumerable.Range(0, steps + 1).Select(i => centre + radius * OnCircle(float.Lerp(fromTurns, toTurns, (float)i / steps)))];
+    /// <summary>Points of a circle, between two fractions of a whole turn.</summary>
+    static Vector2[] Arc(Vector2 centre, float radius, float from, float to, int steps) =>
+    [
+        .. Enumerable.Range(0, steps + 1).Select(i => centre + radius * OnCircle(float.Lerp(from, to, (float)i / steps))),
+    ];
 }

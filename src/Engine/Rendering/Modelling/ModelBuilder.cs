@@ -83,7 +83,8 @@ public sealed partial class ModelBuilder
         return part.Build();
     }
 
-    static Matrix4x4 Pose(Vector3 at, Vector3 euler) => Matrix4x4.CreateFromQuaternion(Rotations.Euler(euler)) with { Translation = at };
+    static Matrix4x4 Pose(Vector3 at, Vector3 euler) =>
+        Matrix4x4.CreateFromQuaternion(Rotations.Euler(euler)) with { Translation = at };
 
     /// <summary>The point of the unit circle at a fraction of a whole turn.</summary>
     static Vector2 OnCircle(float turns) => new(float.CosPi(2 * turns), float.SinPi(2 * turns));
