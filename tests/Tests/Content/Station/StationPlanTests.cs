@@ -25,8 +25,10 @@ public sealed class StationPlanTests
             .. Hall.OpenFloor.Select(area => new Spot(area.Centre, Size: area.Size with { Y = person.Y })),
         ];
 
+        Assert.Empty(kept.Where(IsTaken).Select(spot => spot.Position).ToList());
+
         // A thing may touch the floor and the wall behind it.
-        Assert.DoesNotContain(kept, spot =>
-            game.World.Physics.OverlapsBox(spot.Centre, spot.Size / 2 - new Vector3(0.02f), spot.Rotation, LayerMask.All));
+        bool IsTaken(Spot spot) =>
+            game.World.Physics.OverlapsBox(spot.Centre, spot.Size / 2 - new Vector3(0.02f), spot.Rotation, LayerMask.Everything);
     }
 }
