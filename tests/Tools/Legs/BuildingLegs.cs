@@ -10,7 +10,7 @@ static class BuildingLegs
         tour.Start("Station");
         tour.Shot("facade-front", from: new(0, Eye, -13), towards: new(0, 5, 0));
         tour.Shot("facade-porch", from: new(4, Eye, -5), towards: new(-2, 3, 0));
-        tour.Shot("facade-wing", from: new(-21, Eye, -8), towards: new(-13, 4, 0));
+        tour.Shot("facade-wing", from: new(-13, Eye, -8.4f), towards: new(-15, 3.6f, 0));
         tour.Shot("facade-platform", from: new(21, Eye, 19.3f), towards: new(8, 3, 14));
     }
 
@@ -19,7 +19,7 @@ static class BuildingLegs
     {
         tour.Start("Station");
         tour.Shot("hall-entering", from: new(0, Eye, 0.8f), towards: new(0, 3, 14));
-        tour.Shot("hall-west", from: new(2, Eye, 8), towards: new(-12, 3.4f, 8));
+        tour.Shot("hall-west", from: new(2, Eye + 0.8f, 8), towards: new(-12, 3.4f, 8));
         tour.Shot("hall-east", from: new(-2, Eye, 3), towards: new(12, 3, 8));
         tour.Shot("hall-south", from: new(-8, Eye, 9), towards: new(3, 2.6f, 0));
         tour.Shot("hall-roof", from: new(10, Eye, 2), towards: new(0, 7, 8));

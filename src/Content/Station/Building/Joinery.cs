@@ -46,9 +46,9 @@ static class Joinery
     public static Model DoorFrame(Vector3 size, Finish finish) => new ModelBuilder()
         .Box(new(size.X, 0.05f, Wall), new(0, -0.023f, 0), Stone)
         .MirrorX(side => side
-            .Box(new(0.16f, size.Y, Wall + 0.1f), new(size.X / 2 + 0.075f, size.Y / 2, 0), finish)
-            .Box(new(0.19f, 0.24f, Wall + 0.13f), new(size.X / 2 + 0.085f, 0.12f, 0), finish))
-        .Box(new(size.X + 0.34f, 0.16f, Wall + 0.12f), new(0, size.Y + 0.075f, 0), finish)
+            .Box(new(0.16f, size.Y, Wall + 0.13f), new(size.X / 2 + 0.075f, size.Y / 2, 0), finish)
+            .Box(new(0.19f, 0.24f, Wall + 0.16f), new(size.X / 2 + 0.085f, 0.12f, 0), finish))
+        .Box(new(size.X + 0.34f, 0.16f, Wall + 0.15f), new(0, size.Y + 0.075f, 0), finish)
         .Box(new(size.X + 0.46f, 0.05f, Wall + 0.22f), new(0, size.Y + 0.18f, 0), finish)
         .Build();
 

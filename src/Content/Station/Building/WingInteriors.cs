@@ -22,9 +22,9 @@ static class WingInteriors
 
     static void BuildOffice(Site site)
     {
-        var (dark, lamplight) = (new Color(0.085f, 0.09f, 0.115f), new Color(0.5f, 0.44f, 0.33f));
+        var (dark, lamplight) = (new Color(0.11f, 0.115f, 0.145f), new Color(0.56f, 0.5f, 0.39f));
         var room = new RoomShell(site, Office.Bounds, Surfaces.Parquet, dark)
-            .Lined(new(Surfaces.Boarding, Color.Hex(0x8E5C36)), 1.1f, new(Surfaces.Wallpaper, Color.Hex(0xD3E2CC)), Timber.Walnut)
+            .Lined(new(Surfaces.Boarding, Color.Hex(0xA66E42)), 1.1f, new(Surfaces.Wallpaper, Color.Hex(0xD3E2CC)), Timber.Walnut)
             .Ceiled(Whitewash, Timber.Walnut).Beamed(2, Timber.Walnut)
             .Lit(Pendant, lamplight, new(-13.7f, 3), new(-16, 3), new(-18.3f, 3));
         var desk = Office.Computer.Position.Flat();
@@ -42,6 +42,7 @@ static class WingInteriors
             .Hang(WallArt.Clock(0.24f), 2.2f, -18.8f);
         room.East.Hang(WallArt.NoticeBoard, 1.8f, 4.7f).Hang(Clutter.KeyRack, 1.6f, 1.75f);
         room.West
+            .Light(LightFittings.Sconce, 2, lamplight.Shaded(0.4f), 4.85f)
             .Hang(WallArt.Sign("MAIN SWITCHBOARD", 1.2f, 0.2f), 2.35f, Office.ElectricBox.Position.Z)
             .Stand(OfficeFurniture.Drawers(new(1.1f, 0.9f, 0.5f), 5, Timber.Walnut, Timber.Oak), 1.55f)
             .Hang(Clutter.TeaTray, 0.9f, 1.55f)

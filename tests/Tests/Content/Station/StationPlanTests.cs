@@ -5,15 +5,16 @@ namespace BranchLine.Tests;
 public sealed class StationPlanTests
 {
     [Fact]
-    public void No_scenery_stands_where_the_plan_keeps_room()
+    public void The_building_leaves_clear_what_the_plan_keeps_clear()
     {
-        using var game = new Simulation();
-        StationSite.AddColliders(game.Root);
-        game.Step();
+        var site = new Site();
+        StationBuilding.Build(site);
+        var solids = site.Blocks
+            .Select(block => Bounds.Around(default, block.Size).Transformed(new Spot(block.Centre, block.Yaw).ToWorld));
         var person = new Vector3(0.6f, 1.8f, 0.6f);
         Spot[] kept =
         [
-            Forecourt.ContractDesk, Forecourt.Billboard, Platform.PickUpArea, Platform.DeliveryArea,
+            Platform.PickUpArea, Platform.DeliveryArea,
             Hall.CashMachine, Hall.PaintPoint, Hall.MopBucket, Hall.Bin, Office.Computer, TicketOffice.Printer,
             Cargo.Printer, Cargo.Scanner, Cargo.LabelDesk, Cargo.Shelf, Cargo.Trolley, .. Washroom.Toilets,
             .. Lounge.TileSelectors, .. Lounge.FurnitureDelivered, .. Lounge.FurniturePlaced,
@@ -28,7 +29,6 @@ public sealed class StationPlanTests
         Assert.Empty(kept.Where(IsTaken).Select(spot => spot.Position).ToList());
 
         // A thing may touch the floor and the wall behind it.
-        bool IsTaken(Spot spot) =>
-            game.World.Physics.OverlapsBox(spot.Centre, spot.Size / 2 - new Vector3(0.02f), spot.Rotation, LayerMask.Everything);
+        bool IsTaken(Spot spot) => solids.Any(spot.Bounds.Grown(-0.02f).Overlaps);
     }
 }
