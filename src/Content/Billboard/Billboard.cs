@@ -10,7 +10,7 @@ public sealed class Billboard
 
     readonly BoxCollider handle;
 
-    public Billboard(SceneObject root)
+    public Billboard(SceneObject root, PlayerRig player)
     {
         var site = StationPlan.Forecourt.Billboard.Mark(root, "BillboardSite");
         var (name, station) = (Lettering("", 104, Palette.TrainRed).Sized(720, 130), Lettering("", 60, Palette.DarkGreen));
@@ -22,6 +22,7 @@ public sealed class Billboard
 
         var closeUp = site.AddChild("BillboardCamera", new(0, 1.45f, 3.7f), yaw: 180);
         closeUp.Hide();
+        closeUp.Add(new KeepsOutOfShot(player.Controller.thirdPersonCharacterModel!));
         Board = site.Add(new BillboardName
         {
             billboardCamera = closeUp.Add(new Camera { Priority = 10 }),
@@ -80,5 +81,13 @@ public sealed class Billboard
     {
         Board.Initilize();
         Board.billboardCamera.Owner.Hide();
+    }
+
+    /// <summary>The player stands between the close-up camera and the board, and has no head.</summary>
+    sealed class KeepsOutOfShot(SceneObject body) : Component
+    {
+        protected override void OnEnabled() => body.Hide();
+
+        protected override void OnDisabled() => body.Show();
     }
 }

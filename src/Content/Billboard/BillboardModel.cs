@@ -8,7 +8,8 @@ static class BillboardModel
     public static readonly Vector2 BoardSize = new(3.2f, 1.6f);
     public static readonly Vector3 BoardCentre = new(0, 1.95f, 0.06f);
 
-    static readonly Material Face = new("Billboard") { Texture = new Texture(1024, 512, Paint) };
+    // Unlit like the lettering on it, which would otherwise glare from a board that stands in the shade.
+    static readonly Material Face = new("Billboard") { Shading = Shading.Unlit, Texture = new Texture(1024, 512, Paint) };
 
     public static Model Frame => field ??= new ModelBuilder()
         .Box(new(BoardSize, 0.08f), BoardCentre with { Z = 0 }, Palette.Green)

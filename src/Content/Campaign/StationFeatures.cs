@@ -12,10 +12,10 @@ public sealed class StationFeatures
         Guide = Guidance.AddTo(root);
         Hud = new StationHud(root, Guide);
         Computer = new OfficeComputer(root, Wallet);
-        Billboard = new Billboard(root);
 
         Player = KitCore.AddTo(root, StationPlan.Forecourt.PlayerStart);
         ToolWheel.AddTo(root, Player.Tools, Hud.Display.toolBtn);
+        Billboard = new Billboard(root, Player);
         Furniture = new LoungeFurniture(root);
         Placer = PlacingPanel.AddTo(root, offerTools: Hud.Display.toolButtonStatus);
         FreePlayer.Add(Placer.PlaceObject);

@@ -3,12 +3,9 @@ namespace BranchLine.Content;
 /// <summary>The balance, with coins that spray from it when it changes.</summary>
 sealed class CashPanel
 {
-    public CashPanel() => Panel = Ui.Panel("Cash",
-            Ui.Icon("coin", 32),
-            Amount,
-            Ui.New("CoinsIn", CoinsIn).At(Anchor.Centre),
-            Ui.New("CoinsOut", CoinsOut).At(Anchor.Centre))
-        .AsRow(gap: 10, padX: 14).Sized(0, 50).With(it => it.Radius = 25);
+    public CashPanel() => Panel =
+        Ui.Panel("Cash", Ui.Icon("coin", 32).Holding(Ui.New("CoinsIn", CoinsIn), Ui.New("CoinsOut", CoinsOut)), Amount)
+            .AsRow(gap: 10, padX: 14).Sized(0, 50).With(it => it.Radius = 25);
 
     public Image Panel { get; }
     public Label Amount { get; } = Ui.Title("0$").Named("CashText");

@@ -17,7 +17,7 @@ public static class Guidance
     {
         var root = scene.AddChild("Guidance");
         var (pin, distance) = Pointer(root, "Marker", Color.Hex(0xFFD65A));
-        var line = root.Add(new LineRenderer(Chevrons) { Width = 0.3f });
+        var line = root.Add(new LineRenderer(Chevrons) { Width = 0.36f });
         return root.AddChild("Destination").Add(new Guide
         {
             Marker = root.Add(new LocationMarker { img = pin, Meter = distance, minimumDistance = 2 }),

@@ -6,7 +6,7 @@ namespace BranchLine.Content;
 /// </summary>
 public sealed class StationHud
 {
-    const float BesideSettings = 164;
+    const float BesideSettings = 168;
 
     readonly SceneObject root;
     readonly Guide guide;

@@ -13,7 +13,7 @@ public sealed class AreasPage
     {
         this.computer = computer;
         Washroom = Area("WashroomLock", 100, "Washroom", "area-washroom", "Two toilets, and a tip for keeping them clear.");
-        Cargo = Area("CargoLock", 150, "Cargo office", "area-cargo", "Take in parcels and send them down the line.");
+        Cargo = Area("CargoLock", 150, "Cargo office", "area-cargo", "Parcels in and out, and a fee for every one.");
         Lounge = Area("LoungeLock", 250, "Lounge", "area-lounge", "Draws travellers who go further and pay more.");
     }
 

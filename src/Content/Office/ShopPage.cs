@@ -19,6 +19,7 @@ public sealed class ShopPage
     ];
 
     readonly List<ShopItem> catalogue = [];
+    readonly List<SceneObject> shelfPlaces = [];
     readonly List<SceneObject> paintCovers = [];
 
     /// <param name="computer">An object that is always active.</param>
@@ -27,7 +28,7 @@ public sealed class ShopPage
         Paper = Item(PaperRoll, "Paper roll", PaperPrice, Ui.Icon("paper-roll", 80));
         Paper.isInvertoryItem = true;
         Paints = [.. Colours.Select(Paint)];
-        var shelves = catalogue.Chunk(3).Select(items => Ui.Row("Shelf", items.Select(item => item.Owner)).AsRow(gap: 10).Owner);
+        var shelves = shelfPlaces.Chunk(3).Select(places => Ui.Row("Shelf", places).AsRow(gap: 10).Owner);
 
         var lines = Enumerable.Range(0, CartLines).Select(CartLine).ToList();
         var total = Sum("Total", "Total", Theme.Text);
@@ -86,7 +87,8 @@ public sealed class ShopPage
         var paint = Item(colour.Name, colour.Name, PaintPrice, tin);
         paint.paintColor = colour.Color;
         paint.myButton.Interactable = false;
-        paintCovers.Add(paint.Owner.AddChild(ComputerScreen.Cover("Coming soon")));
+        // Beside the button rather than on it, since a disabled button fades with all that it holds.
+        paintCovers.Add(shelfPlaces[paint.itemIndex].AddChild(ComputerScreen.Cover("Coming soon")));
         return paint;
     }
 
@@ -98,6 +100,7 @@ public sealed class ShopPage
         var item = Ui.Clickable(card).Owner
             .Add(new ShopItem { itemName = name, itemIndex = catalogue.Count, itemPrice = price, prizeText = tag });
         catalogue.Add(item);
+        shelfPlaces.Add(Ui.Row("Place", card));
         return item;
     }
 }

@@ -32,9 +32,10 @@ static class HudLegs
         var game = tour.Watch(Playthrough.From(Saves.Before("NameStation")));
         game.Pilot.Wait(4).LookAt("Billboard");
         tour.Shot("billboard");
-        game.Pilot.Use("Billboard").Type("Upper Slaughterford-on-the-Wold");
+        game.Pilot.ChooseTool(ToolType.Mop).Use("Billboard").Type("Upper Slaughterford-on-the-Wold");
         tour.Shot("billboard-editing");
-        game.Pilot.Press(Key.Enter).Until(() => game.IsShown("FinalPopup")).Wait(0.5f);
+        game.Pilot.Press(Key.Enter).WalkTo(StationPlan.Forecourt.Billboard.Approach(6)).LookAt("Billboard")
+            .Until(() => game.IsShown("FinalPopup")).Wait(0.5f);
         tour.Shot("closing-popup");
     }
 

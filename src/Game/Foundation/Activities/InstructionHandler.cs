@@ -22,6 +22,7 @@ public sealed class InstructionHandler : Component
         sidePanel.Hide();
         CurrentActivity = currentActivity;
         reveal?.Stop();
+        okButton.Owner.Hide();
         mainPanel.Show();
         reveal = StartRoutine(Reveal(currentActivity.activityInstruction));
     }
