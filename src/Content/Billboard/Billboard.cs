@@ -22,7 +22,7 @@ public sealed class Billboard
 
         var closeUp = site.AddChild("BillboardCamera", new(0, 1.45f, 3.7f), yaw: 180);
         closeUp.Hide();
-        closeUp.Add(new KeepsOutOfShot(player.Controller.thirdPersonCharacterModel!));
+        closeUp.Add(new KeepsOutOfShot(player));
         Board = site.Add(new BillboardName
         {
             billboardCamera = closeUp.Add(new Camera { Priority = 10 }),
@@ -83,11 +83,11 @@ public sealed class Billboard
         Board.billboardCamera.Owner.Hide();
     }
 
-    /// <summary>The player stands between the close-up camera and the board, and has no head.</summary>
-    sealed class KeepsOutOfShot(SceneObject body) : Component
+    /// <summary>The player stands between the close-up camera and the board.</summary>
+    sealed class KeepsOutOfShot(PlayerRig player) : Component
     {
-        protected override void OnEnabled() => body.Hide();
+        protected override void OnEnabled() => player.SetVisible(false);
 
-        protected override void OnDisabled() => body.Show();
+        protected override void OnDisabled() => player.SetVisible(true);
     }
 }

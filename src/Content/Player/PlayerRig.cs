@@ -9,11 +9,13 @@ public sealed class PlayerRig
     /// <summary>From that centre up to the eye.</summary>
     public const float EyeOffset = 0.72f;
 
+    readonly Arms arms;
+
     public PlayerRig()
     {
         Camera = new Camera { IsMain = true };
         var eye = new SceneObject("PlayerCamera") { LocalPosition = Vector3.UnitY * EyeOffset, Components = [Camera] };
-        var arms = new Arms(eye);
+        arms = new Arms(eye);
         var body = PlayerBody.Create(arms);
         Kit = new ToolKit(arms, body.Require<HandSway>());
         Controller = NewController(body);
@@ -40,6 +42,9 @@ public sealed class PlayerRig
     public DravFirstPersonController Controller { get; }
     public ToolKit Kit { get; }
     public ToolsManager Tools => Kit.Manager;
+
+    /// <summary>The body and the arms are made to be seen from the eye alone: hide them from any other camera.</summary>
+    public void SetVisible(bool visible) => arms.Root.Active = Controller.thirdPersonCharacterModel.Active = visible;
 
     static DravFirstPersonController NewController(SceneObject body) => new()
     {
