@@ -73,7 +73,7 @@ public sealed class Billboard
     {
         Board.ActivateBillboard();
         // The stand-in name is not worth rubbing out letter by letter.
-        Board.inputField.Text = Board.StationName == BillboardName.DefaultName ? "" : Board.StationName;
+        Board.inputField.Text = Board.StationName == BillboardName.DefaultName ? "" : Board.editableText[0].Text;
         Board.inputField.Focus();
     }
 

@@ -19,7 +19,8 @@ static class BillboardModel
         .MirrorZ(roof => roof.Box(new(3.8f, 0.05f, 0.42f), new(0, 3.02f, 0.18f), Palette.TrainRed, new(28, 0, 0)))
         .Cylinder(0.04f, 3.84f, new(0, 3.13f, 0), Palette.Cream, new(0, 0, 90))
         .Repeat(25, new(0.14f, 0, 0), valance => valance.Extrude(
-            [new(-0.06f, 0), new(-0.06f, -0.08f), new(0, -0.13f), new(0.06f, -0.08f), new(0.06f, 0)], 0.02f, new(-1.68f, 2.93f, 0.33f), Palette.Cream))
+            [new(-0.06f, 0), new(-0.06f, -0.08f), new(0, -0.13f), new(0.06f, -0.08f), new(0.06f, 0)],
+            0.02f, new(-1.68f, 2.93f, 0.33f), Palette.Cream))
         .BevelledBox(new(3.2f, 0.4f, 0.5f), 0.03f, new(0, 0.2f, 0.05f), new Finish(Surfaces.Brick, Color.White))
         .Repeat(3, new(1.02f, 0, 0), flowers => flowers.Add(Plants.WindowBox, new(-1.02f, 0.3f, 0.08f)))
         .Build();

@@ -36,7 +36,7 @@ public sealed class Activity : ActivityHandler
         }
     }
 
-    /// <summary>Hands this activity to the components that report to it: <c>Reporters = { it => board.myActivity = it }</c>.</summary>
+    /// <summary>Hands it to the components that report to it: <c>Reporters = { it => board.myActivity = it }</c>.</summary>
     public SceneEvent<ActivityHandler> Reporters { get; } = [];
 
     /// <summary>Switches that are on only while this activity is under way.</summary>

@@ -6,7 +6,8 @@ namespace BranchLine.Content;
 /// </summary>
 public sealed partial class Campaign(StationFeatures station)
 {
-    public void AddTo(SceneObject root) => Story.Tell(root, station.Hud, station.Guide, station.FreePlayer.Invoke, InStoryOrder());
+    public void AddTo(SceneObject root) =>
+        Story.Tell(root, station.Hud, station.Guide, station.FreePlayer.Invoke, InStoryOrder());
 
     Activity[] InStoryOrder() =>
     [

@@ -54,7 +54,8 @@ public sealed class Guide : Component
 
     void DrawLine(Vector3? end)
     {
-        if (end is not { } point || World.Input.PointerIsFree || Vector3.Distance(point, Path.startPoint.Position) < LineEndsWithin)
+        var start = Path.startPoint.Position;
+        if (end is not { } point || World.Input.PointerIsFree || Vector3.Distance(point, start) < LineEndsWithin)
         {
             Path.StopPathGeneration();
         }

@@ -58,7 +58,8 @@ public sealed partial class Step
             (SceneObject? Place, float Distance) nearest = (null, float.MaxValue);
             foreach (var thing in all)
             {
-                if (IsLeft(thing) && Vector3.Distance(thing.Owner.Position, PlayerPosition) is var away && away < nearest.Distance)
+                var away = IsLeft(thing) ? Vector3.Distance(thing.Owner.Position, PlayerPosition) : float.MaxValue;
+                if (away < nearest.Distance)
                     nearest = (thing.Owner, away);
             }
 

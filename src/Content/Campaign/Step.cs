@@ -61,7 +61,7 @@ public sealed partial class Step : ChecklistItem
         return this;
     }
 
-    /// <summary>While the condition holds the step leads elsewhere, and may say why. The first detour that applies wins.</summary>
+    /// <summary>While the condition holds the step leads elsewhere, and may say why. The first that applies wins.</summary>
     public Step Via(Func<bool> when, SceneObject elsewhere, string? saying = null) => Via(when, () => elsewhere, saying);
 
     /// <inheritdoc cref="Via(Func{bool}, SceneObject, string?)"/>

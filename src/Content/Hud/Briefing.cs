@@ -57,7 +57,8 @@ public sealed class Briefing
 
     static SceneObject Row()
     {
-        var sparks = Ui.New("Sparks", new UiBurst { Colors = [Palette.Done, Theme.Text], ParticleSize = 6, Speed = 110, Seconds = 0.5f });
+        var sparks = Ui.New("Sparks",
+            new UiBurst { Colors = [Palette.Done, Theme.Text], ParticleSize = 6, Speed = 110, Seconds = 0.5f });
         var mark = Ui.Icon("step-open", 22).Holding(sparks);
         var words = Ui.Body("", 19).Growing();
         return Ui.Row("Step", mark, words).AsRow(gap: 10).With(new ChecklistUI

@@ -38,7 +38,8 @@ public static class Guidance
     /// </summary>
     public static (Image Picture, Label Distance) Pointer(SceneObject parent, string name, Color color)
     {
-        var distance = Ui.Text("", Theme.SmallSize, Theme.Text, bold: true).Centred().Outlined().Sized(80, 24).At(Anchor.Top).Hidden();
+        var distance = Ui.Text("", Theme.SmallSize, Theme.Text, bold: true).Centred().Outlined()
+            .Sized(80, 24).At(Anchor.Top).Hidden();
         var picture = Ui.Box(name, Color.Clear, 0, Ui.Icon("marker", 44).Tinted(color).At(Anchor.Bottom), distance)
             .Sized(72, 68).Hidden();
         var screen = parent.AddChild(Ui.Screen($"{name}Screen", CanvasOrder.Markers, picture));

@@ -44,6 +44,9 @@ static class HelpPopup
     static Label Heading(string text) => Ui.Text(text, Theme.SmallSize, Theme.Accent, bold: true);
 
     static SceneObject Line(Color stripe, Label action, IEnumerable<SceneObject> keys, Label pad) =>
-        Ui.Box("Line", stripe, 8, action.Growing(), Ui.Row("Keys", keys).AsRow(gap: 6, align: Anchor.Left).Sized(KeysWidth), pad.Sized(PadWidth))
+        Ui.Box("Line", stripe, 8,
+                action.Growing(),
+                Ui.Row("Keys", keys).AsRow(gap: 6, align: Anchor.Left).Sized(KeysWidth),
+                pad.Sized(PadWidth))
             .AsRow(padX: 12).Sized(0, 36);
 }

@@ -17,7 +17,8 @@ sealed class Notices
             .AsRow(padX: 18).Sized(0, 50).At(Anchor.Top, 0, -Theme.Margin).Hidden();
 
         Praise = [.. Praises.Select(words => Ui.Body(words).Centred().Hidden().Owner)];
-        Progression = Celebration("ProgressionPopup", 440, stars: 3, confetti: 40, [Ui.Title("Well done!", 34).Centred(), .. Praise]);
+        Progression = Celebration("ProgressionPopup", 440, stars: 3, confetti: 40,
+            [Ui.Title("Well done!", 34).Centred(), .. Praise]);
         Closing = Celebration("FinalPopup", 490, stars: 5, confetti: 120,
         [
             Ui.Title("The station is restored!", 34).Centred(),
@@ -40,7 +41,8 @@ sealed class Notices
 
     static UiRect Celebration(string name, float width, int stars, int confetti, SceneObject[] words)
     {
-        var row = Enumerable.Range(0, stars).Select(i => Ui.Icon("star", 56 - 10 * Math.Abs(i - stars / 2)).Tinted(Theme.Accent).Owner);
+        var row = Enumerable.Range(0, stars)
+            .Select(i => Ui.Icon("star", 56 - 10 * Math.Abs(i - stars / 2)).Tinted(Theme.Accent).Owner);
         var card = Ui.Card("Card", [Ui.Row("Stars", row).AsRow(gap: 6), .. words])
             .AsColumn(gap: 6, padX: 24, padY: 20).Sized(width).At(Anchor.Top, 0, -60).With(it => it.BlocksPointer = false);
         var burst = Ui.New("Confetti", new UiBurst

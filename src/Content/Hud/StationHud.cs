@@ -56,7 +56,7 @@ public sealed class StationHud
     public UIHandler Display { get; }
     public Briefing Briefing { get; }
 
-    /// <summary>While any of these holds, the skip button is hidden. Whatever shows the progress icon is covered already.</summary>
+    /// <summary>While any of these holds, the skip button is hidden. The progress icon is among them already.</summary>
     public List<Func<bool>> TimedActions { get; } = [];
 
     static bool IsDocked => DravInteractionManagerScript.Instance?.currentDock is not null;
@@ -91,11 +91,12 @@ public sealed class StationHud
     {
         var tail = Ui.Box("Tail", Theme.Accent, 2).Sized(14, 14).At(Anchor.BottomLeft, 26, -9);
         tail.Owner.LocalEuler = new(0, 0, 45);
-        var hint = Ui.Box("ToolHint", Theme.Accent, 10, tail, Ui.Text("Your tools are here", Theme.SmallSize, Theme.Ink, bold: true))
+        var words = Ui.Text("Your tools are here", Theme.SmallSize, Theme.Ink, bold: true);
+        var hint = Ui.Box("ToolHint", Theme.Accent, 10, tail, words)
             .AsRow(padX: 14, padY: 8).At(Anchor.BottomLeft, BesideSettings, 74)
             .With(new ScaleTween { targetScale = new(1.05f), duration = 0.5f });
-        root.Add(new ShownWhile(hint,
-            () => guide.Activity?.OpenStep is { Tool: not null } && Display.toolBtn.IsActiveInScene && !World.Current.Input.IsModal));
+        root.Add(new ShownWhile(hint, () =>
+            guide.Activity?.OpenStep is { Tool: not null } && Display.toolBtn.IsActiveInScene && !World.Current.Input.IsModal));
         return hint;
     }
 }

@@ -26,7 +26,8 @@ public sealed class AreasPage
     {
         var price = Ui.Text("", Theme.BodySize, Theme.Ink, bold: true);
         var buy = Ui.MainButton(key, "Buy for").Holding(price).AsRow(gap: 6);
-        var open = Ui.Box($"{key}Open", Theme.Well, 10, Ui.Icon("step-done", 24).Tinted(Palette.Done), Ui.Title("Open", 22).Tinted(Palette.Done))
+        var open = Ui.Box($"{key}Open", Theme.Well, 10,
+                Ui.Icon("step-done", 24).Tinted(Palette.Done), Ui.Title("Open", 22).Tinted(Palette.Done))
             .AsRow().Filling(-2, -2);
         var cover = ComputerScreen.Cover("Not for sale yet");
         Page.Holding(Ui.Box(title, Theme.Card, 10,

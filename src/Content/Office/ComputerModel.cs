@@ -16,7 +16,8 @@ static class ComputerModel
         .Group(new(0, 0.02f, 0.28f), new(6, 0, 0), Keyboard)
         .BevelledBox(new(0.17f, 0.005f, 0.2f), 0.002f, new(-0.39f, 0.003f, 0.27f), Palette.Green)
         .BevelledBox(new(0.06f, 0.032f, 0.1f), 0.012f, new(-0.39f, 0.02f, 0.28f), Casing)
-        .Tube([new(-0.39f, 0.012f, 0.23f), new(-0.42f, 0.008f, 0.1f), new(-0.38f, 0.008f, -0.05f), new(-0.3f, 0.03f, -0.1f)], 0.003f, Shade)
+        .Tube([new(-0.39f, 0.012f, 0.23f), new(-0.42f, 0.008f, 0.1f), new(-0.38f, 0.008f, -0.05f), new(-0.3f, 0.03f, -0.1f)],
+            0.003f, Shade)
         .Build();
 
     public static Model PowerLamp => field ??= new ModelBuilder()

@@ -16,7 +16,8 @@ public sealed class ComputerScreen
         (Shop, Areas) = (new ShopPage(computer, wallet), new AreasPage(computer));
         shopTab.OnClick.Add(ShowShop);
         areasTab.OnClick.Add(ShowAreas);
-        var bar = Ui.Box("TitleBar", Palette.Green, 0, Ui.Icon("stationmaster-cap", 36), Brand(Theme.SmallSize).Growing(), shopTab, areasTab);
+        var bar = Ui.Box("TitleBar", Palette.Green, 0,
+            Ui.Icon("stationmaster-cap", 36), Brand(Theme.SmallSize).Growing(), shopTab, areasTab);
         desktop = Ui.Group("Desktop",
             bar.AsRow(gap: 10, padX: 14).Sized(Size.X, 52).At(Anchor.Top),
             Shop.Page.At(Anchor.Bottom, 0, 11),

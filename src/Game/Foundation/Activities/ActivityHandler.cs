@@ -34,7 +34,7 @@ public class ActivityHandler : Component
     /// <summary>Raised once ever, and not on a skip: the place to pay.</summary>
     public readonly SceneEvent BeforeCompleteAction = [];
 
-    /// <summary>The result. Raised on completion, on a skip, and at every later start before the station's first frames.</summary>
+    /// <summary>The result. Raised on completion or skip, and at every later start before the station's first frames.</summary>
     public readonly SceneEvent AfterCompleteAction = [];
 
     public bool activitySkip;

@@ -6,6 +6,9 @@ public sealed class BillboardName : Component
     public const string NameKey = "StationName";
     public const string DefaultName = "My Train";
 
+    // No name so long can be typed, but a save file can hold one.
+    const int LongestShown = 100;
+
     const float GlowSpan = 10;
     const float GlowSpeed = 4;
     const float ThinnestOutline = 0.2f;
@@ -42,7 +45,7 @@ public sealed class BillboardName : Component
     {
         StationName = newName;
         foreach (var label in editableText)
-            label.Text = newName;
+            label.Text = newName.Length > LongestShown ? newName[..LongestShown] : newName;
     }
 
     public void EditingComplete()

@@ -32,7 +32,8 @@ public sealed class GameDataController : Component
             return defaultValue;
         try
         {
-            return JsonSerializer.Deserialize<DataWrapper<T>>(text, SaveJson.Compact) is { value: { } value } ? value : defaultValue;
+            var stored = JsonSerializer.Deserialize<DataWrapper<T>>(text, SaveJson.Compact);
+            return stored is { value: { } value } ? value : defaultValue;
         }
         catch (Exception exception) when (exception is JsonException or ArgumentException)
         {

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace BranchLine.Game;
 
-/// <summary>How saved records are spelled: their public fields by name, and the members of colours and vectors in lower case.</summary>
+/// <summary>How saved records are spelled: public fields by name, and the members of colours and vectors in lower case.</summary>
 static class SaveJson
 {
     public static readonly JsonSerializerOptions Compact = new()

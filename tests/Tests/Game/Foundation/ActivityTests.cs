@@ -28,13 +28,15 @@ public sealed class ActivityTests : IDisposable
     public void An_unnamed_report_ticks_only_a_step_that_earned_it_even_during_the_start_delay()
     {
         var earned = false;
-        var job = Job("Job", Step.Reported("Any", null), Step.Reported("Earned", null, () => earned), Step.Until("No", null, () => false));
+        var job = Job("Job",
+            Step.Reported("Any", null), Step.Reported("Earned", null, () => earned), Step.Until("No", null, () => false));
         Tell(job);
         job.subActivityComplete();
         job.subActivityComplete();
         job.subActivityComplete(2);
         ReadInstruction();
-        Assert.Equal([true, false, false], ChecklistManager.instance!.UIListUI.Select(row => row.taskDescriptionText.Strikethrough));
+        Assert.Equal([true, false, false],
+            ChecklistManager.instance!.UIListUI.Select(row => row.taskDescriptionText.Strikethrough));
 
         earned = true;
         job.subActivityComplete();
@@ -127,7 +129,8 @@ public sealed class ActivityTests : IDisposable
     };
 
     void Tell(params Activity[] activities) =>
-        station = new BareStation(game, it => Story.Tell(it.Root, it.Hud, it.Guide, () => events.Add("player freed"), activities));
+        station = new BareStation(game,
+            it => Story.Tell(it.Root, it.Hud, it.Guide, () => events.Add("player freed"), activities));
 
     void ReadInstruction()
     {

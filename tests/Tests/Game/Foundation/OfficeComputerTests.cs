@@ -15,6 +15,19 @@ public sealed class OfficeComputerTests
     }
 
     [Fact]
+    public void The_guide_line_leads_through_the_doors_to_the_computer_and_ends_there()
+    {
+        using var game = Playthrough.From(Saves.Before("OpenLounge"));
+        var line = PathGenerator.instance!.Line.Points;
+
+        game.Pilot.Until(() => line.Count > 2);
+        Assert.InRange(Vector3.Distance(line[^1], StationPlan.Office.Computer.Position), 0, 1.5f);
+
+        game.Pilot.DockAt("OfficeComputer");
+        Assert.Single(line);
+    }
+
+    [Fact]
     public void An_area_bought_just_before_quitting_is_not_asked_for_again()
     {
         using var game = Playthrough.From(Saves.Before("OpenLounge").With("LoungeLock", false));
