@@ -12,8 +12,8 @@ public static class KitDisplay
             // The only way out of the hand is on to a spot.
             mouseHintDropText = "Put Down",
         },
+        notice: Line("NotificationLabel", "note").At(Anchor.Top, 0, -Theme.Margin),
         Line("InteractionTextLabel").At(Anchor.Centre, 0, -66),
-        Line("NotificationLabel", "note").At(Anchor.Centre, 0, 150),
         Line("AudioDiaryTitleLabel", "reel").At(Anchor.Bottom, 0, HintsHeight + 96),
         Pill("AudioDiarySkipHintLabel", "Skip", Ui.KeyCap("Esc")).At(Anchor.Bottom, 0, HintsHeight + 48),
         Ui.Row("Hints",
@@ -37,11 +37,12 @@ public static class KitDisplay
             interactionIconStatic = Icons.Get("do-look"),
             interactionIconDock = Icons.Get("do-sit"),
         },
+        notice: Badge("NotificationIcon", "note").At(Anchor.Top, 0, -Theme.Margin),
         Ui.Picture("InteractionIcon", null, 56, 56).At(Anchor.Centre, 0, -62),
-        Badge("AudioDiaryIcon", "reel").At(Anchor.Centre, -36, -230),
-        Badge("NotificationIcon", "note").At(Anchor.Centre, 36, -230));
+        Badge("AudioDiaryIcon", "reel").At(Anchor.Bottom, 0, HintsHeight));
 
-    static SceneObject Assemble(DravHUD hud, params SceneObject[] elements)
+    /// <param name="notice">Drawn over the journal, since opening one is how most notes are found.</param>
+    static SceneObject Assemble(DravHUD hud, SceneObject notice, params SceneObject[] elements)
     {
         hud.inactiveReticle = Icons.Get("reticle-idle", 64);
         hud.activeReticle = Icons.Get("reticle-active", 64);
@@ -50,7 +51,12 @@ public static class KitDisplay
         return new SceneObject(hud.GetType().Name)
         {
             Components = [hud],
-            Children = [Ui.Screen("Aim", CanvasOrder.Reticle, [reticle, .. elements]), Journal(hud)],
+            Children =
+            [
+                Ui.Screen("Aim", CanvasOrder.Reticle, [reticle, .. elements]),
+                Journal(hud),
+                Ui.Screen("Notice", CanvasOrder.Popup, notice),
+            ],
         };
     }
 
