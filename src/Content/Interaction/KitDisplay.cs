@@ -55,7 +55,7 @@ public static class KitDisplay
             [
                 Ui.Screen("Aim", CanvasOrder.Reticle, [reticle, .. elements]),
                 Journal(hud),
-                Ui.Screen("Notice", CanvasOrder.Popup, notice),
+                Ui.Screen("Notice", CanvasOrder.Menu, notice),
             ],
         };
     }
@@ -65,15 +65,15 @@ public static class KitDisplay
         Ui.Backdrop("Backdrop").With(it => it.Owner.Show()),
         Ui.Box("Cover", Palette.Walnut, radius: 12)
             .With(it => (it.Shadow, it.BorderWidth, it.BorderColor) = (28, 2, Theme.Accent))
-            .Sized(402, 588).At(Anchor.Centre, 0, 30),
-        Ui.Picture("JournalPage", null, 372, 558).At(Anchor.Centre, 0, 30),
+            .Sized(402, 588).At(Anchor.Centre),
+        Ui.Picture("JournalPage", null, 372, 558).At(Anchor.Centre),
         PageButton("PreviousButton", "page-back", -1, Key.Left, Key.A, Key.PadLeftShoulder).Calling(hud.PreviousJournalPage),
         PageButton("NextButton", "page-on", 1, Key.Right, Key.D, Key.PadRightShoulder).Calling(hud.NextJournalPage),
-        Ui.Button("CloseIndicator", "Close", null, Key.Escape, Key.PadB).At(Anchor.Centre, 296, 300).Calling(hud.CloseJournal))
+        Ui.Button("CloseIndicator", "Close", null, Key.Escape, Key.PadB).At(Anchor.Centre, 296, 270).Calling(hud.CloseJournal))
         .Hidden();
 
     static Button PageButton(string name, string icon, int side, params Key[] keys) =>
-        Ui.Button(name, "", icon).Sized(56, 72).At(Anchor.Centre, side * 250, 30).With(it => it.Shortcuts = keys);
+        Ui.Button(name, "", icon).Sized(56, 72).At(Anchor.Centre, side * 250).With(it => it.Shortcuts = keys);
 
     static Image Line(string name, string? icon = null) =>
         Ui.Panel(name, icon is null ? [] : [Ui.Icon(icon, 24).Tinted(Theme.Accent)])
