@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace BranchLine.Desktop;
 
 /// <summary>Runs the game in a window: events in, a step, a picture out.</summary>
@@ -12,6 +14,7 @@ sealed class GameHost : IDisposable
     readonly World world;
     readonly EventPump events;
     readonly Renderer renderer;
+    bool hasShownPicture;
 
     public GameHost(Window window, LaunchOptions options, Task firstSceneIsReady)
     {
@@ -38,6 +41,7 @@ sealed class GameHost : IDisposable
         var ready = Task.Run(() => first.Prepare?.Invoke());
         ready.ContinueWith(_ =>
         {
+            StationSite.Scenery.Bake().Wait();
             foreach (var scene in BranchLineGame.Scenes.OrderBy(each => each.Index))
                 scene.Prepare?.Invoke();
         });
@@ -77,7 +81,17 @@ sealed class GameHost : IDisposable
         world.Step(seconds);
         window.CapturesPointer = !world.Input.PointerIsFree;
         window.TakesText = world.Input.IsTyping;
+        var isComplete = world.Rendering.Scenery?.Scenery.Bake().IsCompleted ?? true;
         renderer.Draw(world);
         window.Present();
+        if (isComplete && !hasShownPicture)
+            NoteFirstPicture();
+    }
+
+    void NoteFirstPicture()
+    {
+        hasShownPicture = true;
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"First picture after {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms.");
     }
 }

@@ -41,7 +41,7 @@ sealed unsafe class Window : IDisposable
         IsSoftware = SoftwareDrivers.Any(name => Driver.Contains(name, StringComparison.OrdinalIgnoreCase));
 
         // A processor has no time to lose in waiting for the screen.
-        SDL_GL_SetSwapInterval(IsSoftware ? 0 : 1);
+        WaitsForScreen = !IsSoftware;
     }
 
     public GL Gl { get; }
@@ -60,6 +60,9 @@ sealed unsafe class Window : IDisposable
             return new(Math.Max(width, 1), Math.Max(height, 1));
         }
     }
+
+    /// <summary>Whether a picture is held back until the screen refreshes.</summary>
+    public bool WaitsForScreen { init => SDL_GL_SetSwapInterval(value ? 1 : 0); }
 
     public bool CapturesPointer
     {

@@ -1,0 +1,56 @@
+using System.Diagnostics;
+
+namespace BranchLine.Playtest;
+
+/// <summary>The real executable, on a data folder of its own. The project that uses this must reference the desktop host.</summary>
+public sealed class GameProcess : IDisposable
+{
+    const int PatienceInNaps = 3000, NapMilliseconds = 20;
+
+    readonly string scratch = Directory.CreateTempSubdirectory("branch-line-").FullName;
+    readonly Task<string> output, errors;
+
+    /// <param name="environment">Variables to set, or with null to remove.</param>
+    public GameProcess(string[] arguments, params (string Name, string? Value)[] environment)
+    {
+        string[] folder = arguments.Contains("--data-dir") ? [] : ["--data-dir", scratch];
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "BranchLine.dll"), .. folder, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        Process = Process.Start(start)!;
+        (output, errors) = (Process.StandardOutput.ReadToEndAsync(), Process.StandardError.ReadToEndAsync());
+    }
+
+    public Process Process { get; }
+
+    public string Log => Path.Combine(scratch, "log.txt") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+
+    /// <summary>Waits in real time, for up to a minute, while the game runs.</summary>
+    public void Until(Func<bool> condition, string what)
+    {
+        for (var naps = 0; !condition(); naps++)
+        {
+            if (Process.HasExited)
+                throw new InvalidOperationException($"The game ended before {what}: {errors.Result}");
+            if (naps > PatienceInNaps)
+                throw new TimeoutException($"Gave up waiting until {what}.");
+            Thread.Sleep(NapMilliseconds);
+        }
+    }
+
+    public (int ExitCode, string Output, string Errors) WaitForExit() => Process.WaitForExit(PatienceInNaps * NapMilliseconds)
+        ? (Process.ExitCode, output.Result, errors.Result)
+        : throw new TimeoutException("The game is still running.");
+
+    public void Dispose()
+    {
+        Process.Kill();
+        Process.WaitForExit();
+        Process.Dispose();
+        Directory.Delete(scratch, recursive: true);
+    }
+}
