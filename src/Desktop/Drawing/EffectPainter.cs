@@ -49,12 +49,12 @@ sealed class EffectPainter(GL gl, View view, SurfaceSetup surfaces)
             var (points, length, run) = (line.Points, 0f, 0f);
             for (var i = 1; i < points.Count; i++)
                 length += Vector3.Distance(points[i - 1], points[i]);
-            for (var i = 1; i < points.Count && length > 0; i++)
+            for (var i = 0; i < points.Count && length > 0; i++)
             {
-                var (from, to, start) = (points[i - 1], points[i], run / length);
-                var side = Vector3.Cross(Vector3.UnitY, to - from).Unit() * line.Width / 2;
-                run += Vector3.Distance(from, to);
-                AddQuad((from + to) / 2, (to - from) / 2, -side, Color.White, start, run / length);
+                var (arriving, leaving) = (points[i] - points[Math.Max(i - 1, 0)], points[Math.Min(i + 1, points.Count - 1)] - points[i]);
+                var side = Vector3.Cross(Vector3.UnitY, arriving.Unit() + leaving.Unit()).Unit() * line.Width / 2;
+                run += arriving.Length();
+                AddRung(points[i], side, run / length, Color.White, joined: i > 0);
             }
 
             (sprite.Color, sprite.TextureScale, sprite.TextureOffset) = (line.Material.Color, line.Material.TextureScale, line.Material.TextureOffset);
@@ -81,14 +81,20 @@ sealed class EffectPainter(GL gl, View view, SurfaceSetup surfaces)
         }
     }
 
-    void AddQuad(Vector3 centre, Vector3 right, Vector3 up, Color color, float fromU = 0, float toU = 1)
+    void AddQuad(Vector3 centre, Vector3 right, Vector3 up, Color color)
+    {
+        AddRung(centre - right, up, 0, color, joined: false);
+        AddRung(centre + right, up, 1, color, joined: true);
+    }
+
+    // Two vertices across a ribbon, and the quad between them and the two before.
+    void AddRung(Vector3 centre, Vector3 half, float u, Color color, bool joined)
     {
         var first = vertices.Count;
-        vertices.Add(PackedVertex.From(new(centre - right - up, Vector3.UnitY, new(fromU, 0), color)));
-        vertices.Add(PackedVertex.From(new(centre - right + up, Vector3.UnitY, new(fromU, 1), color)));
-        vertices.Add(PackedVertex.From(new(centre + right + up, Vector3.UnitY, new(toU, 1), color)));
-        vertices.Add(PackedVertex.From(new(centre + right - up, Vector3.UnitY, new(toU, 0), color)));
-        indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
+        vertices.Add(PackedVertex.From(new(centre - half, Vector3.UnitY, new(u, 0), color)));
+        vertices.Add(PackedVertex.From(new(centre + half, Vector3.UnitY, new(u, 1), color)));
+        if (joined)
+            indices.AddRange(first - 2, first - 1, first + 1, first - 2, first + 1, first);
     }
 
     void FlushSprites(Texture? texture)
