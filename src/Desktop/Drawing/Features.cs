@@ -14,4 +14,5 @@ enum Features
     Lights = 64,
     Dissolve = 128,
     Spread = 256,
+    Silhouette = 512,
 }

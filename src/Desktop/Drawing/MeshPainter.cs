@@ -104,7 +104,7 @@ sealed class MeshPainter(GL gl, View view, SurfaceSetup surfaces)
     void DrawShiftedCopies(MeshRenderer renderer, Outline outline)
     {
         ink.Color = outline.Color;
-        var shader = surfaces.Use(ink, Features.None, renderer.Owner.ToWorld);
+        var shader = surfaces.Use(ink, Features.Silhouette, renderer.Owner.ToWorld);
         var reach = new Vector2(view.Size.Y / view.Size.X, 1) * (2 * outline.Width / OutlineReferenceHeight);
         for (var copy = 0; copy < OutlineCopies; copy++)
         {

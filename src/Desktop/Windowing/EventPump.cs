@@ -10,8 +10,10 @@ sealed unsafe class EventPump(Window window, World world, Gamepads gamepads)
     /// <summary>Handles all that is waiting, after sleeping up to so long for the first of it.</summary>
     public void Pump(int mostMilliseconds)
     {
+        if (mostMilliseconds > 0)
+            SDL_WaitEventTimeout(null, mostMilliseconds);
         SDL_Event next;
-        for (var wait = mostMilliseconds; SDL_WaitEventTimeout(&next, wait); wait = 0)
+        while (SDL_PollEvent(&next))
             Handle(next);
     }
 

@@ -44,13 +44,12 @@ public sealed class WindowTests : IDisposable
         game.Add(new PointerClaim());
         screen.Do("mousemove 100 60 search --name \"Branch Line\" windowfocus sleep 0.5");
         pump.Pump(0);
-        screen.Do("sleep 0.1");
 
         var (clicks, taps) = (0, 0);
-        for (var i = 0; i < Presses; i++)
+        screen.Do(string.Concat(Enumerable.Repeat("mousedown 1 mouseup 1 key --delay 0 e sleep 0.02 ", Presses)));
+        for (var frame = 0; frame < 10 * Presses; frame++)
         {
-            screen.Do("mousedown 1 mouseup 1 key --delay 0 e sleep 0.05");
-            pump.Pump(1000);
+            pump.Pump(5);
             game.Step();
             clicks += game.World.Input.WentDown(Key.MouseLeft) ? 1 : 0;
             taps += game.World.Input.WentDown(Key.E) ? 1 : 0;

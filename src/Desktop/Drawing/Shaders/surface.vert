@@ -40,6 +40,9 @@ void main()
     vec3 position = (uToWorld * vec4(aPosition, 1.0)).xyz;
     vec2 uv = aUv * TILING.xy + TILING.zw;
     normal = normalize(mat3(uToWorld) * normal);
+#ifdef SILHOUETTE
+    color = vec4(1.0);
+#endif
     color *= TINT;
     vec3 light = mix(FROM_BELOW, FROM_ABOVE, normal.y * 0.5 + 0.5);
 #endif
