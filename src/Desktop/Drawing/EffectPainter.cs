@@ -103,7 +103,7 @@ sealed class EffectPainter(GL gl, View view, SurfaceSetup surfaces)
             return;
         sprite.Texture = texture;
         surfaces.Use(sprite, Features.None, Matrix4x4.Identity);
-        mesh.Fill(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), BufferUsageARB.StreamDraw).Draw();
+        mesh.Draw(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
         vertices.Clear();
         indices.Clear();
     }

@@ -7,6 +7,7 @@ sealed unsafe class GpuMesh : IDisposable
 {
     readonly GL gl;
     readonly uint layout, vertexBuffer, indexBuffer;
+    bool holdsAllIndices;
 
     public GpuMesh(GL gl)
     {
@@ -26,36 +27,38 @@ sealed unsafe class GpuMesh : IDisposable
         }
     }
 
-    public int IndexCount { get; private set; }
+    public GpuMesh(GL gl, ClusteredMesh source) : this(gl)
+    {
+        Source = source;
+        gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, source.Vertices, BufferUsageARB.StaticDraw);
+    }
 
-    public static GpuMesh Of(GL gl, Mesh mesh) =>
-        new GpuMesh(gl).Fill(Array.ConvertAll(mesh.Vertices.ToArray(), vertex => PackedVertex.From(vertex)), mesh.Indices);
+    /// <summary>Empty for a mesh that is given its vertices each time it is drawn.</summary>
+    public ClusteredMesh Source { get; } = new([], [], []);
 
-    public GpuMesh Fill(ReadOnlySpan<PackedVertex> vertices, ReadOnlySpan<int> indices, BufferUsageARB usage = BufferUsageARB.StaticDraw)
+    public void Draw()
     {
         gl.BindVertexArray(layout);
+        if (!holdsAllIndices)
+            gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, Source.Indices, BufferUsageARB.StaticDraw);
+        holdsAllIndices = true;
+        gl.DrawElements(PrimitiveType.Triangles, (uint)Source.Indices.Length, DrawElementsType.UnsignedInt, null);
+    }
+
+    /// <summary>Draws only some of the triangles.</summary>
+    public void Draw(ReadOnlySpan<int> indices)
+    {
+        gl.BindVertexArray(layout);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StreamDraw);
+        holdsAllIndices = false;
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indices.Length, DrawElementsType.UnsignedInt, null);
+    }
+
+    public void Draw(ReadOnlySpan<PackedVertex> vertices, ReadOnlySpan<int> indices)
+    {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
-        IndexCount = indices.Length;
-        return this;
-    }
-
-    public void Draw() => Draw(0, IndexCount);
-
-    public void Draw(int firstIndex, int count)
-    {
-        gl.BindVertexArray(layout);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
-    }
-
-    /// <summary>Draws several runs of indices in one call. Their starts count bytes.</summary>
-    public void Draw(ReadOnlySpan<nint> starts, ReadOnlySpan<uint> counts)
-    {
-        gl.BindVertexArray(layout);
-        fixed (nint* start = starts)
-        fixed (uint* count = counts)
-            gl.MultiDrawElements(PrimitiveType.Triangles, count, DrawElementsType.UnsignedInt, (void**)start, (uint)counts.Length);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
+        Draw(indices);
     }
 
     public void Dispose()

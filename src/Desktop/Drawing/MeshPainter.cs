@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace BranchLine.Desktop;
@@ -11,21 +12,30 @@ sealed class MeshPainter(GL gl, View view, SurfaceSetup surfaces)
     // Baked surfaces all lose a little light to their surroundings, and what moves among them should match.
     const float Openness = 0.95f;
 
-    readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => GpuMesh.Of(gl, mesh));
-    readonly List<Item> inWorld = [], held = [];
+    // Lamps hang overhead.
+    const float LampsFromAbove = 1.3f, LampsFromBelow = 0.7f;
+
+    readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, ClusteredMesh.Of(mesh)));
+    readonly List<Piece> inWorld = [], held = [];
     readonly Material ink = new("Outline") { Shading = Shading.Unlit, TwoSided = true };
 
-    public void BeginFrame(RenderScene scene)
+    public void BeginFrame(RenderScene scene, TriangleSieve? sieve)
     {
         inWorld.Clear();
         held.Clear();
         foreach (var renderer in scene.Meshes)
         {
-            var box = renderer.Bounds;
+            var (owner, box) = (renderer.Owner, renderer.Bounds);
             if (!view.Sees(box))
                 continue;
-            var item = new Item(renderer, box, Vector3.Distance(view.Eye, box.Centre), Over(renderer.Owner, scene.Outlines));
-            (Over(renderer.Owner, scene.OnTop) is null ? inWorld : held).Add(item);
+            var (isHeld, outline) = (Over(owner, scene.OnTop) is not null, Over(owner, scene.Outlines));
+            for (var i = 0; i < renderer.DrawnMaterials.Length; i++)
+            {
+                // A wall does not hide what is held, so that is not sieved.
+                var material = renderer.DrawnMaterials[i];
+                var submission = new Submission(meshes[renderer.Model.Pieces[i].Mesh], isHeld ? null : sieve, owner.ToWorld, material);
+                (isHeld ? held : inWorld).Add(new Piece(submission, owner, material, box, outline, Vector3.Distance(view.Eye, box.Centre)));
+            }
         }
 
         inWorld.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
@@ -33,10 +43,10 @@ sealed class MeshPainter(GL gl, View view, SurfaceSetup surfaces)
 
     public void DrawSolid(bool onTop)
     {
-        foreach (var item in onTop ? held : inWorld)
+        foreach (ref readonly var piece in Pieces(onTop))
         {
-            if (item.Outline is null)
-                Draw(item, transparent: false);
+            if (piece is { Outline: null, Material.Transparent: false })
+                Draw(piece);
         }
     }
 
@@ -44,25 +54,28 @@ sealed class MeshPainter(GL gl, View view, SurfaceSetup surfaces)
     public void DrawOutlined(bool onTop)
     {
         gl.DepthMask(false);
-        foreach (var item in onTop ? held : inWorld)
+        foreach (ref readonly var piece in Pieces(onTop))
         {
-            if (item.Outline is { } outline)
-                DrawShiftedCopies(item.Renderer, outline);
+            if (piece is { Outline: { } outline, Material.Transparent: false, Submission.Triangles: > 0 })
+                DrawShiftedCopies(piece, outline);
         }
 
         gl.DepthMask(true);
-        foreach (var item in onTop ? held : inWorld)
+        foreach (ref readonly var piece in Pieces(onTop))
         {
-            if (item.Outline is not null)
-                Draw(item, transparent: false);
+            if (piece is { Outline: not null, Material.Transparent: false })
+                Draw(piece);
         }
     }
 
     public void DrawTransparent(bool onTop)
     {
-        var items = onTop ? held : inWorld;
-        for (var i = items.Count - 1; i >= 0; i--)
-            Draw(items[i], transparent: true);
+        var pieces = Pieces(onTop);
+        for (var i = pieces.Length - 1; i >= 0; i--)
+        {
+            if (pieces[i].Material.Transparent)
+                Draw(pieces[i]);
+        }
     }
 
     /// <inheritdoc cref="GpuCache{TKey, TCopy}.Sweep"/>
@@ -79,46 +92,40 @@ sealed class MeshPainter(GL gl, View view, SurfaceSetup surfaces)
         return null;
     }
 
-    void Draw(in Item item, bool transparent)
-    {
-        var (renderer, box) = (item.Renderer, item.Bounds);
-        for (var i = 0; i < renderer.DrawnMaterials.Length; i++)
-        {
-            if (renderer.DrawnMaterials[i].Transparent != transparent)
-                continue;
-            var pose = renderer.Owner.ToWorld;
-            var (above, below) = view.Lighting.AmbientAt(box.Centre);
-            var lamps = view.Power > 0 ? view.Lighting.LamplightAt(box.Centre, default) * view.Power : default;
-            var features = view.FeaturesAt(box) | (view.Shadows is null ? 0 : Features.Dappled);
-            surfaces.Use(renderer.DrawnMaterials[i], features, pose, (above + lamps * 1.3f) * Openness, (below + lamps * 0.7f) * Openness);
+    ReadOnlySpan<Piece> Pieces(bool onTop) => CollectionsMarshal.AsSpan(onTop ? held : inWorld);
 
-            var mirrored = pose.GetDeterminant() < 0;
-            if (mirrored)
-                gl.FrontFace(FrontFaceDirection.Ccw);
-            meshes[renderer.Model.Pieces[i].Mesh].Draw();
-            if (mirrored)
-                gl.FrontFace(FrontFaceDirection.CW);
-        }
+    void Draw(in Piece piece)
+    {
+        if (piece.Submission.Triangles == 0)
+            return;
+        var (pose, centre) = (piece.Owner.ToWorld, piece.Bounds.Centre);
+        var (above, below) = view.Lighting.AmbientAt(centre);
+        var lamps = view.Power > 0 ? view.Lighting.LamplightAt(centre, default) * view.Power : default;
+        var features = view.FeaturesAt(piece.Bounds) | (view.Shadows is null ? 0 : Features.Dappled);
+        surfaces.Use(piece.Material, features, pose, (above + lamps * LampsFromAbove) * Openness, (below + lamps * LampsFromBelow) * Openness);
+
+        var mirrored = pose.GetDeterminant() < 0;
+        if (mirrored)
+            gl.FrontFace(FrontFaceDirection.Ccw);
+        piece.Submission.Draw();
+        if (mirrored)
+            gl.FrontFace(FrontFaceDirection.CW);
     }
 
-    void DrawShiftedCopies(MeshRenderer renderer, Outline outline)
+    void DrawShiftedCopies(in Piece piece, Outline outline)
     {
         ink.Color = outline.Color;
-        var shader = surfaces.Use(ink, Features.Silhouette, renderer.Owner.ToWorld);
+        var shader = surfaces.Use(ink, Features.Silhouette, piece.Owner.ToWorld);
         var reach = new Vector2(view.Size.Y / view.Size.X, 1) * (2 * outline.Width / OutlineReferenceHeight);
         for (var copy = 0; copy < OutlineCopies; copy++)
         {
             var (sin, cos) = MathF.SinCos(copy * MathF.Tau / OutlineCopies);
             shader.SetToClip(view.ToClip * Matrix4x4.CreateTranslation(cos * reach.X, sin * reach.Y, 0));
-            for (var i = 0; i < renderer.Materials.Length; i++)
-            {
-                if (!renderer.Materials[i].Transparent)
-                    meshes[renderer.Model.Pieces[i].Mesh].Draw();
-            }
+            piece.Submission.Draw();
         }
 
         shader.SetToClip(view.ToClip);
     }
 
-    readonly record struct Item(MeshRenderer Renderer, Bounds Bounds, float Distance, Outline? Outline);
+    readonly record struct Piece(Submission Submission, SceneObject Owner, Material Material, Bounds Bounds, Outline? Outline, float Distance);
 }

@@ -21,6 +21,7 @@ sealed class Renderer
     readonly EffectPainter effects;
     readonly SkyPainter sky;
     readonly InterfacePainter widgets;
+    readonly TriangleSieve? sieve;
     readonly MultisampleTarget? smoothing;
     SceneDefinition? lastScene;
     int framesSinceSweep;
@@ -35,6 +36,7 @@ sealed class Renderer
         effects = new EffectPainter(gl, view, surfaces);
         sky = new SkyPainter(gl, view, surfaces);
         widgets = new InterfacePainter(gl, textures);
+        sieve = window.IsSoftware ? new TriangleSieve(view) : null;
         smoothing = window.IsSoftware ? null : new MultisampleTarget(gl);
     }
 
@@ -69,8 +71,10 @@ sealed class Renderer
         var (scene, scenery) = (world.Rendering, baked is null ? null : sceneries[baked]);
         view.Aim(camera, world.ScreenSize, scene, baked?.Shadows);
         surfaces.BeginFrame();
-        meshes.BeginFrame(scene);
-        scenery?.BeginFrame(view);
+        sieve?.BeginFrame();
+        meshes.BeginFrame(scene, sieve);
+        scenery?.BeginFrame(view, sieve);
+        sieve?.Run(baked?.Occluders ?? []);
 
         smoothing?.Begin((int)world.ScreenSize.X, (int)world.ScreenSize.Y);
         DrawSolid(scenery, world.Time.Now);
@@ -81,9 +85,7 @@ sealed class Renderer
     // Nearest first, and the sky last, so that hidden pixels are turned away before they are shaded.
     void DrawSolid(SceneryPainter? scenery, double seconds)
     {
-        var horizon = view.Lighting.Daylight.Horizon;
-        gl.ClearColor(horizon.R, horizon.G, horizon.B, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         gl.DepthFunc(DepthFunction.Lequal);

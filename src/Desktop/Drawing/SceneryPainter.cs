@@ -11,17 +11,15 @@ sealed class SceneryPainter : IDisposable
     readonly uint shadowMap;
     readonly int[] inView;
     readonly float[] distances;
-    readonly nint[] runStarts;
-    readonly uint[] runCounts;
+    readonly Submission[] submissions;
     int inViewCount;
 
     public unsafe SceneryPainter(GL gl, BakedScenery scenery)
     {
         (this.gl, batches) = (gl, scenery.Batches);
-        meshes = [.. batches.Select(batch => new GpuMesh(gl).Fill(batch.Vertices, batch.Indices))];
+        meshes = [.. batches.Select(batch => new GpuMesh(gl, batch.Mesh))];
         (inView, distances) = (new int[meshes.Length], new float[meshes.Length]);
-        var mostRuns = batches.Select(batch => batch.Clusters.Length).DefaultIfEmpty().Max();
-        (runStarts, runCounts) = (new nint[mostRuns], new uint[mostRuns]);
+        submissions = new Submission[meshes.Length];
 
         shadowMap = gl.GenTexture();
         BindShadowMap();
@@ -40,15 +38,17 @@ sealed class SceneryPainter : IDisposable
         void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
     }
 
-    public void BeginFrame(View view)
+    public void BeginFrame(View view, TriangleSieve? sieve)
     {
         BindShadowMap();
         inViewCount = 0;
         for (var i = 0; i < meshes.Length; i++)
         {
-            if (!view.Sees(batches[i].Bounds))
+            var box = batches[i].Mesh.Bounds;
+            if (!view.Sees(box))
                 continue;
-            distances[inViewCount] = view.DistanceTo(batches[i].Bounds) + Vector3.Distance(view.Eye, batches[i].Bounds.Centre);
+            submissions[i] = new Submission(meshes[i], sieve, Matrix4x4.Identity, batches[i].Material);
+            distances[inViewCount] = view.DistanceTo(box) + Vector3.Distance(view.Eye, box.Centre);
             inView[inViewCount++] = i;
         }
 
@@ -88,20 +88,10 @@ sealed class SceneryPainter : IDisposable
 
     void Draw(int index, View view, SurfaceSetup surfaces)
     {
-        var (batch, runs, end) = (batches[index], 0, -1);
-        foreach (ref readonly var cluster in batch.Clusters.AsSpan())
-        {
-            if (cluster.IsTurnedAwayFrom(view.Eye) || !view.Sees(cluster.Bounds))
-                continue;
-            if (cluster.First != end)
-                (runStarts[runs], runCounts[runs++]) = (cluster.First * sizeof(int), 0);
-            runCounts[runs - 1] += (uint)cluster.Count;
-            end = cluster.First + cluster.Count;
-        }
-
-        if (runs == 0)
+        if (submissions[index].Triangles == 0)
             return;
-        surfaces.Use(batch.Material, Features.Baked | view.FeaturesAt(batch.Bounds) | (batch.Dappled ? Features.Dappled : 0));
-        meshes[index].Draw(runStarts.AsSpan(0, runs), runCounts.AsSpan(0, runs));
+        var batch = batches[index];
+        surfaces.Use(batch.Material, Features.Baked | view.FeaturesAt(batch.Mesh.Bounds) | (batch.Dappled ? Features.Dappled : 0));
+        submissions[index].Draw();
     }
 }

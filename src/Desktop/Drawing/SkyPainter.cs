@@ -16,7 +16,7 @@ sealed class SkyPainter(GL gl, View view, SurfaceSetup surfaces)
     const float Radius = 10;
     const double RepeatsPerSecond = 0.0006;
 
-    readonly GpuMesh dome = GpuMesh.Of(gl, Dome());
+    readonly GpuMesh dome = new(gl, ClusteredMesh.Of(Dome()));
     readonly Material material = new("Sky") { Shading = Shading.Unlit, TwoSided = true };
     Daylight? painted;
 

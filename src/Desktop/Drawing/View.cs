@@ -11,10 +11,15 @@ sealed class View
     readonly Plane[] sides = new Plane[5];
     readonly Vector4[] lights = new Vector4[3 * MostLights];
     readonly Bounds[] lightReach = new Bounds[MostLights];
+    float pixelsPerUnitSlope;
 
     public Vector3 Eye { get; private set; }
     public Quaternion Rotation { get; private set; }
     public Matrix4x4 ToClip { get; private set; }
+
+    /// <summary>As <see cref="ToClip"/>, but x and y come out in pixels from the bottom left.</summary>
+    public Matrix4x4 ToPixels { get; private set; }
+
     public Vector2 Size { get; private set; }
     public Lighting Lighting { get; private set; } = Lighting.OpenAir;
     public SunShadows? Shadows { get; private set; }
@@ -23,8 +28,6 @@ sealed class View
 
     /// <summary>The moving lights, laid out as the shader reads them.</summary>
     public ReadOnlySpan<Vector4> Lights => lights;
-
-    float pixelsPerUnitSlope;
 
     public void Aim(Camera camera, Vector2 size, RenderScene scene, SunShadows? shadows)
     {
@@ -41,6 +44,7 @@ sealed class View
             M43 = -2 * far * near / (far - near),
         };
         ToClip = Matrix4x4.CreateTranslation(-Eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotation)) * lens;
+        ToPixels = ToClip * Matrix4x4.CreateTranslation(1, 1, 0) * Matrix4x4.CreateScale(size.X / 2, size.Y / 2, 1);
         pixelsPerUnitSlope = zoom * size.Y / 2;
 
         var columns = Matrix4x4.Transpose(ToClip);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace BranchLine.Engine;
 
 /// <summary>Sorts lit triangles into batches by look and by place, and within a batch into clusters.</summary>
@@ -9,6 +11,7 @@ sealed class BatchSorter(Bounds focus, SunShadows shadows, Vector3 toSun)
     // The land beyond the focus is wide and sparse.
     const float FarScale = 12;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public SceneryBatch[] Sort(LitPiece[] pieces)
     {
         var faces = new Face[pieces.Length][];
@@ -29,6 +32,7 @@ sealed class BatchSorter(Bounds focus, SunShadows shadows, Vector3 toSun)
         return [.. batches.Values.AsParallel().AsOrdered().Select(Merge)];
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Face[] FacesOf(LitPiece piece)
     {
         var faces = new Face[piece.Indices.Count / 3];
@@ -48,6 +52,7 @@ sealed class BatchSorter(Bounds focus, SunShadows shadows, Vector3 toSun)
         Vector3 Lifted(int index) => piece.Vertices[index].Position + piece.Normals[index] * shadows.Clearance;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Vector3 SquareOf(Triangle triangle, float size)
     {
         var centre = triangle.Bounds.Centre.Flat();
@@ -56,13 +61,15 @@ sealed class BatchSorter(Bounds focus, SunShadows shadows, Vector3 toSun)
             : Vector3.Round(centre / (size * FarScale), MidpointRounding.ToNegativeInfinity) + Vector3.UnitY;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     SceneryBatch Merge(List<Face> faces)
     {
         var (vertices, indices, clusters) = (new List<PackedVertex>(), new List<int>(faces.Count * 3), new List<Cluster>());
         var placeOf = new Dictionary<(LitPiece, int, Exposure), int>();
         foreach (var group in faces.GroupBy(face => (face.Facing, Square: SquareOf(face.Triangle, ClusterSize))))
         {
-            var (first, box) = (indices.Count, Bounds.Empty);
+            var (firstVertex, firstIndex, box) = (vertices.Count, indices.Count, Bounds.Empty);
+            placeOf.Clear();
             foreach (var face in group)
             {
                 box = box.Including(face.Triangle.Bounds);
@@ -75,10 +82,10 @@ sealed class BatchSorter(Bounds focus, SunShadows shadows, Vector3 toSun)
                 }
             }
 
-            clusters.Add(new Cluster(first, indices.Count - first, box, group.Key.Facing));
+            clusters.Add(new Cluster(firstVertex..vertices.Count, firstIndex..indices.Count, box, group.Key.Facing));
         }
 
-        return new(faces[0].Piece.Material, faces[0].Exposure == Exposure.Dappled, [.. vertices], [.. indices], [.. clusters]);
+        return new(faces[0].Piece.Material, faces[0].Exposure == Exposure.Dappled, new([.. vertices], [.. indices], [.. clusters]));
     }
 
     /// <summary>All that two materials must share to be drawn together.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace BranchLine.Engine;
 
 /// <summary>The scenery's surfaces as small cubes, through which rays march to find how hemmed in a point is.</summary>
@@ -30,6 +32,7 @@ sealed class OcclusionGrid
     public Bounds Focus { get; }
 
     /// <summary>From 0, in the open, towards 1, in a tight corner.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float OcclusionAt(Vector3 point, Vector3 normal)
     {
         if (!Focus.Contains(point) || normal == default)
@@ -61,10 +64,12 @@ sealed class OcclusionGrid
         return new(cos * MathF.Sqrt(share), sin * MathF.Sqrt(share), MathF.Sqrt(1 - share));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     int IndexOf(Vector3 cube) =>
         (float.ConvertToIntegerNative<int>(cube.Z) * height + float.ConvertToIntegerNative<int>(cube.Y)) * width
         + float.ConvertToIntegerNative<int>(cube.X);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Fill(Triangle triangle)
     {
         const float LongestSide = 8;
@@ -92,6 +97,7 @@ sealed class OcclusionGrid
 
     static int MarksAlong(Vector3 side) => (int)(side.Length() / (Cube * 0.7f)) + 1;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     void Mark(Vector3 point)
     {
         if (!bounds.Contains(point))

@@ -18,7 +18,14 @@ static class SceneryBaker
         Parallel.For(0, lit.Length, i => lit[i] = new(pieces[i].Material, pieces[i].Vertices, pieces[i].Indices, lighting, occlusion));
         var batches = sorter.Sort(lit);
         painting.Wait();
-        return new BakedScenery(batches, shadows);
+        return new BakedScenery(batches, shadows, Array.FindAll(casters, face => IsWorthHidingBehind(face, focus)));
+    }
+
+    // The farther off a face is, the larger it must be to hide anything.
+    static bool IsWorthHidingBehind(Triangle face, Bounds focus)
+    {
+        const float SmallestArea = 0.25f;
+        return face.Area > SmallestArea * (1 + Vector3.DistanceSquared(face.A, focus.Nearest(face.A)) / 10);
     }
 
     /// <summary>Some of a placed piece's triangles, with all that the placing and the material do to a vertex already done.</summary>

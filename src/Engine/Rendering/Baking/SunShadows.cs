@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace BranchLine.Engine;
 
 /// <summary>The scenery as the sun sees it: for each texel, the depth of the nearest surface.</summary>
@@ -45,6 +47,7 @@ public sealed class SunShadows
     public float Clearance { get; }
 
     /// <summary>How the sun falls on a triangle that has been lifted by <see cref="Clearance"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal Exposure ExposureOf(Triangle lifted)
     {
         var triangle = Project(lifted);
@@ -63,6 +66,7 @@ public sealed class SunShadows
     Triangle Project(Triangle triangle) =>
         new(Vector3.Transform(triangle.A, toTexels), Vector3.Transform(triangle.B, toTexels), Vector3.Transform(triangle.C, toTexels));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Draw(in Triangle triangle, int firstRow, int endRow)
     {
         if ((triangle.A.Y < firstRow && triangle.B.Y < firstRow && triangle.C.Y < firstRow)

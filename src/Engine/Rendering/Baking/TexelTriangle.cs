@@ -1,50 +1,69 @@
+using System.Runtime.CompilerServices;
+
 namespace BranchLine.Engine;
 
 /// <summary>The texels whose centres a triangle covers, once it is widened by a margin. Its z is depth.</summary>
-readonly struct TexelTriangle
+public readonly struct TexelTriangle
 {
-    readonly Vector3 a, b, c;
-    readonly Bounds box;
+    readonly Vector3 anchor, least, most;
     readonly Vector2 slope;
-    readonly float margin;
+    readonly Side ab, bc, ca;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public TexelTriangle(Triangle triangle, float margin)
     {
         var toCentres = new Vector3(0.5f, 0.5f, 0);
-        (a, b, c) = (triangle.A - toCentres, triangle.B - toCentres, triangle.C - toCentres);
+        var (a, b, c) = (triangle.A - toCentres, triangle.B - toCentres, triangle.C - toCentres);
         var normal = Vector3.Cross(b - a, c - a);
         if (normal.Z < 0)
             (b, c) = (c, b);
-        slope = MathF.Abs(normal.Z) < 1e-6f ? default : -normal.AsVector2() / normal.Z;
-        box = new Triangle(a, b, c).Bounds;
-        this.margin = margin;
+        (anchor, slope) = (a, MathF.Abs(normal.Z) < 1e-6f ? default : -normal.AsVector2() / normal.Z);
+        least = Vector3.MinNative(a, Vector3.MinNative(b, c)) - new Vector3(margin, margin, 0);
+        most = Vector3.MaxNative(a, Vector3.MaxNative(b, c)) + new Vector3(margin, margin, 0);
+        (ab, bc, ca) = (new(a, b, margin), new(b, c, margin), new(c, a, margin));
+        (Top, Bottom) = ((int)MathF.Ceiling(least.Y), (int)(MathF.Floor(most.Y) + 1));
     }
 
-    public int Top => (int)MathF.Ceiling(box.Min.Y - margin);
+    public int Top { get; }
 
     /// <summary>One past the last row.</summary>
-    public int Bottom => (int)MathF.Floor(box.Max.Y + margin) + 1;
+    public int Bottom { get; }
 
     /// <summary>The first texel of a row, and the one past its last.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public (int From, int To) Row(int y, int width)
     {
-        var (from, to) = (MathF.Max(box.Min.X - margin, 0), MathF.Min(box.Max.X + margin, width - 1));
-        Trim(a, b, y, ref from, ref to);
-        Trim(b, c, y, ref from, ref to);
-        Trim(c, a, y, ref from, ref to);
-        return from > to ? default : ((int)MathF.Ceiling(from), (int)to + 1);
+        var (from, to) = (float.MaxNative(least.X, 0), float.MinNative(most.X, width - 1));
+        ab.Trim(y, ref from, ref to);
+        bc.Trim(y, ref from, ref to);
+        ca.Trim(y, ref from, ref to);
+        return from <= to ? (float.ConvertToIntegerNative<int>(MathF.Ceiling(from)), float.ConvertToIntegerNative<int>(to) + 1) : default;
     }
 
-    public float DepthAt(int x, int y) =>
-        float.ClampNative(a.Z + (x - a.X) * slope.X + (y - a.Y) * slope.Y, box.Min.Z, box.Max.Z);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public float DepthAt(int x, int y) => float.MinNative(float.MaxNative(OnPlane(x, y), least.Z), most.Z);
 
-    void Trim(Vector3 start, Vector3 end, int y, ref float from, ref float to)
+    /// <summary>The depths of as many texels in a row as a vector holds.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public Vector<float> DepthsFrom(int x, int y) =>
+        Vector.MinNative(Vector.MaxNative(Vector.CreateSequence(OnPlane(x, y), slope.X), new(least.Z)), new(most.Z));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    float OnPlane(int x, int y) => anchor.Z + (x - anchor.X) * slope.X + (y - anchor.Y) * slope.Y;
+
+    [method: MethodImpl(MethodImplOptions.AggressiveInlining)]
+    readonly struct Side(Vector3 start, Vector3 end, float margin)
     {
-        var side = end - start;
-        var crossing = start.X + (side.X * (y - start.Y) + margin * side.AsVector2().Length()) / side.Y;
-        if (side.Y > 0)
-            to = MathF.Min(to, crossing);
-        else if (side.Y < 0)
-            from = MathF.Max(from, crossing);
+        readonly float rise = end.Y - start.Y, startY = start.Y, lean = (end.X - start.X) / (end.Y - start.Y);
+        readonly float startX = start.X + margin * (end - start).AsVector2().Length() / (end.Y - start.Y);
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public void Trim(int y, ref float from, ref float to)
+        {
+            if (rise > 0)
+                to = float.MinNative(to, startX + lean * (y - startY));
+            else if (rise < 0)
+                from = float.MaxNative(from, startX + lean * (y - startY));
+        }
     }
 }

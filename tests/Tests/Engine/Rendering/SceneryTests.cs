@@ -62,9 +62,9 @@ public sealed class SceneryTests
 
     static IEnumerable<(SceneryBatch Batch, Cluster Cluster, PackedVertex[] Corners)> Ground(BakedScenery yard) =>
         from batch in yard.Batches
-        from cluster in batch.Clusters
-        from indices in batch.Indices.Skip(cluster.First).Take(cluster.Count).Chunk(3)
-        let corners = Array.ConvertAll(indices, index => batch.Vertices[index])
+        from cluster in batch.Mesh.Clusters
+        from indices in batch.Mesh.Indices[cluster.Indices].Chunk(3)
+        let corners = Array.ConvertAll(indices, index => batch.Mesh.Vertices[index])
         where cluster.Facing == Vector3.UnitY && corners[0].Position.Y == 0
         select (batch, cluster, corners);
 
