@@ -16,7 +16,7 @@ static class HeadModel
         {
             AddFace(head, look);
             AddHair(head, look);
-            head.Group(new(0, 0.07f, -0.012f), new(-12, 0, 0), hat => AddHat(hat, look));
+            head.Add(AddHat(new ModelBuilder(), look).Build(), new(0, 0.07f, -0.014f), new(-12, 0, 0), scale: 1.08f);
         })
         .Build();
 

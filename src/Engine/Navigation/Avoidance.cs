@@ -18,14 +18,15 @@ static class Avoidance
     ];
 
     /// <param name="toGo">Nobody beyond the end of the way is in the way.</param>
-    public static Vector3 Steer(Walker self, Vector3 wanted, float toGo, ReadOnlySpan<Walker> others, NavGrid grid, NavAreas areas)
+    public static Quaternion Swerve(
+        Walker self, Vector3 wanted, float toGo, ReadOnlySpan<Walker> others, NavGrid grid, NavAreas areas)
     {
         var speed = wanted.Length();
         var horizon = MathF.Min(Foresight, toGo / speed);
         if (Danger(self, wanted, horizon, others) == 0)
-            return wanted;
+            return Quaternion.Identity;
 
-        var (best, least) = (wanted, float.MaxValue);
+        var (best, least) = (Quaternion.Identity, float.MaxValue);
         foreach (var (turn, turnCost) in Headings)
         {
             var velocity = turn.Rotate(wanted);
@@ -36,24 +37,18 @@ static class Avoidance
             if (turnCost > 0 && !grid.Allows(self.Position + velocity * (WallFeeler / speed), areas))
                 cost += CostOfWall;
             if (cost < least)
-                (best, least) = (velocity, cost);
+                (best, least) = (turn, cost);
         }
 
         return best;
     }
 
     /// <summary>Takes out of a velocity whatever would press into someone who is already touched.</summary>
-    public static Vector3 WithoutShoving(Walker self, Vector3 velocity, ReadOnlySpan<Walker> others)
-    {
-        foreach (var other in others)
-        {
-            var towards = other.Position - self.Position;
-            if (towards.Length() < self.Radius + other.Radius && Vector3.Dot(towards, velocity) > 0)
-                velocity = velocity.AlongPlane(towards.Unit());
-        }
-
-        return velocity;
-    }
+    public static Vector3 WithoutShoving(Walker self, Vector3 velocity, Walker other) =>
+        other.Position - self.Position is var towards && towards.Length() < self.Radius + other.Radius
+        && Vector3.Dot(towards, velocity) > 0
+            ? velocity.AlongPlane(towards.Unit())
+            : velocity;
 
     /// <summary>From 0, with nobody in the way before the horizon, to 1, walking into someone now.</summary>
     static float Danger(Walker self, Vector3 velocity, float horizon, ReadOnlySpan<Walker> others)

@@ -16,7 +16,10 @@ public sealed class NavAgent : Component
     const float Progress = 0.15f;
     const float BesideTheSpot = 1.2f;
     const float SqueezeTime = 1.2f;
-    const int MostNeighbours = 5;
+    const int MostNeighbours = 4;
+
+    // Looking round is the dear part, and the only one that gets dearer in a crowd.
+    const float GlanceInterval = 0.15f;
 
     readonly NavPath path = new();
     Vector3? destination;
@@ -27,6 +30,9 @@ public sealed class NavAgent : Component
     float stalledFor;
     float squeezeLeft;
     float untilRouteCheck;
+    float untilGlance;
+    Quaternion swerve;
+    Walker? nearest;
 
     public float Speed { get; set; } = 1.2f;
     public float Radius { get; init; } = 0.27f;
@@ -89,18 +95,42 @@ public sealed class NavAgent : Component
         }
 
         var self = new Walker(at, Velocity, Radius);
-        var others = squeezeLeft > 0 ? [] : World.Navigation.Crowd.Around(this, at, stackalloc Walker[MostNeighbours]);
         var wanted = (path.Corners[corner] - at).Unit() * MathF.Min(Speed, MathF.Sqrt(2 * Braking * remaining));
-        wanted = Avoidance.Steer(self, wanted, remaining, others, grid, Areas);
-        var velocity = Avoidance.WithoutShoving(self, Maths.Approach(Velocity, wanted, Acceleration * Time.Delta), others);
+        if (untilGlance <= 0)
+            Glance(self, wanted, remaining, grid);
+        untilGlance -= Time.Delta;
+
+        var velocity = Maths.Approach(Velocity, swerve.Rotate(wanted), Acceleration * Time.Delta);
+        if (nearest is { } other)
+        {
+            nearest = other with { Position = other.Position + other.Velocity * Time.Delta };
+            velocity = Avoidance.WithoutShoving(self, velocity, other);
+        }
 
         var stride = MathF.Min(velocity.Length() * Time.Delta, remaining);
-        var next = at + velocity.Unit() * stride;
-        if (!grid.Allows(next, Areas))
-            next = Maths.Approach(at, World.Navigation.Nearest(next, float.MaxValue, Areas) ?? at, stride);
+        var next = KeptOnSurface(at, velocity.Unit() * stride, grid);
         Velocity = (next - at) / Time.Delta;
         var facing = Rotations.Facing(Velocity.Length() > Speed / 4 ? Velocity : wanted);
         Owner.SetWorldPose(next, Rotations.TurnTowards(Owner.Rotation, facing, DegreesPerSecond * Time.Delta));
+    }
+
+    void Glance(Walker self, Vector3 wanted, float remaining, NavGrid grid)
+    {
+        var others = squeezeLeft > 0 ? [] : World.Navigation.Crowd.Around(this, self.Position, stackalloc Walker[MostNeighbours]);
+        swerve = Avoidance.Swerve(self, wanted, remaining, others, grid, Areas);
+        (nearest, untilGlance) = (others.IsEmpty ? null : others[0], GlanceInterval);
+    }
+
+    Vector3 KeptOnSurface(Vector3 at, Vector3 step, NavGrid grid)
+    {
+        if (grid.Allows(at + step, Areas))
+            return at + step;
+        if (!grid.Allows(at, Areas))
+            return Maths.Approach(at, World.Navigation.Nearest(at, float.MaxValue, Areas) ?? at, step.Length());
+
+        // Edges run along the axes, so one part of the step slides along this one.
+        var (eastward, northward) = (at + step with { Z = 0 }, at + step with { X = 0 });
+        return grid.Allows(eastward, Areas) ? eastward : grid.Allows(northward, Areas) ? northward : at;
     }
 
     // Stepping aside can put the next corner out of sight, and a door can close on the way.
@@ -115,7 +145,7 @@ public sealed class NavAgent : Component
         World.Navigation.FindPath(at, destination ?? at, path, Areas);
         if (needsPlan || surfaceVersion != World.Navigation.Version)
             leastRemaining = float.MaxValue;
-        (needsPlan, surfaceVersion, corner) = (false, World.Navigation.Version, 0);
+        (needsPlan, surfaceVersion, corner, untilGlance) = (false, World.Navigation.Version, 0, 0);
     }
 
     /// <summary>Returns the distance that is left.</summary>
@@ -123,7 +153,8 @@ public sealed class NavAgent : Component
     {
         var corners = path.Corners;
         while (corner < corners.Count - 1 && Vector3.Distance(at, corners[corner]) is var distance
-            && (distance < CornerReached || (distance < CornerInView && grid.IsClear(at, corners[corner + 1], Areas))))
+            && (distance < CornerReached
+                || (untilGlance <= 0 && distance < CornerInView && grid.IsClear(at, corners[corner + 1], Areas))))
         {
             corner++;
         }
