@@ -46,7 +46,8 @@ static class BagModels
     };
 
     static ModelBuilder Handle() => new ModelBuilder()
-        .Tube([new(0, -0.07f, -0.06f), new(0, 0, -0.04f), new(0, 0, 0.04f), new(0, -0.07f, 0.06f)], 0.01f, Palette.Iron, sides: 4);
+        .Tube([new(0, -0.07f, -0.06f), new(0, 0, -0.04f), new(0, 0, 0.04f), new(0, -0.07f, 0.06f)], 0.01f, Palette.Iron, 4);
 
-    static ModelBuilder Case(Vector3 size, Color color) => Handle().BevelledBox(size, 0.02f, new(0, -0.05f - size.Y / 2, 0), color);
+    static ModelBuilder Case(Vector3 size, Color color) =>
+        Handle().BevelledBox(size, 0.02f, new(0, -0.05f - size.Y / 2, 0), color);
 }

@@ -35,7 +35,8 @@ sealed class BodyModels(Look look)
     // Skirts and coat tails are cut in two and hang from the thighs, so that they stride and sit with them.
     public Model Thigh => field ??= (Cut is Cut.Dress or Cut.Overcoat
             ? new ModelBuilder().Lathe(
-                [new(0, -0.38f), new(0.135f * look.Girth, -0.39f), new(0.1f * look.Girth, 0), new(0, 0.07f)], default, Coat, sides: 10)
+                [new(0, -0.38f), new(0.135f * look.Girth, -0.39f), new(0.1f * look.Girth, 0), new(0, 0.07f)],
+                default, Coat, sides: 10)
             : new ModelBuilder().Cone(LegRadius, 0.088f * look.Girth, Figure.ThighLength, new(0, -0.21f, 0), look.Legs, sides: 8))
         .Sphere(LegRadius + 0.002f, new(0, -Figure.ThighLength, 0), look.Legs, sides: 8)
         .Build();
@@ -65,12 +66,13 @@ sealed class BodyModels(Look look)
         if (look.Features.HasFlag(Features.Scarf))
         {
             trunk.Torus(0.09f, 0.042f, new(0, 0.54f, 0.01f), look.Trim, new(10, 0, 0), sides: 8)
-                .Tube([new(0.05f, 0.53f, 0.12f), new(0.06f, 0.44f, 0.19f), new(0.065f, 0.24f, 0.19f)], 0.036f, look.Trim, sides: 4);
+                .Tube([new(0.05f, 0.53f, 0.12f), new(0.06f, 0.44f, 0.19f), new(0.065f, 0.24f, 0.19f)], 0.036f, look.Trim, 4);
         }
 
         if (look.Features.HasFlag(Features.Satchel))
         {
-            Vector3[] strap = [new(-0.13f, 0.1f, 0.16f), new(-0.03f, 0.28f, 0.194f), new(0.08f, 0.45f, 0.175f), new(0.13f, 0.53f, 0)];
+            Vector3[] strap =
+                [new(-0.13f, 0.1f, 0.16f), new(-0.03f, 0.28f, 0.194f), new(0.08f, 0.45f, 0.175f), new(0.13f, 0.53f, 0)];
             trunk.MirrorZ(side => side.Tube(strap, 0.016f, Palette.Walnut, sides: 4))
                 .BevelledBox(new(0.22f, 0.17f, 0.08f), 0.02f, new(-0.15f, 0.05f, 0.17f), Palette.Oak, new(0, -35, 0));
         }
@@ -81,7 +83,8 @@ sealed class BodyModels(Look look)
     ModelBuilder AddTailoring(ModelBuilder trunk, float waist) => Cut switch
     {
         Cut.Suit => trunk
-            .Extrude([new(0, -0.12f), new(0.07f, 0.1f), new(-0.07f, 0.1f)], 0.05f, new(0, 0.4f, 0.171f), Palette.Paper, new(-4, 0, 0))
+            .Extrude([new(0, -0.12f), new(0.07f, 0.1f), new(-0.07f, 0.1f)],
+                0.05f, new(0, 0.4f, 0.171f), Palette.Paper, new(-4, 0, 0))
             .Extrude([new(0, -0.1f), new(0.024f, -0.05f), new(0.012f, 0.1f), new(-0.012f, 0.1f), new(-0.024f, -0.05f)],
                 0.05f, new(0, 0.4f, 0.178f), look.Trim, new(-4, 0, 0))
             .MirrorX(side => side.Beam(new(0.012f, 0.27f, 0.186f), new(0.085f, 0.49f, 0.16f), new(0.04f), Coat.Shaded(0.78f)))
@@ -89,10 +92,12 @@ sealed class BodyModels(Look look)
         Cut.Overcoat => trunk
             .Cylinder(waist + 0.008f, 0.045f, new(0, 0.15f, 0), Coat.Shaded(0.7f))
             .Box(new(0.05f, 0.055f, 0.02f), new(0, 0.15f, 0.188f), Palette.Brass)
-            .MirrorX(side => side.Repeat(3, new(0, 0.085f, 0.003f), row => row.Sphere(0.014f, new(0.05f, 0.24f, 0.176f), Palette.Brass, 5))),
+            .MirrorX(side => side
+                .Repeat(3, new(0, 0.085f, 0.003f), row => row.Sphere(0.014f, new(0.05f, 0.24f, 0.176f), Palette.Brass, 5))),
         Cut.Dress => trunk
             .Cylinder(waist + 0.012f, 0.05f, new(0, 0.17f, 0), look.Trim)
-            .MirrorX(side => side.Ellipsoid(new(0.06f, 0.035f, 0.03f), new(0.05f, 0.5f, 0.14f), look.Trim, new(-40, 15, 20), sides: 6))
+            .MirrorX(side => side
+                .Ellipsoid(new(0.06f, 0.035f, 0.03f), new(0.05f, 0.5f, 0.14f), look.Trim, new(-40, 15, 20), sides: 6))
             .Repeat(3, new(0, 0.07f, 0.009f), button => button.Sphere(0.012f, new(0, 0.28f, 0.178f), look.Trim, sides: 5)),
         Cut.Jumper => trunk
             .Cone(0.2f, waist, 0.17f, new(0, 0.085f, 0), Coat)

@@ -6,6 +6,11 @@ static class HeadModel
     static readonly Vector3 Middle = new(0, 0.17f, 0.01f);
     static readonly Color Pupil = Color.Hex(0x2A1E1A);
     static readonly Color Blush = Color.Hex(0xE0665A);
+    static readonly Color Rouge = Color.Hex(0xB82A38);
+    static readonly Color Mouth = Color.Hex(0x5A1C18);
+
+    static readonly Vector2[] Scalp =
+        [new(0.118f, -0.03f), new(0.143f, -0.01f), new(0.136f, 0.06f), new(0.102f, 0.115f), new(0.055f, 0.144f), new(0, 0.152f)];
 
     static readonly Vector3[] Smile =
         [new(-0.038f, -0.052f, 0.111f), new(-0.016f, -0.069f, 0.11f), new(0.016f, -0.069f, 0.11f), new(0.038f, -0.052f, 0.111f)];
@@ -23,7 +28,7 @@ static class HeadModel
     static void AddFace(ModelBuilder head, Look look)
     {
         var hair = look.Hair.Color;
-        var lips = look.Features.HasFlag(Features.Lipstick) ? Color.Hex(0xB82A38) : Color.Blend(look.Skin, Color.Hex(0x5A1C18), 0.7f);
+        var lips = look.Features.HasFlag(Features.Lipstick) ? Rouge : Color.Blend(look.Skin, Mouth, 0.7f);
         head.Ellipsoid(new(0.128f, 0.14f, 0.128f), default, look.Skin, sides: 14)
             .Ellipsoid(new(0.02f, 0.022f, 0.024f), new(0, -0.02f, 0.127f), Color.Blend(look.Skin, Blush, 0.2f), sides: 6)
             .Tube(Smile, 0.005f, lips, sides: 4)
@@ -44,7 +49,11 @@ static class HeadModel
         }
 
         if (look.Features.HasFlag(Features.Moustache))
-            head.MirrorX(side => side.Ellipsoid(new(0.034f, 0.013f, 0.016f), new(0.027f, -0.048f, 0.119f), hair, new(0, 16, -14), 6));
+        {
+            head.MirrorX(side => side
+                .Ellipsoid(new(0.034f, 0.013f, 0.016f), new(0.027f, -0.048f, 0.119f), hair, new(0, 16, -14), sides: 6));
+        }
+
         if (look.Features.HasFlag(Features.Beard))
             head.Ellipsoid(new(0.112f, 0.072f, 0.092f), new(0, -0.1f, 0.03f), hair, new(30, 0, 0), sides: 10);
     }
@@ -59,8 +68,7 @@ static class HeadModel
         }
 
         // A dome, tipped back: its rim is the hairline.
-        head.Lathe([new(0.118f, -0.03f), new(0.143f, -0.01f), new(0.136f, 0.06f), new(0.102f, 0.115f), new(0.055f, 0.144f), new(0, 0.152f)],
-            default, hair, new(-45, 0, 0));
+        head.Lathe(Scalp, default, hair, new(-45, 0, 0));
         switch (style)
         {
             case Hairdo.Quiff:
@@ -94,7 +102,8 @@ static class HeadModel
             Hat.Bowler => hat.Brim(0.178f, look).Dome(0.14f, felt),
             Hat.Trilby => hat.Brim(0.205f, look).Cone(0.134f, 0.105f, 0.12f, new(0, 0.06f, 0), felt),
             Hat.Boater => hat.Brim(0.225f, look).Cylinder(0.133f, 0.09f, new(0, 0.045f, 0), felt),
-            Hat.Cloche => hat.Brim(0.168f, look).Dome(0.125f, felt).Sphere(0.03f, new(0.105f, 0.035f, 0.09f), look.Trim, sides: 6),
+            Hat.Cloche => hat.Brim(0.168f, look).Dome(0.125f, felt)
+                .Sphere(0.03f, new(0.105f, 0.035f, 0.09f), look.Trim, sides: 6),
             Hat.Cap => hat
                 .Ellipsoid(new(0.15f, 0.062f, 0.16f), new(0, 0.038f, 0.012f), felt, new(14, 0, 0))
                 .Ellipsoid(new(0.105f, 0.012f, 0.09f), new(0, -0.004f, 0.13f), felt.Shaded(0.55f), new(18, 0, 0), sides: 8),

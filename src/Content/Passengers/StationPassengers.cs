@@ -1,11 +1,15 @@
 namespace BranchLine.Content;
 
 /// <summary>The people in the station, their seats, and the two queues.</summary>
-public sealed record StationPassengers(BasicAIController Controller, TicketingQueueManager TicketQueue, CargoQueManager CargoQueue)
+public sealed record StationPassengers(
+    BasicAIController Controller, TicketingQueueManager TicketQueue, CargoQueManager CargoQueue)
 {
     const float BriskWalk = 1.65f;
     const int TicketBatch = 5;
     const int CargoBatch = 3;
+
+    // The walk from the benches is break enough for the counter.
+    const float NoPause = 0;
 
     static readonly Spot[] Arrivals =
     [
@@ -20,7 +24,7 @@ public sealed record StationPassengers(BasicAIController Controller, TicketingQu
         var people = root.AddChild("Passengers");
         var controller = people.Add(new BasicAIController
         {
-            seatPoints = [.. StationPlan.Seats.Select(seat => people.AddChild("Seat", seat.At(0, 0, FigurePoses.SeatSetback), seat.Yaw))],
+            seatPoints = [.. StationPlan.Seats.Select(seat => MarkSeat(people, seat))],
             allAI = [.. Roster().Select((each, i) => people.AddChild(Passenger(each.Look, Arrivals[i], each.Role)))],
             rangeToTalk = 2.6f,
             characterToTicketingPerMinute = TicketBatch,
@@ -30,31 +34,41 @@ public sealed record StationPassengers(BasicAIController Controller, TicketingQu
         {
             Activity = () => controller.ticketingActivityHandler,
             IsSending = () => controller.IsSendingToTicketing,
-            StartRound = controller.setCharacterToTicketing,
+            StartRound = () => controller.MoveCharactersToTicketingInBatches(TicketBatch, NoPause),
         });
         people.Add(new CustomerWatcher
         {
             Activity = () => controller.cargoActivityHandler,
             IsSending = () => controller.IsSendingToCargo,
-            StartRound = controller.setCharacterToCargo,
+            StartRound = () => controller.MoveCharactersToCargoInBatches(CargoBatch, NoPause),
         });
 
-        var tickets = MarkQueue(root.AddChild("TicketQueue"), StationPlan.TicketOffice.Counter);
-        var cargo = MarkQueue(root.AddChild("CargoQueue"), StationPlan.Cargo.Counter);
-        return new StationPassengers(
-            controller,
-            people.Add(new TicketingQueueManager { StartPoint = tickets.Start, EndPoint = tickets.Exit, queuePoints = tickets.Places }),
-            people.Add(new CargoQueManager { StartPoint = cargo.Start, EndPoint = cargo.Exit, queuePoints = cargo.Places }));
+        var (tickets, cargo) = (StationPlan.TicketOffice.Counter, StationPlan.Cargo.Counter);
+        var ticketQueue = people.Add(new TicketingQueueManager
+        {
+            StartPoint = tickets.QueueStart.Mark(people, "TicketQueueStart"),
+            EndPoint = tickets.Exit.Mark(people, "TicketQueueExit"),
+            queuePoints = [.. tickets.Queue.Select(place => place.Mark(people, "TicketQueuePlace"))],
+        });
+        var cargoQueue = people.Add(new CargoQueManager
+        {
+            StartPoint = cargo.QueueStart.Mark(people, "CargoQueueStart"),
+            EndPoint = cargo.Exit.Mark(people, "CargoQueueExit"),
+            queuePoints = [.. cargo.Queue.Select(place => place.Mark(people, "CargoQueuePlace"))],
+        });
+        return new StationPassengers(controller, ticketQueue, cargoQueue);
     }
 
-    static IEnumerable<(Look Look, Component Role)> Roster() =>
-    [
-        .. Cast.Travellers.Select(each => (each.Look, new TicketingAI { randomSpeed = BriskWalk, myDiscountType = each.Discounts })),
-        .. Cast.ParcelSenders.Select(look => (look, new CargoAI { randomSpeed = BriskWalk })),
-    ];
+    static IEnumerable<(Look Look, Component Role)> Roster()
+    {
+        foreach (var (look, discounts) in Cast.Travellers)
+            yield return (look, new TicketingAI { randomSpeed = BriskWalk, myDiscountType = discounts });
+        foreach (var look in Cast.ParcelSenders)
+            yield return (look, new CargoAI { randomSpeed = BriskWalk });
+    }
 
-    static (SceneObject Start, SceneObject Exit, List<SceneObject> Places) MarkQueue(SceneObject parent, CounterPlan plan) =>
-        (plan.QueueStart.Mark(parent, "Start"), plan.Exit.Mark(parent, "Exit"), [.. plan.Queue.Select(at => at.Mark(parent, "Place"))]);
+    static SceneObject MarkSeat(SceneObject parent, Spot seat) =>
+        parent.AddChild("Seat", seat.At(0, 0, FigurePoses.SeatSetback), seat.Yaw);
 
     static SceneObject Passenger(Look look, Spot spot, Component role)
     {
@@ -68,7 +82,7 @@ public sealed record StationPassengers(BasicAIController Controller, TicketingQu
 
         // The player bumps into people, but can aim past them at a stain or a piece of litter.
         figure.Body.Layer = Layer.IgnoreRays;
-        figure.Body.Add(new CapsuleCollider { Radius = 0.23f, Height = 1.7f, Centre = new(0, 0.85f, 0), StopsBodies = false });
+        figure.Body.Add(new CapsuleCollider { Radius = 0.23f, Height = 1.7f, Centre = new(0, 0.85f, 0), IsSoft = true });
         figure.Body.Add(new BlobShadow());
         return passenger;
     }

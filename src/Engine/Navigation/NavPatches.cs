@@ -74,7 +74,8 @@ sealed class NavPatches(NavGrid grid)
 
     void Join(int a, int b)
     {
-        var (from, to) = (Vector3.Max(patches[a].Box.Min, patches[b].Box.Min), Vector3.Min(patches[a].Box.Max, patches[b].Box.Max));
+        var from = Vector3.Max(patches[a].Box.Min, patches[b].Box.Min);
+        var to = Vector3.Min(patches[a].Box.Max, patches[b].Box.Max);
         var side = to - from;
         if (MathF.Min(side.X, side.Z) < -Inset || MathF.Max(side.X, side.Z) < Inset)
             return;

@@ -85,7 +85,8 @@ sealed class PathFinder(NavGrid grid, NavPatches patches)
         var (best, least) = (0, float.MaxValue);
         for (var i = 0; i < patches.Count; i++)
         {
-            if (visits[i].IsClosed && Vector3.Distance(patches[i].Inside.Nearest(point), point) is var distance && distance < least)
+            var distance = Vector3.Distance(patches[i].Inside.Nearest(point), point);
+            if (visits[i].IsClosed && distance < least)
                 (best, least) = (i, distance);
         }
 

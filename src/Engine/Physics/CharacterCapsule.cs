@@ -10,6 +10,7 @@ public sealed class CharacterCapsule : CapsuleCollider
     const float FlattestWall = 0.7f;
     const float Slop = 0.0005f;
     const float LeastLean = 0.3f;
+    const float SoftGive = 0.2f;
     const int PushRounds = 6;
     const int Bisections = 12;
 
@@ -19,9 +20,12 @@ public sealed class CharacterCapsule : CapsuleCollider
     float radius;
     float halfCore;
     float highestStep;
+    bool meetsSoft;
+    bool meetsWall;
+    bool isSqueezingPast;
 
     // Things are let go at arm's length and may start inside the capsule, which must not bat them away.
-    public CharacterCapsule() => StopsBodies = false;
+    public CharacterCapsule() => IsSoft = true;
 
     /// <summary>It walks onto anything whose top is no further than this above its feet.</summary>
     public float StepHeight { get; init; } = 0.3f;
@@ -51,6 +55,8 @@ public sealed class CharacterCapsule : CapsuleCollider
         highestStep = Feet + StepHeight;
         Touched = CollisionSides.None;
         contacts.Clear();
+        isSqueezingPast = meetsSoft && (meetsWall || isSqueezingPast);
+        (meetsSoft, meetsWall) = (false, false);
         World.Physics.Index.Near(shape.Bounds.Grown(displacement.Length() + 2 * radius), near);
 
         var squeeze = PushOut();
@@ -108,11 +114,15 @@ public sealed class CharacterCapsule : CapsuleCollider
             if (!box.Overlaps(Bounds.Around(centre, 2 * new Vector3(radius, halfCore + radius, radius))))
                 continue;
             var depth = DepthIn(other.Shape, out var point, out var normal);
+            meetsSoft |= other.IsSoft && depth > 0;
+            depth -= other.IsSoft && isSqueezingPast ? SoftGive : 0;
             if (depth <= Slop)
                 continue;
 
             deepest = MathF.Max(deepest, depth);
-            Touched |= PushAway(normal, depth, box.Max.Y);
+            var side = PushAway(normal, depth, box.Max.Y);
+            Touched |= side;
+            meetsWall |= side == CollisionSides.Sides && !other.IsSoft;
             Remember(new Contact(other, point, normal, 0));
         }
 

@@ -20,8 +20,11 @@ public abstract class Collider : Component
         set => Reshape(ref field, value);
     }
 
-    /// <summary>Off for people, who would otherwise kick loose things into corners where nobody can reach them.</summary>
-    public bool StopsBodies { get; init; } = true;
+    /// <summary>
+    /// For people. Rigid bodies pass through, so that nothing is kicked out of reach, and a <see cref="CharacterCapsule"/>
+    /// can squeeze between this and a wall, so that no queue can pen the player in.
+    /// </summary>
+    public bool IsSoft { get; init; }
 
     /// <summary>The box round the shape in the world, whether or not it is running.</summary>
     public Bounds Bounds => Measure().Bounds;

@@ -76,7 +76,8 @@ sealed class Dynamics : IDisposable
 
     public void Dispose() => solver?.Dispose();
 
-    static bool NeedsStandIn(Collider collider) => collider is { IsTrigger: false, StopsBodies: true, Body: not { IsFree: true } };
+    static bool NeedsStandIn(Collider collider) =>
+        collider is { IsTrigger: false, IsSoft: false, Body: not { IsFree: true } };
 
     void OnColliderChanged(Collider collider, Bounds swept)
     {

@@ -12,6 +12,11 @@ public sealed class RigidBody : Component
     const float Abyss = -100;
     static readonly TimeSpan RestBeforeSleep = TimeSpan.FromSeconds(0.4);
 
+    // Generous with spin, or anything round would creep across the floor for ever.
+    static readonly (float Linear, float Angular) Damping = (0.002f, 0.03f);
+    static readonly (float Angular, float Linear) AsGoodAsStill = (1.5f, 0.1f);
+
+    // The solver's copy of this body. It is made anew whenever the game moves or reshapes the real one.
     SolverBody? twin;
     bool twinIsStale;
     Vector3 centreOfMass;
@@ -22,7 +27,7 @@ public sealed class RigidBody : Component
     /// <summary>In kilograms.</summary>
     public float Mass { get; init; } = 1;
 
-    /// <summary>A kinematic body goes only where its object is put, but still sets off triggers and shoves other bodies.</summary>
+    /// <summary>A kinematic body goes only where it is put, but still sets off triggers and shoves other bodies.</summary>
     public bool IsKinematic
     {
         get;
@@ -148,7 +153,7 @@ public sealed class RigidBody : Component
         var built = dynamics.Solver.CreateRigidBody();
         (built.Position, built.Orientation, built.Friction) = (middle, rotation, Friction);
         built.DeactivationTime = RestBeforeSleep;
-        built.Damping = (0.002f, 0.03f);
+        (built.Damping, built.DeactivationThreshold) = (Damping, AsGoodAsStill);
         foreach (var solid in solids)
         {
             dynamics.DropStandIn(solid);

@@ -92,6 +92,16 @@ public sealed class PhysicsTests : IDisposable
         Assert.True(Walk(capsule, new(3, 0, 0), steps: 50).Owner.Position.X > 2);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_capsule_squeezes_between_a_wall_and_a_person_but_not_a_post(bool isSoft)
+    {
+        Box(new(0.5f, 1.5f, 0), new(0.2f, 3, 20));
+        sim.Add(new CapsuleCollider { Radius = 0.25f, IsSoft = isSoft }, new(-0.32f, 0.9f, 1.5f));
+        Assert.Equal(isSoft, Walk(Capsule(), new(0, 0, 3), steps: 60).Owner.Position.Z > 2);
+    }
+
     [Fact]
     public void A_capsule_put_down_in_the_floor_comes_up()
     {

@@ -14,7 +14,8 @@ public sealed partial class BasicAIController
     public bool IsSendingToTicketing => ticketRound is { IsRunning: true };
     public bool IsSendingToCargo => cargoRound is { IsRunning: true };
 
-    public void setCharacterToTicketing() => MoveCharactersToTicketingInBatches(characterToTicketingPerMinute, PauseBetweenBatches);
+    public void setCharacterToTicketing() =>
+        MoveCharactersToTicketingInBatches(characterToTicketingPerMinute, PauseBetweenBatches);
 
     public void setCharacterToCargo() => MoveCharactersToCargoInBatches(characterToCargoPerMinute, PauseBetweenBatches);
 

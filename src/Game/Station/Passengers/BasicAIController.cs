@@ -39,7 +39,7 @@ public sealed partial class BasicAIController : Component
         alreadyOccupied--;
     }
 
-    /// <summary>Stops and returns the first passenger at leisure within <see cref="rangeToTalk"/>, whatever range is passed.</summary>
+    /// <summary>Stops and returns the first passenger at leisure nearby. Only <see cref="rangeToTalk"/> says how near.</summary>
     public BasicAI? GetAvailableTalkingPartner(BasicAI requester, float range)
     {
         foreach (var passenger in allAI)

@@ -1,6 +1,6 @@
 namespace BranchLine.Game;
 
-/// <summary>What a passenger is doing. From <see cref="GoingTicketing"/> on, a queue has charge of it and roaming rests.</summary>
+/// <summary>What a passenger is doing. From <see cref="GoingTicketing"/> on, a queue is in charge and roaming rests.</summary>
 public enum BasicAIStatus
 {
     Idle,
