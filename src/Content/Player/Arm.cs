@@ -12,7 +12,7 @@ public sealed class Arm
     // Scrubbing, painting and tiling all swing the right target to one fixed rotation. The right hand sits on its
     // target at whatever angle makes that rotation the end of a forward stroke.
     static readonly Quaternion RightHandOnTarget =
-        Quaternion.Conjugate(Rotations.Euler(11.888f, -95.626f, -121)) * Rotations.Euler(28, -38, 34);
+        Quaternion.Conjugate(Rotations.Euler(11.888f, -95.626f, -121)) * Rotations.Euler(-4, -40, 38);
 
     readonly Quaternion handOnTarget;
     readonly Vector3 wristToGrip;
@@ -28,7 +28,8 @@ public sealed class Arm
         Grip = wrist.AddChild(side + "Grip", wristToGrip);
 
         // The left shoulder leads, so that its hand reaches across to the mop.
-        var shoulder = Limb(shoulders, side + "UpperArm", ArmModels.UpperArm, isLeft ? new(-0.16f, -0.38f, 0.1f) : new(0.28f, -0.32f, -0.06f));
+        Vector3 shoulderAt = isLeft ? new(-0.16f, -0.38f, 0.1f) : new(0.28f, -0.32f, -0.06f);
+        var shoulder = Limb(shoulders, side + "UpperArm", ArmModels.UpperArm, shoulderAt);
         shoulder.LocalEuler = new(100, 0, 0);
         var elbow = Limb(shoulder, side + "Forearm", ArmModels.Forearm, Vector3.UnitZ * ArmModels.LimbLength);
         var hand = Limb(elbow, side + "Hand", isLeft ? ArmModels.LeftHand : ArmModels.RightHand, Vector3.UnitZ * ArmModels.LimbLength);

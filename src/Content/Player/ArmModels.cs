@@ -8,8 +8,9 @@ public static class ArmModels
     /// <summary>From the right wrist to the middle of what the fist holds.</summary>
     public static readonly Vector3 Grip = new(-0.026f, 0, 0.082f);
 
+    public static readonly Color Skin = Color.Hex(0xE8B48E);
+
     static readonly Vector3 AlongZ = new(90, 0, 0);
-    static readonly Color Skin = Color.Hex(0xE8B48E);
     static readonly Color Nail = Color.Hex(0xF4D3BE);
     static readonly Color Coat = Palette.Green.Shaded(1.2f);
 

@@ -23,5 +23,10 @@ public static class KitCore
         return player;
     }
 
-    static DravInputManager InputManager() => new() { gamepadAnalogStickSensitivityMultplier = 45, analogStickDeadzone = 0.15f, lookSmoothFactor = 18 };
+    static DravInputManager InputManager() => new()
+    {
+        gamepadAnalogStickSensitivityMultplier = 45,
+        analogStickDeadzone = 0.15f,
+        lookSmoothFactor = 18,
+    };
 }

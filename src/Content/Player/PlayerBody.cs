@@ -5,9 +5,11 @@ public static class PlayerBody
 {
     static readonly Color Trousers = Color.Hex(0x2B3442);
 
-    static Model Coat => field ??= new ModelBuilder()
-        .BevelledBox(new(0.38f, 0.46f, 0.22f), 0.06f, new(0, 0.13f, 0), Palette.Green)
-        .Repeat(3, Vector3.UnitY * 0.1f, button => button.Sphere(0.012f, new(0, 0.02f, 0.11f), Palette.Brass, 6))
+    static Model Torso => field ??= new ModelBuilder()
+        .BevelledBox(new(0.38f, 0.62f, 0.2f), 0.06f, new(0, 0.21f, -0.01f), Palette.Green)
+        .Repeat(3, Vector3.UnitY * 0.1f, button => button.Sphere(0.012f, new(0, 0.02f, 0.09f), Palette.Brass, 6))
+        .Ellipsoid(new(0.09f, 0.12f, 0.1f), new(0, 0.65f, 0), ArmModels.Skin)
+        .Cone(0.09f, 0.115f, 0.08f, new(0, 0.76f, 0), Palette.Green)
         .Build();
 
     static Model Leg => field ??= new ModelBuilder()
@@ -18,7 +20,7 @@ public static class PlayerBody
     public static SceneObject Create(Arms arms)
     {
         // It stands behind the eye, so that the chest never fills the view.
-        var body = new SceneObject("PlayerBody") { LocalPosition = new(0, 0, -0.2f), Components = [new MeshRenderer(Coat)] };
+        var body = new SceneObject("PlayerBody") { LocalPosition = new(0, 0, -0.2f), Components = [new MeshRenderer(Torso)] };
         var (left, right) = (body.AddChild("LeftLeg", new(-0.1f, 0, 0)), body.AddChild("RightLeg", new(0.1f, 0, 0)));
         left.Add(new MeshRenderer(Leg));
         right.Add(new MeshRenderer(Leg));
@@ -31,8 +33,8 @@ public static class PlayerBody
                 new("Idle", (pose, time) => pose.Shift(arms.Root, Vector3.UnitY * 0.003f * float.SinPi(time / 2))),
                 new("Walk", (pose, time) => Stride(pose, 2 * time, vigour: 1)),
                 new("Run", (pose, time) => Stride(pose, 2.9f * time, vigour: 1.7f)),
-                new("Mop", (pose, time) => Work(pose, lift: 7, across: 5 * float.SinPi(2 * time), push: 0.05f * float.SinPi(4 * time))),
-                new("PaintWall", (pose, time) => Work(pose, lift: 7 + 8 * float.SinPi(2.7f * time), across: -9, push: 0.06f)),
+                new("Mop", (pose, time) => Work(pose, lift: 6, across: 13 + 4 * float.CosPi(2 * time), push: 0.1f)),
+                new("PaintWall", (pose, time) => Work(pose, lift: 7 + 8 * float.SinPi(2.7f * time), across: -4, push: 0.06f)),
             ],
         });
         return body;

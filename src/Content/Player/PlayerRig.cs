@@ -55,6 +55,8 @@ public sealed class PlayerRig
         walkStepLengthCrouching = 2,
         runStepLengthCrouching = 2,
         characterCrouchDivisor = 1.25f,
+        dockingLerpFactor = 8,
+        dockSnapDistance = 0.02f,
         jumpEnabled = true,
         m_JumpSpeed = 4.6f,
         m_StickToGroundForce = 4,

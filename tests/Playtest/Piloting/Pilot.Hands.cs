@@ -27,7 +27,9 @@ public sealed partial class Pilot
             Persist($"find a place from which to reach {target}", Patience, () => (stance = StanceFor(thing, tried)) is not null, () => Wait(1));
             tried.Add(stance!.Value);
             WalkTo(stance.Value);
-            if (PointInSight(thing, Eye.Position) is { } point && LookAt(point).Wait(Simulation.FrameTime).IsAimedAt(thing) && IsInControl)
+            if (PointInSight(thing, Eye.Position) is { } point)
+                LookAt(point).Wait(Simulation.FrameTime);
+            if (IsInControl && IsAimedAt(thing))
                 return this;
         }
 

@@ -11,11 +11,10 @@ public sealed partial class Pilot
     {
         Persist($"get at the button '{name}'", Patience, () => CanWork(World.Ui.Find(name)), () =>
         {
-            // Behind a popup it cannot be found. On the popup itself it can, and then the popup must stay.
-            if (World.Ui.Find(name) is null && IsBehindPopup(name))
-                Idle();
-            else
+            if (World.Ui.Find(name) is not null || IsComingOnPopup(name))
                 game.Step();
+            else
+                Idle();
         });
         var target = World.Ui.Find(name)!;
         return World.Input.PointerIsFree ? ClickAt(target.Rect.ScreenPoint) : Press(((Button)target).Shortcuts[0]);
@@ -78,7 +77,8 @@ public sealed partial class Pilot
         ? target is not null && World.Ui.Reaches(target)
         : target is Button { Interactable: true, Shortcuts.Length: > 0 };
 
-    bool IsBehindPopup(string name) => World.Scenes.Find(name) is not null;
+    bool IsComingOnPopup(string name) =>
+        World.Scenes.FindAll<PointerClaim>().Any(claim => claim.Modal && claim.Owner.FindInTree(name) is { IsActiveInScene: false });
 
     Vector3? TouchablePoint(SceneObject thing) => Target.AimPoints(thing).Cast<Vector3?>().FirstOrDefault(point =>
         World.Physics.CastRay(new Ray(Eye.Position, (point!.Value - Eye.Position).Unit()))?.Object.IsWithin(thing) == true);

@@ -9,7 +9,8 @@ namespace BranchLine.Playtest;
 /// </summary>
 public sealed partial class Pilot(Simulation game)
 {
-    const float Patience = 20;
+    /// <summary>Seconds: enough for a walk across the station, with a popup or two on the way.</summary>
+    const float Patience = 45;
 
     /// <summary>A press is seen in the next frame, and the player's controls act on it in the one after.</summary>
     const int FramesForAPress = 3;
@@ -111,7 +112,8 @@ public sealed partial class Pilot(Simulation game)
         var popups = World.Scenes.FindAll<PointerClaim>().Where(claim => claim.IsRunning).Select(claim => claim.Owner.Name);
         var player = DravPlayer.Instance is null ? "There is no player."
             : $"The player is at {Position:0.00}, with tool {Player.Tools.InHand}, holding '{Held}', " +
-                $"looking at '{Hands.currentInteractableObject}', docked at '{Hands.currentDock}', frozen: {Player.Controller.playerFrozen}.";
+                $"looking at '{Hands.currentInteractableObject}', docked at '{Hands.currentDock}', " +
+                $"frozen: {Player.Controller.playerFrozen}.";
         return new($"The pilot failed to {goal}. {player} The pointer is claimed by [{string.Join(", ", popups)}].");
     }
 }

@@ -23,7 +23,8 @@ static class PlayerLegs
     {
         var office = StationPlan.Office.Bounds.Centre;
         tour.Watch(Playthrough.From(Saves.Before("RestorePower"))).Pilot
-            .ChooseTool(ToolType.Flashlight).WalkTo(office + new Vector3(2, 0, 0)).LookAt(office with { X = office.X - 3, Y = 1.1f }).Wait(1);
+            .ChooseTool(ToolType.Flashlight).WalkTo(office + new Vector3(2, 0, 0))
+            .LookAt(office with { X = office.X - 3, Y = 1.1f }).Wait(1);
         tour.Shot("tool-flashlight-dark");
     }
 

@@ -18,12 +18,12 @@ public sealed class ToolKit
             [
                 new() { ToolName = ToolType.None, usingLeftHand = false, usingRightHand = false },
                 Flashlight(),
-                InRightHand(ToolType.Garbage, ToolModels.LitterPicker, new(0.25f, -0.22f, 0.52f), new(2, -12, 6)),
+                InRightHand(ToolType.Garbage, ToolModels.LitterPicker, new(0.27f, -0.24f, 0.54f), new(6, -16, 6)),
                 Brush(),
                 TileTool(),
                 InRightHand(ToolType.Wall, ToolModels.Sponge, new(0.25f, -0.18f, 0.55f), new(-22, -12, 12)),
                 Mop(),
-                InRightHand(ToolType.Move, ToolModels.Crowbar, new(0.26f, -0.22f, 0.54f), new(14, -24, 12)),
+                InRightHand(ToolType.Move, ToolModels.Crowbar, new(0.34f, -0.28f, 0.6f), new(16, -16, 2)),
                 new() { ToolName = ToolType.Repair },
             ],
         };
@@ -53,7 +53,7 @@ public sealed class ToolKit
     Tool Flashlight()
     {
         var euler = new Vector3(30, -16, 10);
-        var tool = InRightHand(ToolType.Flashlight, ToolModels.Flashlight, new(0.22f, -0.18f, 0.48f), euler);
+        var tool = InRightHand(ToolType.Flashlight, ToolModels.Flashlight, new(0.25f, -0.21f, 0.53f), euler);
 
         // The beam falls where the player looks, though the lamp is held at an angle that shows it off.
         var beam = tool.ToolObject!.AddChild("FlashlightBeam", new(0, 0.09f, 0));
@@ -71,8 +71,8 @@ public sealed class ToolKit
 
     Tool TileTool()
     {
-        var tool = InRightHand(ToolType.Tile, ToolModels.Trowel, new(0.24f, -0.2f, 0.52f), new(2, -14, 12));
-        (tool.usingLeftHand, tool.LeftHand) = (true, arms.Left.FistAt(new(-0.24f, -0.21f, 0.56f), new(-16, 18, -4)));
+        var tool = InRightHand(ToolType.Tile, ToolModels.Trowel, new(0.28f, -0.23f, 0.57f), new(8, -14, 8));
+        (tool.usingLeftHand, tool.LeftHand) = (true, arms.Left.FistAt(new(-0.27f, -0.27f, 0.6f), new(-16, 18, -4)));
         var board = tool.ToolObject!.AddChild("MortarBoard");
         board.Add(new MeshRenderer(ToolModels.MortarBoard));
         board.Add(new PoseLink { Leader = arms.Left.Grip, Follower = board });

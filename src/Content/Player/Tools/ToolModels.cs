@@ -16,13 +16,13 @@ public static class ToolModels
     static readonly Color Chrome = Color.Hex(0xD5DBDE);
     static readonly Color Beech = Color.Hex(0xD9A566);
     static readonly Material Lens = new("Lens") { Shading = Shading.Unlit, Color = Color.Hex(0xFFF6D8) };
-    static readonly Material Haze = new("Beam") { Shading = Shading.Unlit, Transparent = true, Color = Color.Hex(0xFFF0C0).Faded(0.1f) };
+    static readonly Material Haze = new("Beam") { Shading = Shading.Unlit, Transparent = true, Color = Color.Hex(0xFFF0C0).Faded(0.06f) };
     static readonly Material Glaze = new("Held tile");
 
     public static Model Flashlight => field ??= new ModelBuilder()
         .Group(new(0, 0.008f, -0.004f), FlashlightSlant, lamp => lamp
-            .Cylinder(0.02f, 0.2f, new(0, 0.02f, 0), Red, sides: 16)
-            .Cylinder(0.0225f, 0.022f, new(0, -0.08f, 0), Chrome, sides: 16)
+            .Cylinder(0.02f, 0.17f, new(0, 0.035f, 0), Red, sides: 16)
+            .Cylinder(0.0225f, 0.022f, new(0, -0.05f, 0), Chrome, sides: 16)
             .Repeat(3, Vector3.UnitY * 0.012f, rib => rib.Torus(0.02f, 0.002f, new(0, 0.095f, 0), Rubber))
             .BevelledBox(new(0.014f, 0.026f, 0.012f), 0.003f, new(0, 0.07f, -0.021f), Rubber)
             .Lathe([new(0.02f, 0.12f), new(0.024f, 0.135f), new(0.04f, 0.16f), new(0.042f, 0.19f)], default, Chrome, sides: 18)
@@ -37,7 +37,7 @@ public static class ToolModels
         .Tube([new(0, 0.07f, 0.08f), new(0, 0.03f, 0.066f), new(0, -0.02f, 0.074f)], 0.007f, Rubber)
         .Tube(new(0, 0.078f, 0.1f), new(0, 0.078f, 0.52f), 0.01f, Chrome)
         .BevelledBox(new(0.04f, 0.05f, 0.06f), 0.01f, new(0, 0.078f, 0.53f), Red)
-        .Group(new(0, 0.078f, 0.55f), new(0, 0, 70), claw => claw.MirrorX(jaw => jaw
+        .Group(new(0, 0.078f, 0.55f), new(0, 0, 50), claw => claw.MirrorX(jaw => jaw
             .Tube([new(0.012f, 0, 0), new(0.07f, 0, 0.04f), new(0.085f, 0, 0.1f), new(0.05f, 0, 0.16f)], 0.009f, Yellow)
             .Cone(0.024f, 0.012f, 0.02f, new(0.042f, 0, 0.165f), Rubber, -AlongX)))
         .Build();
@@ -86,8 +86,8 @@ public static class ToolModels
         .Build();
 
     public static Model Mop => field ??= new ModelBuilder()
-        .Capsule(new(0, -0.45f, 0), new(0, 0.72f, 0), 0.015f, Beech)
-        .Capsule(new(0, -0.5f, 0), new(0, -0.42f, 0), GripRadius, Red)
+        .Capsule(new(0, -0.36f, 0), new(0, 0.72f, 0), 0.015f, Beech)
+        .Capsule(new(0, -0.38f, 0), new(0, -0.32f, 0), GripRadius, Red)
         .Cone(0.018f, 0.05f, 0.09f, new(0, 0.72f, 0), Red)
         .Group(new(0, 0.78f, 0), Quaternion.Conjugate(Rotations.Euler(MopHold)).ToEuler(), head => head.Each(34, MopStrand))
         .Build();

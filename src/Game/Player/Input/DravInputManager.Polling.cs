@@ -69,7 +69,8 @@ public sealed partial class DravInputManager
     void PollRun()
     {
         var trigger = Controls.Axis("Gamepad Run");
-        var (keyHeld, pulled, wasPulled) = (Controls.IsHeld("Run"), trigger > triggerDeadzone, previousLeftTriggerValue > triggerDeadzone);
+        var keyHeld = Controls.IsHeld("Run");
+        var (pulled, wasPulled) = (trigger > triggerDeadzone, previousLeftTriggerValue > triggerDeadzone);
         if (keyHeld || (pulled && !wasPulled))
             DravVirtualButtons[DRAV_INPUT_RUN].Pressed();
         if (!pulled && (!keyHeld || wasPulled))

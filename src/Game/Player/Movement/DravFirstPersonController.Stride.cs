@@ -16,6 +16,7 @@ public sealed partial class DravFirstPersonController
     public float walkStepLengthStanding = 1;
     public float runStepLengthStanding = 0.7f;
     public float stepInterval = 5;
+    public bool movementStarted;
     public bool enableMovementSounds;
     public DravSoundBank? footstepSounds;
     public DravSoundBank? trollySounds;

@@ -74,7 +74,8 @@ public sealed partial class DravFirstPersonController : IContactListener
     void ResizeCapsule()
     {
         var previousCharacterHeight = controller.Height;
-        controller.Height = Maths.Blend(controller.Height, isCrouching ? crouchingHeight : standingHeight, CrouchRate * Time.Delta);
+        var wanted = isCrouching ? crouchingHeight : standingHeight;
+        controller.Height = Maths.Blend(controller.Height, wanted, CrouchRate * Time.Delta);
         Owner.Position += Vector3.UnitY * (controller.Height - previousCharacterHeight) / 2;
     }
 

@@ -27,6 +27,8 @@ public sealed class ObjectPlacer : Component
 
     public SceneObject? currentObject { get; private set; }
     public bool canPlace { get; private set; }
+    public Ray debugRay { get; private set; }
+    public RayHit? debugHit { get; private set; }
     public bool isMoving => currentObject.IfAlive() is not null;
 
     /// <summary>False, and nothing happens, for an object without a collider or while another is being placed.</summary>
@@ -77,7 +79,8 @@ public sealed class ObjectPlacer : Component
         var turn = Turning(Key.E, Key.PadRightShoulder) - Turning(Key.Q, Key.PadLeftShoulder);
         moving.Turn(Vector3.UnitY * turn * rotationSpeed * Time.Delta);
 
-        canPlace = !World.Physics.OverlapsBox(moving.Position, colBounds.Extents - new Vector3(Clearance), moving.Rotation, obstacleMask, col);
+        var extents = colBounds.Extents - new Vector3(Clearance);
+        canPlace = !World.Physics.OverlapsBox(moving.Position, extents, moving.Rotation, obstacleMask, col);
         SetObjectColor(canPlace ? Color.Green : Color.Red);
         PlaceButton.Interactable = canPlace;
         Checked.Invoke(canPlace);
@@ -103,7 +106,8 @@ public sealed class ObjectPlacer : Component
 
     void FollowView(SceneObject moving, Ray view)
     {
-        if (World.Physics.CastRay(view, rayLength, surfaceMask | obstacleMask, hitTriggers: false) is not { } hit)
+        (debugRay, debugHit) = (view, World.Physics.CastRay(view, rayLength, surfaceMask | obstacleMask, hitTriggers: false));
+        if (debugHit is not { } hit)
             return;
 
         // On top of a wall or a ceiling it would be out of reach for good. It stays at its height, and so does not fit.

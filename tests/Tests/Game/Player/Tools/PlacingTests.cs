@@ -52,6 +52,26 @@ public sealed class PlacingTests : IDisposable
         Assert.True(yard.Placer.canPlace);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void No_run_of_keys_and_clicks_costs_the_player_the_piece_or_the_controls(int seed)
+    {
+        Key[] keys = [Key.Tab, Key.Digit8, Key.Digit1, Key.Escape, Key.M, Key.Q, Key.E, Key.C, Key.Space, Key.MouseLeft, Key.PadY, Key.PadA];
+        var dice = new Dice(seed);
+        Pilot.ChooseTool(ToolType.Move).Use(sofa);
+        for (var i = 0; i < 1500; i++)
+        {
+            Pilot.SetKey(dice.Pick(keys), down: dice.Chance(0.5f));
+            yard.MoveMouse(dice.Range(-20f, 20f), dice.Range(-20f, 20f));
+        }
+
+        Array.ForEach(keys, key => Pilot.SetKey(key, down: false));
+        Pilot.Wait(10).Place(sofa, at: new(5, 0, 5), standingAt: new(5, 0, 2)).ChooseTool(ToolType.Mop);
+
+        Assert.Empty(yard.Errors);
+    }
+
     [Fact]
     public void A_second_piece_is_refused_and_stays_ready_for_later()
     {
