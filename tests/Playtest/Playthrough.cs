@@ -17,7 +17,9 @@ public sealed class Playthrough : Simulation
     public int StartingCash { get; }
     public int Cash => Saved("Cash", 0);
 
-    /// <summary>Starts on that save file, and runs the scene's first frames. A restart goes on from what is saved by then.</summary>
+    /// <summary>
+    /// Starts on that save file, and runs the scene's first frames. A restart goes on from what is saved by then.
+    /// </summary>
     public static Playthrough From(Saves save, string scene = "Station", int seed = 1)
     {
         var unwritten = save;

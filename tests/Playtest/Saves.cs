@@ -42,9 +42,10 @@ public sealed class Saves
     public int Cash => (int)values.GetValueOrDefault("Cash", 0);
 
     /// <summary>Everything before that activity is done, and there is cash for what it has the player buy.</summary>
-    public static Saves Before(string activity) => Array.FindIndex(Story, entry => entry.Activity == activity) is var index and >= 0
-        ? After(index)
-        : throw new ArgumentException($"The story has no activity '{activity}'.");
+    public static Saves Before(string activity) =>
+        Array.FindIndex(Story, entry => entry.Activity == activity) is var index and >= 0
+            ? After(index)
+            : throw new ArgumentException($"The story has no activity '{activity}'.");
 
     public Saves With(string key, object value)
     {

@@ -32,7 +32,8 @@ public sealed class Arm
         var shoulder = Limb(shoulders, side + "UpperArm", ArmModels.UpperArm, shoulderAt);
         shoulder.LocalEuler = new(100, 0, 0);
         var elbow = Limb(shoulder, side + "Forearm", ArmModels.Forearm, Vector3.UnitZ * ArmModels.LimbLength);
-        var hand = Limb(elbow, side + "Hand", isLeft ? ArmModels.LeftHand : ArmModels.RightHand, Vector3.UnitZ * ArmModels.LimbLength);
+        var hand =
+            Limb(elbow, side + "Hand", isLeft ? ArmModels.LeftHand : ArmModels.RightHand, Vector3.UnitZ * ArmModels.LimbLength);
         Ik = shoulders.Add(new TwoBoneIk
         {
             Shoulder = shoulder,

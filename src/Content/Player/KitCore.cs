@@ -1,6 +1,8 @@
 namespace BranchLine.Content;
 
-/// <summary>Puts the first-person kit in a scene: the bootstrap with its templates, and the place where the player starts.</summary>
+/// <summary>
+/// Puts the first-person kit in a scene: the bootstrap with its templates, and the place where the player starts.
+/// </summary>
 public static class KitCore
 {
     /// <summary>Returns the player, to be wired up now; it enters the scene when the bootstrap runs.</summary>
@@ -17,7 +19,8 @@ public static class KitCore
             HudTemplate = display ?? KitDisplay.Default,
             PlayerTemplate = () => player.Object,
             InputManagerTemplate = () => new("DravInputManager") { Components = [InputManager()] },
-            SaveLoadManagerTemplate = () => new("DravSaveLoadManager") { Components = [new DravSaveLoadManager(), new DravSaveLoadLogic()] },
+            SaveLoadManagerTemplate = () =>
+                new("DravSaveLoadManager") { Components = [new DravSaveLoadManager(), new DravSaveLoadLogic()] },
             MenuTemplate = menu ?? SimpleMenu.Create,
         });
         return player;

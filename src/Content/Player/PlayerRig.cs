@@ -70,5 +70,6 @@ public sealed class PlayerRig
         landingSounds = Varied(Sounds.Landing),
     };
 
-    static DravSimpleSoundBank Varied(params AudioClip[] clips) => new() { clips = clips, volume = new(0.7f, 0.9f), pitch = new(0.94f, 1.06f) };
+    static DravSimpleSoundBank Varied(params AudioClip[] clips) =>
+        new() { clips = clips, volume = new(0.7f, 0.9f), pitch = new(0.94f, 1.06f) };
 }

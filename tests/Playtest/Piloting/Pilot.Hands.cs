@@ -12,7 +12,9 @@ public sealed partial class Pilot
 
     static readonly float[] StandOffs = [1.1f, 0.7f, 1.5f, 2.2f];
 
-    /// <summary>Goes to where an interactable or a put-back spot is in sight and in reach, and gets it under the reticle.</summary>
+    /// <summary>
+    /// Goes to where an interactable or a put-back spot is in sight and in reach, and gets it under the reticle.
+    /// </summary>
     public Pilot AimAt(Target target)
     {
         var thing = Locate(target);
@@ -24,7 +26,8 @@ public sealed partial class Pilot
         while (tried.Count < StancesToTry)
         {
             Vector3? stance = null;
-            Persist($"find a place from which to reach {target}", Patience, () => (stance = StanceFor(thing, tried)) is not null, () => Wait(1));
+            Persist($"find a place from which to reach {target}", Patience, () => (stance = StanceFor(thing, tried)) is not null,
+                () => Wait(1));
             tried.Add(stance!.Value);
             WalkTo(stance.Value);
             if (PointInSight(thing, Eye.Position) is { } point)
@@ -36,14 +39,17 @@ public sealed partial class Pilot
         throw Failure($"get {target} under the reticle from any of {StancesToTry} places");
     }
 
-    /// <summary>Aims at it and clicks. If that starts a timed action, the next thing asked of the pilot waits for its end.</summary>
+    /// <summary>
+    /// Aims at it and clicks. If that starts a timed action, the next thing asked of the pilot waits for its end.
+    /// </summary>
     public Pilot Use(Target target) => AimAt(target).Press(Key.MouseLeft);
 
     /// <summary>Takes it into the hand, putting any tool away first.</summary>
     public Pilot Carry(Target target)
     {
         var thing = Locate(target);
-        return Persist($"pick up {target}", Patience, () => Held?.IsWithin(thing) == true, () => ChooseTool(ToolType.None).Use(thing));
+        return Persist($"pick up {target}", Patience, () => Held?.IsWithin(thing) == true,
+            () => ChooseTool(ToolType.None).Use(thing));
     }
 
     /// <summary>Puts what is carried on a put-back spot.</summary>
@@ -78,7 +84,9 @@ public sealed partial class Pilot
         Press(Key.Tab);
     });
 
-    /// <summary>Lifts a piece with the move tool, walks to where the player is to stand, and sets it down at a point of the floor.</summary>
+    /// <summary>
+    /// Lifts a piece with the move tool, walks to where the player is to stand, and sets it down at a point of the floor.
+    /// </summary>
     public Pilot Place(Target piece, Vector3 at, Vector3 standingAt, float? yaw = null)
     {
         var (placer, thing) = (Singleton<ObjectPlacer>.Required, Locate(piece));
@@ -108,15 +116,20 @@ public sealed partial class Pilot
         return around.Prepend(Position.Flat()).FirstOrDefault(spot => spot is { } at
             && !tried.Exists(earlier => Vector3.Distance(earlier, at) < 0.4f)
             && PointInSight(thing, at + eyeHeight) is not null
-            && World.Navigation.FindPath(Position.Flat(), at, path));
+            && FindWayTo(at));
     }
 
     Vector3? PointInSight(SceneObject thing, Vector3 eye)
     {
         var spot = thing.Get<DravPutBackScript>();
-        var reach = spot?.interactionDistance ?? thing.GetInTree<DravInteractableBaseScript>()?.interactionDistance ?? DefaultReach;
+        var reach = spot?.interactionDistance ?? thing.GetInTree<DravInteractableBaseScript>()?.interactionDistance
+            ?? DefaultReach;
         var mask = spot is null ? Hands.interactionLayerMask : Hands.putbackLayerMask;
-        return Target.AimPoints(thing).Cast<Vector3?>().FirstOrDefault(point => Rotations.PitchOf(point!.Value - eye) < Player.Look.MaximumX
-            && World.Physics.CastRay(new Ray(eye, (point.Value - eye).Unit()), reach * SafeReach, mask)?.Object.IsWithin(thing) == true);
+        return Target.AimPoints(thing)
+            .Where(point => Rotations.PitchOf(point - eye) < Player.Look.MaximumX)
+            .Where(point => Hits(thing, World.Physics.CastRay(new Ray(eye, (point - eye).Unit()), reach * SafeReach, mask)))
+            .Cast<Vector3?>().FirstOrDefault();
     }
+
+    static bool Hits(SceneObject thing, RayHit? hit) => hit?.Object.IsWithin(thing) == true;
 }

@@ -78,8 +78,9 @@ public sealed partial class Pilot
         : target is Button { Interactable: true, Shortcuts.Length: > 0 };
 
     bool IsComingOnPopup(string name) =>
-        World.Scenes.FindAll<PointerClaim>().Any(claim => claim.Modal && claim.Owner.FindInTree(name) is { IsActiveInScene: false });
+        World.Scenes.FindAll<PointerClaim>()
+            .Any(claim => claim.Modal && claim.Owner.FindInTree(name) is { IsActiveInScene: false });
 
     Vector3? TouchablePoint(SceneObject thing) => Target.AimPoints(thing).Cast<Vector3?>().FirstOrDefault(point =>
-        World.Physics.CastRay(new Ray(Eye.Position, (point!.Value - Eye.Position).Unit()))?.Object.IsWithin(thing) == true);
+        Hits(thing, World.Physics.CastRay(new Ray(Eye.Position, (point!.Value - Eye.Position).Unit()))));
 }

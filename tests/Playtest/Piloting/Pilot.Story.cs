@@ -10,7 +10,8 @@ public sealed partial class Pilot
 
     /// <summary>Waits until it is that activity's turn and its instruction has been read and closed.</summary>
     public Pilot Begin(string activity) =>
-        Persist($"see '{activity}' start", 60, () => CurrentActivity is { IsUnderWay: true } current && current.activityName == activity, Idle)
+        Persist($"see '{activity}' start", 60,
+            () => CurrentActivity is { IsUnderWay: true } current && current.activityName == activity, Idle)
             .Wait(CurrentActivity!.waitBeforeStart + 0.1f)
             .DismissPopups();
 

@@ -27,7 +27,7 @@ public sealed partial class Pilot
         TakeControl();
         var goal = target.Point ?? Locate(target).Position;
         if (target.Point is not null)
-            Persist($"find a way to {target}", Patience, () => World.Navigation.FindPath(Position.Flat(), goal.Flat(), path), Idle);
+            Persist($"find a way to {target}", Patience, () => FindWayTo(goal), Idle);
 
         var setbacks = 0;
         Persist($"walk to {target}", LongestWalk, () => HasArrived(goal, setbacks), () =>
@@ -66,12 +66,14 @@ public sealed partial class Pilot
         World.Input.Post(new MouseMoveEvent(World.Input.Pointer, turn / perPixel));
     }
 
+    bool FindWayTo(Vector3 goal) => World.Navigation.FindPath(Position.Flat(), goal.Flat(), path);
+
     float DistanceTo(Vector3 point) => (point - Position).Flat().Length();
 
     // Each setback widens what counts as there, since someone may be standing on the very spot.
     bool HasArrived(Vector3 goal, int setbacks)
     {
-        World.Navigation.FindPath(Position.Flat(), goal.Flat(), path);
+        FindWayTo(goal);
         if (path.Corners.Count == 0)
             throw Failure("find any ground to walk on");
         return DistanceTo(path.Corners[^1]) < ArrivalDistance * (1 + Math.Min(setbacks, 6));

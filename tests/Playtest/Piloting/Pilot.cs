@@ -30,7 +30,8 @@ public sealed partial class Pilot(Simulation game)
     bool IsInControl => !World.Input.PointerIsFree && Player.Controller is { playerFrozen: false, playerDocked: false };
 
     /// <summary>Waits for something, closing popups meanwhile.</summary>
-    public Pilot Until(Func<bool> condition, float seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+    public Pilot Until(Func<bool> condition, float seconds = 60,
+        [CallerArgumentExpression(nameof(condition))] string what = "") =>
         Persist($"see that {what}", seconds, condition, Idle);
 
     /// <summary>Lets time pass, closing popups meanwhile.</summary>
@@ -103,7 +104,8 @@ public sealed partial class Pilot(Simulation game)
     SceneObject Locate(Target target)
     {
         SceneObject? found = null;
-        Persist($"find {target}", Patience, () => (found = target.Find(World, DravPlayer.Instance?.Owner.Position ?? default)) is not null, Idle);
+        Persist($"find {target}", Patience,
+            () => (found = target.Find(World, DravPlayer.Instance?.Owner.Position ?? default)) is not null, Idle);
         return found!;
     }
 

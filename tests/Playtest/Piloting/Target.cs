@@ -17,7 +17,8 @@ public sealed class Target
     public static implicit operator Target(string name) => new($"'{name}'", (world, player) =>
         world.Scenes.ActiveObjects().Where(each => each.Name == name).MinBy(each => Vector3.Distance(each.Position, player)));
 
-    public static implicit operator Target(SceneObject thing) => new($"'{thing.Name}'", (_, _) => thing.IsActiveInScene ? thing : null);
+    public static implicit operator Target(SceneObject thing) =>
+        new($"'{thing.Name}'", (_, _) => thing.IsActiveInScene ? thing : null);
 
     public static implicit operator Target(Component part) => part.Owner;
 
@@ -31,7 +32,8 @@ public sealed class Target
     internal static IEnumerable<Vector3> AimPoints(SceneObject thing)
     {
         var boxes = thing.AllInTree<Collider>().Where(each => each.IsRunning).Take(4).Select(each => each.Bounds).ToList();
-        Vector3[] offsets = [default, Vector3.UnitY, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitY];
+        Vector3[] offsets =
+            [default, Vector3.UnitY, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ, -Vector3.UnitY];
         return boxes.Count == 0
             ? [thing.Position]
             : offsets.SelectMany(offset => boxes.Select(box => box.Centre + 0.7f * offset * box.Extents));

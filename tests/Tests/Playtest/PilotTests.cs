@@ -12,7 +12,8 @@ public sealed class PilotTests : IDisposable
     public void It_carries_a_thing_round_a_wall_and_past_a_popup_and_a_bystander()
     {
         yard.Block(new(0, 1.5f, 3), new(8, 3, 0.3f));
-        yard.Root.AddChild("Bystander", new(-3, 0.9f, 5)).Add(new CapsuleCollider()).Owner.Add(new RigidBody { IsKinematic = true });
+        yard.Root.AddChild("Bystander", new(-3, 0.9f, 5)).Add(new CapsuleCollider())
+            .Owner.Add(new RigidBody { IsKinematic = true });
         var parcel = yard.Root.AddChild(Usable.Thing("Parcel", Box, new(0, 0, 3.5f)));
         parcel.Carriable("Take", "Put down");
         var spot = yard.Root.AddChild(Usable.PutBackSpot("Shelf", "Parcel", new(-9, 1, 7), new(0.5f)).Owner);

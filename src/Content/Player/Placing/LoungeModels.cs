@@ -1,6 +1,8 @@
 namespace BranchLine.Content;
 
-/// <summary>The lounge's three pieces, feet at the origin. They are pale enough to show the red and the green of placing.</summary>
+/// <summary>
+/// The lounge's three pieces, feet at the origin. They are pale enough to show the red and the green of placing.
+/// </summary>
 public static class LoungeModels
 {
     public static Model Sofa => field ??= Upholstered(seats: 3, Color.Hex(0xD19A3F))
@@ -8,7 +10,8 @@ public static class LoungeModels
         .Build();
 
     public static Model Armchair => field ??= Upholstered(seats: 1, Color.Hex(0xC2705A))
-        .MirrorX(side => side.BevelledBox(new(0.1f, 0.4f, 0.26f), 0.045f, new(0.35f, 0.82f, -0.24f), Color.Hex(0xB5644F), new(-8, 14, 0)))
+        .MirrorX(side =>
+            side.BevelledBox(new(0.1f, 0.4f, 0.26f), 0.045f, new(0.35f, 0.82f, -0.24f), Color.Hex(0xB5644F), new(-8, 14, 0)))
         .Add(Cushion(Palette.Cream), new(0, 0.65f, -0.1f), new(-18, 0, 4))
         .Build();
 

@@ -13,7 +13,8 @@ public static class PlacingPanel
         // The placer reads these two keys as they are held. Being shortcuts keeps them from doing anything else.
         var turnLeft = Ui.KeyButton("TurnLeft", "Turn left", Key.Q, Key.PadLeftShoulder);
         var turnRight = Ui.KeyButton("TurnRight", "Turn right", Key.E, Key.PadRightShoulder);
-        var panel = Ui.Group("PlacingPanel", fits, blocked, Ui.Row("Keys", turnLeft, place, turnRight).At(Anchor.Bottom, 0, 80)).Hidden();
+        var panel = Ui.Group("PlacingPanel", fits, blocked, Ui.Row("Keys", turnLeft, place, turnRight).At(Anchor.Bottom, 0, 80))
+            .Hidden();
 
         var placer = new ObjectPlacer
         {
@@ -22,7 +23,8 @@ public static class PlacingPanel
             rayLength = 7,
             PlaceButton = place,
             Lifted = { _ => panel.Owner.Show(), _ => offerTools(false), _ => SoundManager.instance?.PlayEffect(Sounds.Pickup) },
-            Placed = { _ => panel.Owner.Hide(), _ => offerTools(true), _ => SoundManager.instance?.PlayEffect(Sounds.FurnitureDown) },
+            Placed =
+                { _ => panel.Owner.Hide(), _ => offerTools(true), _ => SoundManager.instance?.PlayEffect(Sounds.FurnitureDown) },
             Checked = { fitting => (fits.Active, blocked.Active) = (fitting, !fitting) },
         };
         root.AddChild(Ui.Screen("ObjectPlacer", CanvasOrder.WorkPlace, panel).With(placer));

@@ -3,7 +3,9 @@ namespace BranchLine.Content;
 /// <summary>The tools, each with the middle of its grip at the origin, its handle along y, and the wrist towards -z.</summary>
 public static class ToolModels
 {
-    /// <summary>How the leading fist is turned on the mop: handle pointing ahead, knuckles across it. The strands hang to suit.</summary>
+    /// <summary>
+    /// How the leading fist is turned on the mop: handle pointing ahead, knuckles across it. The strands hang to suit.
+    /// </summary>
     public static readonly Vector3 MopHold = (Rotations.Euler(93, -27, 0) * Rotations.Yaw(115)).ToEuler();
 
     const float GripRadius = 0.017f;
@@ -16,7 +18,8 @@ public static class ToolModels
     static readonly Color Chrome = Color.Hex(0xD5DBDE);
     static readonly Color Beech = Color.Hex(0xD9A566);
     static readonly Material Lens = new("Lens") { Shading = Shading.Unlit, Color = Color.Hex(0xFFF6D8) };
-    static readonly Material Haze = new("Beam") { Shading = Shading.Unlit, Transparent = true, Color = Color.Hex(0xFFF0C0).Faded(0.06f) };
+    static readonly Material Haze =
+        new("Beam") { Shading = Shading.Unlit, Transparent = true, Color = Color.Hex(0xFFF0C0).Faded(0.06f) };
     static readonly Material Glaze = new("Held tile");
 
     public static Model Flashlight => field ??= new ModelBuilder()
@@ -28,7 +31,8 @@ public static class ToolModels
             .Lathe([new(0.02f, 0.12f), new(0.024f, 0.135f), new(0.04f, 0.16f), new(0.042f, 0.19f)], default, Chrome, sides: 18)
             .Cylinder(0.045f, 0.014f, new(0, 0.195f, 0), Rubber, sides: 18)
             .Cylinder(0.043f, 0.008f, new(0, 0.206f, 0), Lens, sides: 18)
-            .Each(4, (haze, i) => haze.Lathe([new(0.04f, 0.21f), new(0.055f + 0.018f * i, 0.27f + 0.075f * i)], default, Haze, sides: 18)))
+            .Each(4, (haze, i) =>
+                haze.Lathe([new(0.04f, 0.21f), new(0.055f + 0.018f * i, 0.27f + 0.075f * i)], default, Haze, sides: 18)))
         .Build();
 
     public static Model LitterPicker => field ??= new ModelBuilder()
@@ -61,15 +65,16 @@ public static class ToolModels
         .Capsule(new(0, -0.055f, 0), new(0, 0.05f, 0), GripRadius, Beech)
         .Cylinder(0.015f, 0.022f, new(0, 0.068f, 0), Palette.Brass)
         .Tube([new(0, 0.07f, 0), new(0, 0.095f, 0), new(0, 0.105f, 0.026f), new(0, 0.17f, 0.026f)], 0.005f, Rubber)
-        .Extrude([new(0, 0.092f), new(0.056f, 0.125f), new(0.036f, 0.2f), new(0, 0.275f), new(-0.036f, 0.2f), new(-0.056f, 0.125f)],
-            0.003f, new(0, 0, 0.03f), Chrome)
+        .Extrude([new(0, 0.092f), new(0.056f, 0.125f), new(0.036f, 0.2f), new(0, 0.275f), new(-0.036f, 0.2f),
+            new(-0.056f, 0.125f)], 0.003f, new(0, 0, 0.03f), Chrome)
         .Build();
 
     public static Model MortarBoard => field ??= new ModelBuilder()
         .Capsule(new(0, -0.05f, 0), new(0, 0.06f, 0), GripRadius, Beech)
         .BevelledBox(new(0.2f, 0.014f, 0.18f), 0.004f, new(0, 0.072f, 0.03f), Palette.Oak)
         .Ellipsoid(new(0.07f, 0.05f, 0.045f), new(0, 0.085f, 0.07f), Palette.Stone)
-        .Group(new(0, 0.14f, 0.012f), new(35, 0, 0), tile => tile.BevelledBox(new(0.156f, 0.156f, 0.012f), 0.003f, default, Palette.Brick))
+        .Group(new(0, 0.14f, 0.012f), new(35, 0, 0),
+            tile => tile.BevelledBox(new(0.156f, 0.156f, 0.012f), 0.003f, default, Palette.Brick))
         .Build();
 
     public static Model TileFace => field ??= new ModelBuilder()
@@ -81,8 +86,9 @@ public static class ToolModels
         .BevelledBox(new(0.132f, 0.172f, 0.018f), 0.007f, new(-0.034f, 0.05f, 0.034f), Color.Hex(0x3C8A55))
         .Each(14, (sponge, i) => sponge.Disc(0.003f + 0.0015f * (i % 3), new(-0.08f + 0.093f * Scatter(i, 0.618f),
             0.118f - 0.11f * Scatter(i, 0.414f), -0.0225f), Yellow.Shaded(0.72f), new(0, 180, 0), 8))
-        .Each(9, (suds, i) => suds.Sphere(0.008f + 0.004f * (i % 3), new(-0.1f + 0.011f * i, 0.124f + 0.024f * Scatter(i, 0.618f), 0.008f),
-            Color.Hex(0xF2FAFF), 8))
+        .Each(9, (suds, i) =>
+            suds.Sphere(0.008f + 0.004f * (i % 3), new(-0.1f + 0.011f * i, 0.124f + 0.024f * Scatter(i, 0.618f), 0.008f),
+                Color.Hex(0xF2FAFF), 8))
         .Build();
 
     public static Model Mop => field ??= new ModelBuilder()
@@ -96,7 +102,8 @@ public static class ToolModels
         .Capsule(new(0, -0.06f, 0), new(0, 0.06f, 0), GripRadius, Rubber)
         .Tube([new(0, -0.14f, 0), new(0, 0.25f, 0), new(-0.008f, 0.285f, 0), new(-0.03f, 0.308f, 0), new(-0.06f, 0.312f, 0),
             new(-0.085f, 0.296f, 0)], 0.0115f, Red, 6)
-        .MirrorZ(claw => claw.Extrude([new(-0.078f, 0.286f), new(-0.09f, 0.306f), new(-0.135f, 0.245f)], 0.011f, new(0, 0, 0.008f), Chrome))
+        .MirrorZ(claw =>
+            claw.Extrude([new(-0.078f, 0.286f), new(-0.09f, 0.306f), new(-0.135f, 0.245f)], 0.011f, new(0, 0, 0.008f), Chrome))
         .Cylinder(0.0125f, 0.03f, new(0, 0.15f, 0), Yellow, sides: 6)
         .Build();
 
@@ -107,7 +114,7 @@ public static class ToolModels
     {
         var outward = Rotations.Yaw(137.5f * number).Rotate(Vector3.UnitZ) * (0.04f + 0.1f * Scatter(number, 0.414f));
         var down = -Vector3.UnitY * (0.15f + 0.04f * Scatter(number, 0.732f));
-        head.Tube([default, outward * 0.5f + Vector3.UnitY * 0.01f, outward * 0.85f + down * 0.35f, outward + down * 0.85f, outward * 1.3f + down],
-            0.012f, number % 6 == 0 ? Color.Hex(0x5E9BC7) : Palette.Paper.Shaded(1 - 0.06f * (number % 3)), 5);
+        Vector3[] path = [default, outward * 0.5f, outward * 0.85f + down * 0.35f, outward + down * 0.85f, outward * 1.3f + down];
+        head.Tube(path, 0.012f, number % 6 == 0 ? Color.Hex(0x5E9BC7) : Palette.Paper.Shaded(1 - 0.06f * (number % 3)), 5);
     }
 }

@@ -36,7 +36,8 @@ public static class ToolWheel
             OpensOn = () => Array.FindIndex(Offers, offer => offer.Tool == tools.InHand),
         };
         var wheel = Ui.Backdrop("ToolWheel", [surround, Face(menu), .. items]).Tinted(Theme.Well.Faded(0.3f)).With(menu);
-        wheel.Holding(Ui.KeyButton("CloseWheel", "Close", Key.Escape, Key.PadB).At(Anchor.Centre, 270, -245).Calling(wheel.Owner.Hide));
+        wheel.Holding(Ui.KeyButton("CloseWheel", "Close", Key.Escape, Key.PadB)
+            .At(Anchor.Centre, 270, -245).Calling(wheel.Owner.Hide));
         foreach (var (item, offer) in items.Zip(Offers))
         {
             item.Calling(item.Owner.Add(new PieClickHandler { pieMenu = menu }).Handle)

@@ -33,7 +33,8 @@ public sealed partial class DravFirstPersonController : IContactListener
     public bool isCrouching { get; private set; }
 
     bool HasHeadRoom =>
-        World.Physics.CastRay(new Ray(Owner.Position, Vector3.UnitY), standingHeight - controller.Height / 2, hitTriggers: false) is null;
+        World.Physics.CastRay(new(Owner.Position, Vector3.UnitY), standingHeight - controller.Height / 2, hitTriggers: false)
+            is null;
 
     void ReadJump()
     {

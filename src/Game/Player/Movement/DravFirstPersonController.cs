@@ -125,7 +125,9 @@ public sealed partial class DravFirstPersonController : Component
 
     void ReadMoveInput()
     {
-        m_Input = myInputManager is { } input ? new(input.GetAxis(DRAV_INPUT_HORIZONTAL), input.GetAxis(DRAV_INPUT_VERTICAL)) : default;
+        m_Input = myInputManager is { } input
+            ? new(input.GetAxis(DRAV_INPUT_HORIZONTAL), input.GetAxis(DRAV_INPUT_VERTICAL))
+            : default;
         isWalking = !(runEnabled && IsHeld(DRAV_INPUT_RUN));
         currentSpeed = isCrouching
             ? isWalking ? m_WalkSpeedCrouching : m_RunSpeedCrouching

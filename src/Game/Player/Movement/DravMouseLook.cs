@@ -82,6 +82,7 @@ public sealed class DravMouseLook : Component
     Vector2 ReadChange(DravInputManager input)
     {
         var mouse = new Vector2(input.GetAxis(DRAV_INPUT_MOUSELOOKY), input.GetAxis(DRAV_INPUT_MOUSELOOKX));
-        return mouse != Vector2.Zero ? mouse : new Vector2(input.GetAxis(DRAV_INPUT_LOOKY), input.GetAxis(DRAV_INPUT_LOOKX)) * Time.Delta;
+        var stick = new Vector2(input.GetAxis(DRAV_INPUT_LOOKY), input.GetAxis(DRAV_INPUT_LOOKX));
+        return mouse != Vector2.Zero ? mouse : stick * Time.Delta;
     }
 }

@@ -5,7 +5,8 @@ namespace BranchLine.Game;
 /// <summary>The player's look options, as the options file holds them. A file must have all five.</summary>
 public sealed class DravGameOptionsSaveData
 {
-    public DravGameOptionsSaveData(float lookSensitivity, bool lookSmoothing, bool useGamepad, bool flipMouseY, bool flipGamepadY) =>
+    public DravGameOptionsSaveData(float lookSensitivity, bool lookSmoothing, bool useGamepad, bool flipMouseY,
+        bool flipGamepadY) =>
         (LookSensitivity, LookSmoothing, UseGamepad, FlipYAxisMouseOnly, FlipYAxisGamepadOnly) =
         (lookSensitivity, lookSmoothing, useGamepad, flipMouseY, flipGamepadY);
 

@@ -11,7 +11,8 @@ sealed class Yard : Simulation
         Block(new(0, -0.5f, 0), new(40, 1, 40)).Layer = Layers.Floor;
         Root.Add(new NavSurface { Extent = Bounds.Around(default, new(40)) });
         Rig = KitCore.AddTo(Root, start ?? new Spot(Vector3.Zero));
-        var toolButton = Ui.KeyButton("ToolButton", "Tools", Key.Tab, Key.PadY).Calling(() => World.Input.Controls.Tap("Pie Menu"));
+        var toolButton = Ui.KeyButton("ToolButton", "Tools", Key.Tab, Key.PadY)
+            .Calling(() => World.Input.Controls.Tap("Pie Menu"));
         Root.AddChild(Ui.Screen("Hud", CanvasOrder.Hud, toolButton.At(Anchor.BottomLeft)));
         ToolWheel.AddTo(Root, Rig.Tools, toolButton);
         Placer = PlacingPanel.AddTo(Root, offered => toolButton.Owner.Active = offered);

@@ -11,7 +11,8 @@ public sealed class BootstrapTests
 
         Assert.True(Vector3.Distance(new(2, PlayerRig.CentreHeight, 3), yard.Pilot.Position) < 0.01f);
         Assert.Equal(30, yard.Eye.Euler.Y, 0.01f);
-        Assert.Equal("""{"sensitivity":3,"smoothing":false,"gamepad":false,"flipYAxisMouseOnly":false,"flipYAxisGamepadOnly":false}""",
+        Assert.Equal(
+            """{"sensitivity":3,"smoothing":false,"gamepad":false,"flipYAxisMouseOnly":false,"flipYAxisGamepadOnly":false}""",
             File.ReadAllText(yard.OptionsPath));
         Assert.Empty(yard.Errors);
     }

@@ -5,7 +5,8 @@ public sealed class PlacingTests : IDisposable
     readonly Yard yard = new();
     readonly SceneObject sofa;
 
-    public PlacingTests() => sofa = yard.Root.AddChild(LoungeFurniture.Piece("Sofa", LoungeModels.Sofa, new(new(0, 0, 2.5f), Compass.East)));
+    public PlacingTests() =>
+        sofa = yard.Root.AddChild(LoungeFurniture.Piece("Sofa", LoungeModels.Sofa, new(new(0, 0, 2.5f), Compass.East)));
 
     Pilot Pilot => yard.Pilot;
 
@@ -57,7 +58,8 @@ public sealed class PlacingTests : IDisposable
     [InlineData(2)]
     public void No_run_of_keys_and_clicks_costs_the_player_the_piece_or_the_controls(int seed)
     {
-        Key[] keys = [Key.Tab, Key.Digit8, Key.Digit1, Key.Escape, Key.M, Key.Q, Key.E, Key.C, Key.Space, Key.MouseLeft, Key.PadY, Key.PadA];
+        Key[] keys = [Key.Tab, Key.Digit8, Key.Digit1, Key.Escape, Key.M, Key.Q, Key.E, Key.C, Key.Space, Key.MouseLeft, Key.PadY,
+            Key.PadA];
         var dice = new Dice(seed);
         Pilot.ChooseTool(ToolType.Move).Use(sofa);
         for (var i = 0; i < 1500; i++)
