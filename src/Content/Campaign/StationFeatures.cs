@@ -39,6 +39,7 @@ public sealed class StationFeatures
         // Cargo
 
         // Decorating
+        root.AddChild("PaintBrush").Add(new PaintBrush());
     }
 
     public MainController Wallet { get; }

@@ -27,7 +27,7 @@ public sealed class StationHud
         // Two layers of switches: the rules show and hide a button, and its slot hides it at moments that they know nothing of.
         root.AddChild(Ui.Screen("HudScreen", CanvasOrder.Hud,
             cash.Panel.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
-            Ui.Row("Buttons", Slot(tools, () => tools.Owner.Active && !IsDocked), helpButton)
+            Ui.Row("Buttons", Slot(tools, () => tools.Owner.Active && !IsDocked && !SurfaceAction.IsAnyAtWork), helpButton)
                 .AsRow(gap: 8).At(Anchor.BottomLeft, BesideSettings, Theme.Margin),
             Slot(skip, MaySkip).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin),
             ProgressRing(out var progress),
@@ -50,7 +50,7 @@ public sealed class StationHud
             ProgressionPopup = notices.Progression,
             ProgressionText = notices.Praise,
         });
-        TimedActions.Add(() => progress.parent.Active);
+        TimedActions.Add(() => progress.parent.Active || SurfaceAction.IsAnyAtWork);
     }
 
     public UIHandler Display { get; }

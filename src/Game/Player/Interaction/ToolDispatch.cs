@@ -4,11 +4,21 @@ namespace BranchLine.Game;
 public sealed class ToolDispatch(params ToolUse[] rows)
 {
     public static ToolDispatch Station { get; } = new(
+        ToolUse.On<PaintHandler>(ToolType.Paint, when: it => !it.IsTile && PaintBrush.instance?.canPaint() == true, act: Paint),
+        ToolUse.On<PaintHandler>(ToolType.Tile, when: it => it.IsTile && TilePaint.instance?.canPaint() == true),
+        ToolUse.On<WallCleaningHandler>(ToolType.Wall),
+        ToolUse.On<FloorCleaningHandler>(ToolType.Mop),
         ToolUse.On<ObjectPlaceHandler>(ToolType.Move));
 
     public bool Applies(ToolsManager? tools, ToolInteractable target) => RowFor(tools, target) is not null;
 
     public void Run(ToolsManager? tools, ToolInteractable target) => RowFor(tools, target)?.Act(target);
+
+    static void Paint(PaintHandler wall)
+    {
+        DravPlayer.Instance?.Controller.thirdPersonCharacterModel.Get<Animator>()?.Play("PaintWall");
+        wall.activate();
+    }
 
     ToolUse? RowFor(ToolsManager? tools, ToolInteractable target)
     {

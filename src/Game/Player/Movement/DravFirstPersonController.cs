@@ -137,7 +137,7 @@ public sealed partial class DravFirstPersonController : Component
 
     void AnimateBody()
     {
-        if (usingThirdPerson)
+        if (usingThirdPerson && PaintBrush.instance is not { isPainting: true } && SpongeMovement.instance is not { isCleaning: true })
             thirdPersonCharacterModel.Get<Animator>()?.Play(m_Input == Vector2.Zero ? "Idle" : isWalking ? "Walk" : "Run");
     }
 }

@@ -20,10 +20,10 @@ public sealed class ToolsManager : Component
 
     public Tool this[ToolType type] => AllTools[(int)type];
 
-    /// <summary>Puts away what is held and takes that tool. An index without a tool is ignored.</summary>
+    /// <summary>Puts away what is held and takes that tool. Ignored for an index without a tool, and in mid-stroke.</summary>
     public void ActivateTool(int toolIndex)
     {
-        if (toolIndex < 0 || toolIndex >= AllTools.Length)
+        if (toolIndex < 0 || toolIndex >= AllTools.Length || SurfaceAction.IsAnyAtWork)
             return;
         AllTools[selectedTool].CallOnDeactive.Invoke();
         HandToolObject(false);

@@ -1,0 +1,40 @@
+namespace BranchLine.Game;
+
+/// <summary>The litter and the stains that passengers go on leaving once a chore has been learnt.</summary>
+public abstract class RandomMess : Component
+{
+    const float ShortestWait = 60;
+    const float LongestWait = 120;
+    const float Spread = 10;
+    const float FloorWithin = 2;
+
+    public bool generateRandomGarbage;
+    public bool generatingRandomGarbage;
+
+    /// <summary>The ground that it may fall on; without this, any.</summary>
+    public NavAreas? Ground { get; init; }
+
+    /// <summary>Every call starts one more source of mess, for the rest of the scene.</summary>
+    public void StartGeneratingRandomGarbage() => StartRoutine(DropNowAndThen());
+
+    protected abstract void Drop(Vector3 onFloor);
+
+    protected override void OnFrame()
+    {
+        if (!generateRandomGarbage || generatingRandomGarbage)
+            return;
+        generatingRandomGarbage = true;
+        StartGeneratingRandomGarbage();
+    }
+
+    IEnumerable<Wait> DropNowAndThen()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(Random.Range(ShortestWait, LongestWait));
+            var offset = new Vector3(Random.Range(-Spread, Spread), 0, Random.Range(-Spread, Spread));
+            if (World.Navigation.Nearest(Singleton<DravPlayer>.Required.Owner.Position + offset, FloorWithin, Ground) is { } place)
+                Drop(place);
+        }
+    }
+}
