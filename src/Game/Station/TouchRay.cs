@@ -6,9 +6,10 @@ public static class TouchRay
     const float Reach = 100;
 
     /// <summary>The object under a touch that began in this frame, if there is one.</summary>
-    public static SceneObject? Touched() => World.Current.Input.TouchBegan is { } point ? HandleRaycast(point) : null;
+    public static SceneObject? Touched() => World.Current.Input.TouchBegan is { } point ? Through(point) : null;
 
-    static SceneObject? HandleRaycast(Vector2 screenPosition)
+    /// <summary>The object that the player sees at a point of the screen.</summary>
+    public static SceneObject? Through(Vector2 screenPosition)
     {
         if (Camera.Main is not { } camera || World.Current.Physics.CastRay(camera.RayThrough(screenPosition), Reach) is not { } hit)
             return null;
