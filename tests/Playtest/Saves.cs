@@ -23,7 +23,7 @@ public sealed class Saves
         ("RunTrolley", []),
         ("HandOverParcel", [("Cash", 300)]),
         ("PaintWalls", [("Cash", 270)]),
-        ("OpenLounge", [("Cash", 20), ("LoungeLock", false)]),
+        ("OpenLounge", [("Cash", 20), ("LoungeLock", false), ("ticketRegion", 4), ("ticketOptional", 4)]),
         ("LayTiles", []),
         ("FurnishLounge", []),
         ("NameStation", []),

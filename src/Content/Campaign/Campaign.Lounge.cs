@@ -10,6 +10,6 @@ public sealed partial class Campaign
             "then buy the lounge on the office computer.",
         Steps = [Step.BuyArea("Buy the lounge", station.Computer, station.Computer.Areas.Lounge)],
         Reporters = { it => station.Computer.Areas.Lounge.areaUnlockActivity = it },
-        AfterCompleteAction = { station.Computer.Areas.Lounge.UnlockArea },
+        AfterCompleteAction = { station.Computer.Areas.Lounge.UnlockArea, station.Tickets.Rules.OfferEverything },
     };
 }

@@ -18,6 +18,8 @@ public sealed partial class Campaign(StationFeatures station)
         // Getting the power back
 
         // Selling tickets
+        LoadPaper(),
+        SellTickets(),
 
         // The washroom
 

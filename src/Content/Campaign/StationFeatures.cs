@@ -33,6 +33,7 @@ public sealed class StationFeatures
         Passengers = StationPassengers.Build(root);
 
         // Tickets
+        Tickets = new TicketCounter(root, Passengers.TicketQueue, Hud);
 
         // Washroom
 
@@ -70,6 +71,7 @@ public sealed class StationFeatures
     public StationPassengers Passengers { get; }
 
     // Tickets
+    public TicketCounter Tickets { get; }
 
     // Washroom
 

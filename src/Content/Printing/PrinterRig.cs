@@ -56,11 +56,23 @@ public sealed class PrinterRig
     /// <summary>Where a step that needs the printer leads.</summary>
     public SceneObject Place { get; }
 
+    public void SetUsable(bool usable) => Dock.Dock.Enabled = usable;
+
     /// <summary>Adds a hidden notice to the popup, on red unless another colour is given.</summary>
     public SceneObject AddNotice(string name, string icon, string words, Color? color = null) => notices.Owner.AddChild(
         Ui.Box(name, color ?? Palette.TrainRed, Theme.Radius, Ui.Icon(icon, 32), Ui.Title(words, 22))
             .AsRow(padX: 20).Sized(0, 56).With(it => (it.Shadow, it.BorderWidth, it.BorderColor) = (14, 2, Palette.Cream))
             .With(new UiEntrance()).Hidden());
+
+    /// <summary>Adds a hidden, pulsing ring round the Leave button. It is hidden again whenever the player leaves.</summary>
+    public SceneObject AddLeaveHint()
+    {
+        var ring = Ui.Box("Hint", Theme.Accent.Faded(0.02f), 14).Filling(-3, -3)
+            .With(it => (it.BorderWidth, it.BorderColor) = (3, Theme.Accent))
+            .With(new ScaleTween { targetScale = new(1.06f), duration = 0.4f }).Hidden();
+        Dock.Left.Add(ring.Owner.Hide);
+        return Dock.LeaveButton.Owner.AddChild(ring);
+    }
 
     public void Connect(ReceiptPrinter rules, StationHud hud)
     {
