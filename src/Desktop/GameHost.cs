@@ -1,5 +1,7 @@
 using System.Diagnostics;
 
+using Tmds.DBus.Protocol;
+
 namespace BranchLine.Desktop;
 
 /// <summary>Runs the game in a window: events in, a step, a picture out.</summary>
@@ -11,6 +13,7 @@ sealed class GameHost : IDisposable
     readonly Task firstSceneIsReady;
     readonly HostLog log;
     readonly Gamepads gamepads = new();
+    readonly DesktopNotifications notifications;
     readonly World world;
     readonly EventPump events;
     readonly Renderer renderer;
@@ -29,7 +32,14 @@ sealed class GameHost : IDisposable
             ScreenSize = window.Size,
             LogListener = log.Write,
         };
-        world = BranchLineGame.Start(setup, options.Scene.Name);
+        var settings = SettingsFile.Read(log.Write, options.DataFolder, AppContext.BaseDirectory);
+        world = BranchLineGame.Start(setup, options.Scene.Name, new()
+        {
+            Settings = settings,
+            RemoteConfig = settings.RemoteConfigAddress == "" ? null : new ConfigServer(settings.RemoteConfigAddress),
+            Notifications = notifications = new(DBusAddress.Session, log.Write),
+        });
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => world.ReportFault((Exception)crash.ExceptionObject);
         world.Scenes.RunsWhilePreparing = true;
         events = new EventPump(window, world, gamepads);
         renderer = new Renderer(window);
@@ -72,6 +82,7 @@ sealed class GameHost : IDisposable
     public void Dispose()
     {
         world.Dispose();
+        notifications.Dispose();
         log.Dispose();
     }
 

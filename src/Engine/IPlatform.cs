@@ -9,7 +9,11 @@ public interface IPlatform
 
     void Vibrate();
 
+    /// <exception cref="NotSupportedException">The machine has nothing for links of that kind.</exception>
     void OpenUrl(string url);
+
+    /// <summary>Does nothing where the system has none.</summary>
+    void OpenNetworkSettings();
 
     void KeepScreenAwake();
 }

@@ -117,9 +117,15 @@ public sealed class World : IDisposable
         }
         catch (Exception exception)
         {
-            Log.Write(LogLevel.Error, exception.ToString());
-            Faulted?.Invoke(exception);
+            ReportFault(exception);
         }
+    }
+
+    /// <summary>Logs an exception that nothing caught, and raises <see cref="Faulted"/>.</summary>
+    public void ReportFault(Exception exception)
+    {
+        Log.Write(LogLevel.Error, exception.ToString());
+        Faulted?.Invoke(exception);
     }
 
     /// <inheritdoc cref="Guard{T}"/>

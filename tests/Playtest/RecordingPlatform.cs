@@ -7,11 +7,15 @@ public sealed class RecordingPlatform : IPlatform
     public bool HasNetwork { get; set; } = true;
     public int Vibrations { get; private set; }
     public List<string> OpenedUrls { get; } = [];
+    public bool OpenedNetworkSettings { get; private set; }
     public bool KeepsScreenAwake { get; private set; }
 
     public void Vibrate() => Vibrations++;
 
-    public void OpenUrl(string url) => OpenedUrls.Add(url);
+    public void OpenUrl(string url) =>
+        OpenedUrls.Add(new Uri(url).Scheme is "http" or "https" or "file" ? url : throw new NotSupportedException());
+
+    public void OpenNetworkSettings() => OpenedNetworkSettings = true;
 
     public void KeepScreenAwake() => KeepsScreenAwake = true;
 }

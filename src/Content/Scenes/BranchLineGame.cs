@@ -13,9 +13,10 @@ public static class BranchLineGame
     ];
 
     /// <summary>Makes a world that opens <paramref name="firstScene"/> on its first step.</summary>
-    public static World Start(WorldSetup setup, string firstScene)
+    public static World Start(WorldSetup setup, string firstScene, ServiceSetup? services = null)
     {
         var world = new World(setup with { Scenes = Scenes, Controls = KeyBindings.Scheme });
+        RunServices.AddTo(world, services ?? new());
         world.Scenes.Load(firstScene);
         return world;
     }

@@ -40,6 +40,9 @@ public static class MainMenuScene
             WebsiteAddress = WebPages.Home,
             PolicyAddress = WebPages.Privacy,
         });
+        play.Calling(() => PrimaryAnalytics.Instance?.PlayBtnPress());
+        rate.Calling(() => PrimaryAnalytics.Instance?.RateUs());
+        yes.Calling(() => PrimaryAnalytics.Instance?.ApplicationQuit(Definition.Name));
         intro.Calling(() => menu.PlayThrough(IntroScene.Definition.Name));
         exit.Calling(menu.AskToExit);
         readPolicy.Calling(menu.VisitWebsitePolicy);

@@ -1,7 +1,7 @@
 namespace BranchLine.Engine;
 
 /// <summary>
-/// The current world's one <typeparamref name="T"/>, and the three rules by which a new component may take that place.
+/// The current world's one <typeparamref name="T"/>, and the rules by which a new component may take that place.
 /// A destroyed holder reads as absent.
 /// </summary>
 public sealed class Singleton<T> where T : Component
@@ -30,5 +30,14 @@ public sealed class Singleton<T> where T : Component
             Log.Warning(warning);
         component.Owner.Destroy();
         return false;
+    }
+
+    /// <summary>As <see cref="ClaimOrDestroy"/>, and the first copy outlives every scene change.</summary>
+    public static bool ClaimForTheRun(T component)
+    {
+        var isFirst = ClaimOrDestroy(component);
+        if (isFirst)
+            component.Owner.KeepAcrossScenes();
+        return isFirst;
     }
 }

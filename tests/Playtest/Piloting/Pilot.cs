@@ -82,7 +82,7 @@ public sealed partial class Pilot(Simulation game)
 
     void Idle()
     {
-        if (PopupIsUp && Array.FindIndex(ClosingKeys, ClosesPopup) is var index and >= 0)
+        if (PopupIsUp && !IsEarningReward && Array.FindIndex(ClosingKeys, ClosesPopup) is var index and >= 0)
             Press(ClosingKeys[index]);
         else
             game.Step();

@@ -30,7 +30,7 @@ sealed class Bench(Window window, int frames)
     {
         Console.WriteLine($"{window.Size.X}x{window.Size.Y} on {window.Driver}, {Environment.ProcessorCount} cores");
         MeasureStart();
-        using var game = new Simulation(setup => BranchLineGame.Start(setup, StationScene.Definition.Name));
+        using var game = new Simulation(setup => ReturningPlayer.Start(setup, StationScene.Definition.Name));
         game.Run(seconds: 10);
         StationSite.Scenery.Bake().Wait();
         var bareFrame = MeasureViews(game);

@@ -27,7 +27,7 @@ sealed class Tour(Window window, string folder)
     /// <summary>Opens a scene of the real game on an empty data folder, and lets it settle for a few frames.</summary>
     public Simulation Start(string scene)
     {
-        var game = Watch(new Simulation(setup => BranchLineGame.Start(setup, scene)));
+        var game = Watch(new Simulation(setup => ReturningPlayer.Start(setup, scene)));
         game.Step(3);
         return game;
     }

@@ -51,6 +51,8 @@ public class ActivityHandler : Component
     // The station's components read the completed flag on their first frames.
     protected override int Order => -100;
 
+    string EventString => $"{Manager.activityIndex}.{activityName}";
+
     static ActivityManager Manager => Singleton<ActivityManager>.Required;
     static UIHandler Hud => Singleton<UIHandler>.Required;
     static LocationMarker Marker => Singleton<LocationMarker>.Required;
@@ -70,7 +72,11 @@ public class ActivityHandler : Component
             return;
         AfterStartAction.Invoke();
         if (sendAnalyticsEvent)
+        {
+            AnalyticsHandling.instance?.LogEventStart(EventString);
             LogDebug("Activity Start Analytics Send");
+        }
+
         AimMarker();
     }
 
@@ -152,12 +158,18 @@ public class ActivityHandler : Component
                 Hud.LevelCompleteCalled();
             else
                 Hud.ShowProgressionPopup();
+            if (!activitySkip && RemoteConfigConnection.Instance?.ReturnInterstitialState() == true)
+                AdController.Instance?.ShowInterstitialAd("Progression_Popup");
             yield return Wait.Seconds(SecondsOfPopup);
         }
 
         GameDataController.Required.SetData(activityName, true);
         if (sendAnalyticsEvent)
+        {
+            AnalyticsHandling.instance?.LogEventComplete(EventString);
             LogDebug("Activity Complete Analytics Send");
+        }
+
         yield return Wait.Seconds(wait);
         Manager.ActivityComplete();
     }

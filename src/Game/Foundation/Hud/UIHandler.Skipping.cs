@@ -6,9 +6,13 @@ public sealed partial class UIHandler
 
     public void SkipActivity()
     {
-        if (ActivityManager.instance?.Current is null)
+        var activity = ActivityManager.instance?.Current;
+        if (activity is null)
             Log.Warning("SkipActivity: Invalid activity index or activityHandlers array.");
-        successActivitySkip();
+        if (AdController.Instance is { } ads)
+            ads.ShowRewardedAd(successActivitySkip, failActivitySkip, $"TaskSkip{activity?.activityName ?? "Unknown"}");
+        else
+            successActivitySkip();
     }
 
     public void successActivitySkip()

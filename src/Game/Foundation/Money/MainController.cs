@@ -34,7 +34,11 @@ public sealed class MainController : Component
 
     protected override void OnCreated() => Singleton<MainController>.Claim(this);
 
-    protected override void OnFirstFrame() => Show(Balance);
+    protected override void OnFirstFrame()
+    {
+        AdController.Instance?.ShowBanner();
+        Show(Balance);
+    }
 
     int Store(int balance)
     {

@@ -26,12 +26,17 @@ public sealed class Loading() : LoadingBar(fillPerSecond: 0.2f)
 
     public void LoadNextScene()
     {
+        SceneFlow.LogScreenComplete();
+        AdController.Instance?.HideMREC();
         SceneFlow.PrepareToLeave();
         World.Scenes.Load(SceneToLoad);
     }
 
     protected override void OnFirstFrame()
     {
+        SceneFlow.LogScreenStart();
+        AdController.Instance?.ShowBanner();
+        AdController.Instance?.ShowMREC();
         LoadingAdText.Active = LoadingAd && World.Platform.HasNetwork;
         LoadingText.Active = !LoadingAdText.Active;
         World.Scenes.Prepare(SceneToLoad);

@@ -7,12 +7,14 @@ public sealed class LoadingStarting() : LoadingBar(fillPerSecond: 0.1f)
 
     public void LoadNextScene()
     {
+        SceneFlow.LogScreenComplete();
         SceneFlow.PrepareToLeave();
         World.Scenes.Load(SceneFlow.Station);
     }
 
     protected override void OnFirstFrame()
     {
+        SceneFlow.LogScreenStart();
         World.Scenes.Prepare(SceneFlow.Station);
         base.OnFirstFrame();
     }

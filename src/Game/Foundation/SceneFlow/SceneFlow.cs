@@ -7,6 +7,12 @@ public static class SceneFlow
     public const int Station = 2;
     public const string LoadingScreen = "Loading";
 
+    const string ScreenEvent = "0.Scene";
+
+    public static void LogScreenStart() => AnalyticsHandling.instance?.LogEventStart(ScreenEvent);
+
+    public static void LogScreenComplete() => AnalyticsHandling.instance?.LogEventComplete(ScreenEvent);
+
     public static void PrepareToLeave()
     {
         GameManager.Instance.ForUI = false;

@@ -44,7 +44,11 @@ public sealed class _1MainMenu : Component
 
     public void NoBtnPress() => Close(ExitPopup);
 
-    public void RateUs() => Sound.ButtonSound();
+    public void RateUs()
+    {
+        Sound.ButtonSound();
+        AdController.Instance?.RateUs();
+    }
 
     public void VisitWebsite() => Visit(WebsiteAddress);
 
@@ -52,8 +56,10 @@ public sealed class _1MainMenu : Component
 
     protected override void OnFirstFrame()
     {
+        SceneFlow.LogScreenStart();
         GameManager.Instance.ForUI = false;
         World.Platform.KeepScreenAwake();
+        AdController.Instance?.ShowBanner();
         PlayBtn.OnClick.Add(PlayBtnPress);
         PolicyBtn.OnClick.Add(PolicyBtnPress);
         PolicyOkBtn.OnClick.Add(PolicyOkBtnPress);
@@ -105,6 +111,7 @@ public sealed class _1MainMenu : Component
 
     static IEnumerable<Wait> Leave(Action load)
     {
+        SceneFlow.LogScreenComplete();
         yield return Wait.Seconds(PlayDelay);
         SceneFlow.PrepareToLeave();
         load();

@@ -1,0 +1,38 @@
+namespace BranchLine.Content;
+
+/// <summary>The services' notices: small cards down the right edge, under the cash, that take no input away from play.</summary>
+sealed class ServiceCards
+{
+    const float Width = 272, Height = 64;
+    const float UnderCash = -84;
+
+    public ServiceCards(SceneObject kept)
+    {
+        CountdownNumber = Ui.Text("3", 28, Theme.Ink, bold: true).Centred().Filling();
+        Countdown = AdCard("AdCountdown", CountdownNumber, "Ad break coming up");
+        AdNotice = AdCard("AdNotice", Ui.Icon("film", 26).Tinted(Theme.Ink), "A short ad is next");
+
+        NetworkSettings = Ui.KeyButton("NetworkSettings", "Network settings", Key.N);
+        var heading = Ui.Row("Heading", Ui.Icon("offline", 26).Tinted(Theme.Accent), Ui.Title("You are offline", Theme.BodySize));
+        Offline = Edged("OfflineNotice", heading, NetworkSettings)
+            .AsColumn(gap: 6, padX: 12, padY: 10).Sized(220).At(Anchor.Right, -Theme.Margin, 24);
+
+        // The notice follows the countdown, and lies exactly over it for the second in which both are up.
+        kept.AddChild(Ui.Screen("ServiceCards", CanvasOrder.Notices, Countdown, AdNotice));
+        kept.AddChild(Ui.Screen("OfflineScreen", CanvasOrder.Banner, Offline));
+    }
+
+    public SceneObject Countdown { get; }
+    public Label CountdownNumber { get; }
+    public SceneObject AdNotice { get; }
+    public SceneObject Offline { get; }
+    public Button NetworkSettings { get; }
+
+    static Image AdCard(string name, SceneObject badge, string words) =>
+        Edged(name, Ui.Box("Badge", Theme.Accent, 22, badge).Sized(44, 44), Ui.Title(words, Theme.SmallSize).Growing())
+            .AsRow(padX: 12).Sized(Width, Height).At(Anchor.TopRight, -Theme.Margin, UnderCash);
+
+    static Image Edged(string name, params IEnumerable<SceneObject> children) =>
+        Ui.New(name, new Image { Color = Theme.Card, Radius = Theme.Radius, BorderWidth = 1.5f, BorderColor = Theme.Accent }, children)
+            .With(new UiEntrance()).Hidden();
+}

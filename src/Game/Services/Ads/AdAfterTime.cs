@@ -1,0 +1,92 @@
+namespace BranchLine.Game;
+
+/// <summary>Asks for an interstitial at intervals of play, after a short countdown on the screen.</summary>
+public sealed class AdAfterTime : Component
+{
+    const string Placement = "InGameInter";
+    const int CountdownSeconds = 3;
+
+    /// <summary>With this much left, the time rounds to nothing.</summary>
+    const float DueAt = 0.5f;
+
+    public required SceneObject AdTimerTextBG;
+    public required Label AdTimerText;
+
+    /// <summary>Paused from outside.</summary>
+    public bool StopTimerAd = true;
+
+    /// <summary>False while the countdown and its ad are under way.</summary>
+    public bool timerIsRunning = true;
+
+    public float timeLeft = 40;
+
+    public static AdAfterTime? instance => Singleton<AdAfterTime>.Instance;
+
+    static bool AdsAreWanted => RemoteConfigConnection.Instance?.ReturnInterstitialStateInGame() == true;
+
+    public void ResumeAdTimer() => StopTimerAd = false;
+
+    /// <summary>A countdown that has begun goes on unseen, and still asks for its ad.</summary>
+    public void StopAdTimer()
+    {
+        StopTimerAd = true;
+        AdTimerTextBG.Hide();
+    }
+
+    public void ShowAdOnActivityComplete()
+    {
+        if (!StopTimerAd && !timerIsRunning)
+            StartRoutine(AdsDelay());
+    }
+
+    public void ResetAdTimer()
+    {
+        AdTimerTextBG.Hide();
+        timeLeft = RemoteConfigConnection.Instance?.ReturnAdTime() ?? timeLeft;
+        timerIsRunning = true;
+    }
+
+    public IEnumerable<Wait> AdsDelay()
+    {
+        if (!AdsAreWanted)
+            yield break;
+        AdTimerTextBG.Show();
+        for (var seconds = CountdownSeconds; seconds > 0; seconds--)
+        {
+            AdTimerText.Text = $"{seconds}";
+            yield return Wait.RealSeconds(1);
+        }
+
+        AdController.Instance?.ShowInterstitialAd(Placement);
+        yield return Wait.RealSeconds(1);
+        ResetAdTimer();
+    }
+
+    protected override void OnCreated() => Singleton<AdAfterTime>.ClaimForTheRun(this);
+
+    protected override void OnFirstFrame()
+    {
+        StopTimerAd = false;
+        if (AdsAreWanted)
+            timeLeft = Singleton<RemoteConfigConnection>.Required.ReturnAdStartTime();
+    }
+
+    protected override void OnFrame()
+    {
+        if (StopTimerAd || !timerIsRunning || timeLeft <= 0 || !AdsAreWanted)
+            return;
+        timeLeft -= Time.Delta;
+        if (timeLeft > DueAt)
+            return;
+
+        if (World.Platform.HasNetwork)
+        {
+            timerIsRunning = false;
+            StartRoutine(AdsDelay());
+        }
+        else
+        {
+            ResetAdTimer();
+        }
+    }
+}

@@ -1,0 +1,57 @@
+namespace BranchLine.Tools;
+
+/// <summary>The consent form, every ad format, and the services' cards.</summary>
+static class ServicesLegs
+{
+    [Leg]
+    public static void FirstStart(Tour tour)
+    {
+        var game = tour.Watch(Playthrough.From(Saves.NewGame, "Splash"));
+        game.Run(1.5f);
+        tour.Shot("consent-form");
+        game.Tap(Key.Enter);
+        game.AwaitScene("MainMenu");
+        game.Run(0.3f);
+        tour.Shot("ad-banner");
+        game.Click("Play");
+        game.Run(3);
+        tour.Shot("ad-rectangle");
+    }
+
+    [Leg]
+    public static void AdBreak(Tour tour)
+    {
+        var game = tour.Watch(Playthrough.From(Saves.Finished));
+        game.Platform.HasNetwork = false;
+        game.Run(4.5f);
+        game.Platform.HasNetwork = true;
+        Singleton<AdAfterTime>.Required.timeLeft = 1;
+        game.Run(1);
+        tour.Shot("ad-countdown-and-offline-notice");
+        game.Run(3);
+        tour.Shot("ad-notice");
+        game.Until(() => game.IsShown("FullScreenAd"));
+        game.Run(1.2f);
+        tour.Shot("ad-interstitial");
+        game.Pilot.DismissPopups();
+
+        Singleton<AdController>.Required.ShowRewardedAd();
+        game.Run(3);
+        tour.Shot("ad-rewarded");
+        game.Run(2.5f);
+        tour.Shot("ad-reward-earned");
+    }
+
+    [Leg]
+    public static void OptionalAds(Tour tour)
+    {
+        var settings = new ServiceSettings { AdTestingMode = true, SecondBanner = true, AppOpenAdOnStart = true };
+        var game = tour.Watch(new Simulation(setup => ReturningPlayer.Start(setup, "MainMenu", new() { Settings = settings })));
+        game.Run(3);
+        tour.Shot("ad-app-open");
+        game.Tap(Key.Escape);
+        tour.Shot("ad-debugger");
+        game.Tap(Key.Escape);
+        tour.Shot("ad-second-banner");
+    }
+}
