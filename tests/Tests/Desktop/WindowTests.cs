@@ -17,6 +17,9 @@ public sealed class WindowTests : IDisposable
         using var game = screen.Play(["--scene", "Station"]);
         game.Until(() => game.Log.Contains("First picture"), "it showed the station");
         screen.Do("mousemove 320 180 search --name \"Branch Line\" windowfocus sleep 1");
+        game.Until(() => game.Log.Contains("Consent info updated."), "it asked for consent");
+        screen.Do("sleep 0.5 key Return");
+        game.Until(() => game.Log.Contains("Network SDK Initialized."), "the consent form was answered");
 
         var standing = screen.Picture();
         screen.Do("sleep 1");

@@ -51,7 +51,7 @@ static class ServicesLegs
         tour.Shot("ad-app-open");
         game.Tap(Key.Escape);
         tour.Shot("ad-debugger");
-        game.Tap(Key.Escape);
+        game.Click("CloseAdDebugger");
         tour.Shot("ad-second-banner");
     }
 }

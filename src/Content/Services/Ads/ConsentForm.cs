@@ -34,8 +34,8 @@ public sealed class ConsentForm : IConsentService, IConsentForm
         var samples = Posters.All.Take(4).Select(poster => Ui.Picture("Sample", poster.Texture, 104, 156).Owner);
         var form = Ui.Popup("ConsentForm", "About the posters",
             Ui.Row("Samples", samples),
-            Ui.Body("Branch Line shows ads: the railway's own travel posters. May it remember which ones you have seen, " +
-                "so that you get fresh ones next time?"),
+            Ui.Body("Branch Line shows ads: the railway's own travel posters. " +
+                "May it remember which you have seen, to show you fresh ones?"),
             Ui.Body("Either way, nothing leaves this computer.", Theme.SmallSize).Tinted(Theme.QuietText),
             Ui.Row("Buttons", no, yes));
         var screen = hoarding.Owner.AddChild(Ui.Screen("ConsentScreen", CanvasOrder.Consent, form));

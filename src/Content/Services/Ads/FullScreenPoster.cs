@@ -21,7 +21,7 @@ public sealed class FullScreenPoster : Component
     float timeScaleBefore;
     double openedAt;
 
-    FullScreenPoster() => track = Ui.Bar("Progress", 280, 14, out fill);
+    FullScreenPoster() => track = Ui.Bar("Progress", 280, 14, out fill).Tinted(Theme.Button);
 
     /// <summary>A rewarded ad is up, and closing it now would lose the reward.</summary>
     public bool IsEarningReward => IsRunning && isRewarded && Progress < 1;

@@ -1,0 +1,165 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace BranchLine.Tests;
+
+/// <summary>The services as they ship, in the real scenes.</summary>
+public sealed class ServicesInPlayTests
+{
+    [Fact]
+    public void Consent_is_asked_once_and_the_banner_and_the_rectangle_keep_to_their_screens()
+    {
+        using var game = Playthrough.From(Saves.Finished, "Splash");
+        game.Until(() => game.IsShown("ConsentForm"), seconds: 1);
+        game.Click("RefuseConsent");
+        game.Run(1);
+        Assert.Equal((0, 0), AdsOnScreen());
+
+        game.Restart();
+        game.AwaitScene("MainMenu");
+        game.Click("Rate");
+        Assert.EndsWith("index.html?id=game.branchline", Assert.Single(game.Platform.OpenedUrls));
+        Assert.Equal((1, 0), AdsOnScreen());
+        game.Click("Play");
+        game.AwaitScene("Loading");
+        Assert.Equal((1, 1), AdsOnScreen());
+        game.AwaitScene();
+        Assert.Equal((1, 0), AdsOnScreen());
+
+        Assert.Equal(["RateUsBtnPressed", "PlayBtnPressed"], Events(game).Select(each => each.GetProperty("name").GetString()));
+        Assert.Contains("New Analytics : Custom Events : Loading_0_Scene_Completed", game.Infos);
+
+        (int, int) AdsOnScreen() => (Count("BannerAd"), Count("RectangleAd"));
+        int Count(string name) => game.World.Scenes.ActiveObjects().Count(each => each.Name == name);
+    }
+
+    [Fact]
+    public void A_skip_takes_a_whole_rewarded_ad_and_is_not_followed_by_an_interstitial()
+    {
+        using var game = Playthrough.From(Saves.Before("SellTickets"));
+        game.Pilot.Click("SkipButton");
+        game.Run(4.5f);
+        Assert.Equal(0, game.World.Time.Scale);
+        game.Click("GiveUpAd");
+        Assert.True(game.IsShown("NoAdPopup"));
+        Assert.False(ActivityManager.instance!.Current!.activityCompleted);
+
+        // Asked again at once, the mediation service is still loading, and the network steps in.
+        game.Pilot.Skip();
+        Assert.Equal(1, game.World.Time.Scale);
+        game.Pilot.Wait(10);
+
+        Assert.True(game.Saved("SellTickets", false));
+        Assert.Equal(["reward TaskSkipSellTickets Mediation", "reward TaskSkipSellTickets Network"], AdEvents(game));
+    }
+
+    [Theory]
+    [InlineData("{}", 1)]
+    [InlineData("""{ "interstitialDisplay": false }""", 0)]
+    public void An_interstitial_follows_the_popup_unless_the_file_turns_it_off(string config, int ads)
+    {
+        using var game = Playthrough.From(Saves.Before("NameStation"));
+        game.Pilot.Wait(2);
+        Configure(game, config);
+        Scripts.For("NameStation")(game.Pilot);
+        game.Pilot.Until(() => game.Saved("NameStation", false)).Wait(4);
+
+        Assert.Equal(Enumerable.Repeat("interstitial Progression_Popup Mediation", ads), AdEvents(game));
+        Assert.Contains(game.Infos, line => line.EndsWith("_NameStation_Completed", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_timer_counts_only_play_and_fires_even_when_a_long_frame_steps_past_zero()
+    {
+        using var game = Playthrough.From(Saves.Finished);
+        Configure(game, """{ "inGameTime": "77" }""");
+        var timer = AdAfterTime.instance!;
+        game.Pilot.Wait(3).Press(Key.H);
+        var left = timer.timeLeft;
+        game.Run(1);
+        Assert.Equal(left, timer.timeLeft);
+
+        game.Pilot.DismissPopups();
+        (timer.timeLeft, game.World.Time.Scale) = (0.6f, 20);
+        game.World.Step(0.1f);
+        game.World.Time.Scale = 1;
+        Assert.True(game.IsShown("AdCountdown"));
+        Assert.False(game.World.Input.PointerIsFree);
+
+        game.Run(6.5f);
+        game.Tap(Key.Escape);
+        Assert.True(game.IsShown("FullScreenAd"));
+        game.Run(2);
+        game.Click("CloseAd");
+        Assert.Equal(["interstitial InGameInter Mediation"], AdEvents(game));
+        Assert.InRange(timer.timeLeft, 74, 77);
+        Assert.Equal(1, game.World.Time.Scale);
+    }
+
+    [Fact]
+    public void Offline_there_is_a_notice_until_the_file_turns_the_check_off()
+    {
+        using var game = Playthrough.From(Saves.Finished, "MainMenu");
+        game.Platform.HasNetwork = false;
+        game.Until(() => game.IsShown("OfflineNotice"), seconds: 4.1f);
+        game.Click("NetworkSettings");
+        Assert.True(game.Platform.OpenedNetworkSettings);
+
+        Configure(game, """{ "internetCheck": false }""");
+        game.Until(() => !game.IsShown("OfflineNotice"), seconds: 5.1f);
+    }
+
+    [Theory]
+    [InlineData("""{ "inGameTime": "12.5", "internetCheck": " TRUE " }""", 12.5f, true)]
+    [InlineData("""{ "inGameTime": 12.5, "internetCheck": true }""", 12.5f, true)]
+    [InlineData("""{ "inGameTime": "12,5", "internetCheck": "yes" }""", 300, false)]
+    [InlineData("""{ "inGameTime": "NaN", "internetCheck": 1 }""", 300, false)]
+    [InlineData("""{ "inGameTime": 1e99, "internetCheck": "" }""", 300, false)]
+    [InlineData("{}", 300, true)]
+    [InlineData("""{ "inGameTime": 5""", 7, false)]
+    [InlineData("[1]", 7, false)]
+    [InlineData("oversized", 7, false)]
+    public void Values_are_read_the_same_in_every_culture_and_a_bad_file_changes_nothing(string config, float time, bool check)
+    {
+        var comma = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (comma.NumberFormat.NumberDecimalSeparator, comma.NumberFormat.NumberGroupSeparator) = (",", ".");
+        CultureInfo.CurrentCulture = comma;
+        using var game = Playthrough.From(Saves.NewGame, "MainMenu");
+        Configure(game, """{ "inGameTime": 7, "internetCheck": false }""");
+        game.Run(2);
+
+        Configure(game, config == "oversized" ? "{}" + new string(' ', IConfigSource.MostBytes) : config);
+        game.Run(2);
+
+        var remote = RemoteConfigConnection.Instance!;
+        Assert.Equal((time, check), (remote.ReturnAdTime(), remote.ReturnInternetCheckState()));
+    }
+
+    [Fact]
+    public void An_exception_that_recurs_leaves_one_report_with_its_stack_and_the_two_keys()
+    {
+        using var game = Playthrough.From(Saves.NewGame, "MainMenu");
+        game.ExpectError("Test Fatal Crash");
+        for (var i = 0; i < 3; i++)
+            game.World.Guard(CrashReporterInit.Instance!.TestFatalCrash);
+        Assert.Throws<InvalidOperationException>(() => game.Step());
+
+        var file = Assert.Single(Directory.GetFiles(Path.Combine(game.DataFolder, CrashFolder.FolderName)));
+        var report = JsonElement.Parse(File.ReadAllText(file));
+        Assert.True(report.GetProperty("fatal").GetBoolean());
+        Assert.Contains(nameof(CrashReporterInit.TestFatalCrash), report.GetProperty("exception")[1].GetString());
+        Assert.Equal(["build_version", "platform"], report.GetProperty("customKeys").EnumerateObject().Select(key => key.Name));
+    }
+
+    static void Configure(Simulation game, string json) => File.WriteAllText(Path.Combine(game.DataFolder, ConfigFile.FileName), json);
+
+    static IEnumerable<JsonElement> Events(Simulation game) =>
+        Path.Combine(game.DataFolder, RunServices.AnalyticsFile) is var path && File.Exists(path)
+            ? File.ReadAllLines(path).Select(line => JsonElement.Parse(line))
+            : [];
+
+    static IEnumerable<string> AdEvents(Simulation game) =>
+        from happened in Events(game)
+        let parameters = happened.GetProperty("parameters")
+        select $"{happened.GetProperty("name")} {parameters.GetProperty("location")} {parameters.GetProperty("provider")}";
+}
