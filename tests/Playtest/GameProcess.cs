@@ -5,14 +5,15 @@ namespace BranchLine.Playtest;
 /// <summary>The real executable, on a data folder of its own. The project that uses this must reference the desktop host.</summary>
 public sealed class GameProcess : IDisposable
 {
-    const int PatienceInNaps = 3000, NapMilliseconds = 20;
+    const int PatienceInNaps = 1500, NapMilliseconds = 20;
 
     readonly string scratch = Directory.CreateTempSubdirectory("branch-line-").FullName;
     readonly Task<string> output, errors;
 
     /// <param name="environment">Variables to set, or with null to remove.</param>
-    public GameProcess(string[] arguments, params (string Name, string? Value)[] environment)
+    public GameProcess(string[] arguments, Saves? save = null, params (string Name, string? Value)[] environment)
     {
+        save?.WriteTo(scratch);
         string[] folder = arguments.Contains("--data-dir") ? [] : ["--data-dir", scratch];
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "BranchLine.dll"), .. folder, .. arguments])
         {
@@ -29,7 +30,7 @@ public sealed class GameProcess : IDisposable
 
     public string Log => Path.Combine(scratch, "log.txt") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
-    /// <summary>Waits in real time, for up to a minute, while the game runs.</summary>
+    /// <summary>Waits in real time, for half a minute or so, while the game runs.</summary>
     public void Until(Func<bool> condition, string what)
     {
         for (var naps = 0; !condition(); naps++)

@@ -30,7 +30,7 @@ sealed class Renderer
     {
         gl = window.Gl;
         textures = new TextureStore(gl, window.IsSoftware);
-        surfaces = new SurfaceSetup(gl, textures, view);
+        surfaces = new SurfaceSetup(gl, textures, view, window.IsSoftware);
         sceneries = new(baked => new SceneryPainter(gl, baked));
         meshes = new MeshPainter(gl, view, surfaces);
         effects = new EffectPainter(gl, view, surfaces);
@@ -82,7 +82,7 @@ sealed class Renderer
         smoothing?.End();
     }
 
-    // Nearest first, and the sky last, so that hidden pixels are turned away before they are shaded.
+    // What moves comes first and the sky last, so that hidden pixels are turned away before they are shaded.
     void DrawSolid(SceneryPainter? scenery, double seconds)
     {
         gl.Clear(ClearBufferMask.DepthBufferBit);

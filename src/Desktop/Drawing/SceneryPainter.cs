@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace BranchLine.Desktop;
 
-/// <summary>The driver's copy of a baked scenery. It draws what is in view, nearest first.</summary>
+/// <summary>The driver's copy of a baked scenery. It draws what is in view.</summary>
 sealed class SceneryPainter : IDisposable
 {
     readonly GL gl;
@@ -10,16 +10,18 @@ sealed class SceneryPainter : IDisposable
     readonly GpuMesh[] meshes;
     readonly uint shadowMap;
     readonly int[] inView;
-    readonly float[] distances;
     readonly Submission[] submissions;
     int inViewCount;
 
     public unsafe SceneryPainter(GL gl, BakedScenery scenery)
     {
-        (this.gl, batches) = (gl, scenery.Batches);
+        // A change of shader or texture costs a software driver more than it gains by drawing near things first. Plain
+        // batches lead, since they are mostly small things that stand before textured walls.
+        this.gl = gl;
+        batches = [.. scenery.Batches.OrderBy(batch => batch.Material.Texture is not null)
+            .GroupBy(batch => (batch.Material.Texture, batch.Dappled, batch.Material.Glow, batch.Material.Shading)).SelectMany(alike => alike)];
         meshes = [.. batches.Select(batch => new GpuMesh(gl, batch.Mesh))];
-        (inView, distances) = (new int[meshes.Length], new float[meshes.Length]);
-        submissions = new Submission[meshes.Length];
+        (inView, submissions) = (new int[meshes.Length], new Submission[meshes.Length]);
 
         shadowMap = gl.GenTexture();
         BindShadowMap();
@@ -44,15 +46,11 @@ sealed class SceneryPainter : IDisposable
         inViewCount = 0;
         for (var i = 0; i < meshes.Length; i++)
         {
-            var box = batches[i].Mesh.Bounds;
-            if (!view.Sees(box))
+            if (!view.Sees(batches[i].Mesh.Bounds))
                 continue;
             submissions[i] = new Submission(meshes[i], sieve, Matrix4x4.Identity, batches[i].Material);
-            distances[inViewCount] = view.DistanceTo(box) + Vector3.Distance(view.Eye, box.Centre);
             inView[inViewCount++] = i;
         }
-
-        distances.AsSpan(0, inViewCount).Sort(inView.AsSpan(0, inViewCount));
     }
 
     public void DrawSolid(View view, SurfaceSetup surfaces)

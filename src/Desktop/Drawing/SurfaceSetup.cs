@@ -3,8 +3,11 @@ using Silk.NET.OpenGL;
 namespace BranchLine.Desktop;
 
 /// <summary>Readies the driver to draw with a material, choosing the cheapest shader that shows it.</summary>
-sealed class SurfaceSetup(GL gl, TextureStore textures, View view)
+sealed class SurfaceSetup(GL gl, TextureStore textures, View view, bool isSoftware)
 {
+    // A software driver's threads colour nothing until it is flushed. Fed in portions, they work while the rest is set up.
+    const int DrawsBetweenFlushes = 50;
+
     static readonly Vector3 HighlightGlow = new(0.34f, 0.28f, 0.1f);
     static readonly float WholeCutoff = new Material("").CutoffHeight;
 
@@ -13,17 +16,21 @@ sealed class SurfaceSetup(GL gl, TextureStore textures, View view)
     SurfaceShader? current;
     Texture? bound;
     bool? twoSided;
+    int uses;
 
     /// <summary>Forgets the driver's state, which others have changed since the last frame.</summary>
     public void BeginFrame()
     {
         knowTheView.Clear();
-        (current, bound, twoSided) = (null, null, null);
+        (current, bound, twoSided, uses) = (null, null, null, 0);
     }
 
     /// <param name="features">Those that the mesh and its place call for. The material adds its own.</param>
     public SurfaceShader Use(Material material, Features features)
     {
+        if (isSoftware && ++uses % DrawsBetweenFlushes == 0)
+            gl.Flush();
+
         var glow = material.Glow.Rgb * (material.Powered ? view.Power : 1) + HighlightGlow * material.Highlight;
         features |= (glow == default ? 0 : Features.Glow) | (material.Texture is null ? 0 : Features.Textured);
         features = material.Shading switch

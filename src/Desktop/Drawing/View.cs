@@ -66,8 +66,6 @@ sealed class View
         return extents.Length() * pixelsPerUnitSlope > Vector3.Distance(centre, Eye);
     }
 
-    public float DistanceTo(in Bounds box) => Vector3.Distance(Eye, box.Nearest(Eye));
-
     /// <summary>The features that whatever lies in a box needs because of where it is.</summary>
     public Features FeaturesAt(in Bounds box)
     {

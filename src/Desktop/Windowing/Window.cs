@@ -42,6 +42,8 @@ sealed unsafe class Window : IDisposable
 
         // A processor has no time to lose in waiting for the screen.
         WaitsForScreen = !IsSoftware;
+        if (IsSoftware)
+            NativeHeap.KeepFreedMemory();
     }
 
     public GL Gl { get; }

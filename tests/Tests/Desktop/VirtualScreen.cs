@@ -20,8 +20,8 @@ public sealed class VirtualScreen : IDisposable
     public string Name { get; }
 
     /// <summary>Starts the game, with no sound device, in a window that fills this screen.</summary>
-    public GameProcess Play(string[] arguments, params (string, string?)[] environment) => new(
-        ["--size", $"{Width}x{Height}", .. arguments],
+    public GameProcess Play(string[] arguments, Saves? save = null, params (string, string?)[] environment) => new(
+        ["--size", $"{Width}x{Height}", .. arguments], save,
         [("DISPLAY", Name), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "none"), .. environment]);
 
     /// <summary>Runs an xdotool command line.</summary>

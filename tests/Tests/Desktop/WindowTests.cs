@@ -14,7 +14,7 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void The_mouse_turns_and_the_keys_walk()
     {
-        using var game = screen.Play(["--scene", "Station"]);
+        using var game = screen.Play(["--scene", "Station"], Saves.Finished);
         game.Until(() => game.Log.Contains("First picture"), "it showed the station");
         screen.Do("mousemove 320 180 search --name \"Branch Line\" windowfocus sleep 1");
         game.Until(() => game.Log.Contains("Consent info updated."), "it asked for consent");
@@ -67,7 +67,7 @@ public sealed class WindowTests : IDisposable
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
     public void A_machine_that_cannot_show_the_game_gets_one_clear_line(string variable, string? value, string expected)
     {
-        using var game = screen.Play([], (variable, value), ("XDG_RUNTIME_DIR", Path.GetTempPath()));
+        using var game = screen.Play([], save: null, (variable, value), ("XDG_RUNTIME_DIR", Path.GetTempPath()));
         var (exitCode, _, errors) = game.WaitForExit();
         Assert.Equal(1, exitCode);
         Assert.Contains(expected, Assert.Single(errors.Trim().Split('\n')));
@@ -80,7 +80,7 @@ public sealed class WindowTests : IDisposable
     [InlineData("--seed many")]
     public void A_bad_option_prints_the_usage(string arguments)
     {
-        using var game = new GameProcess(arguments.Split(' '), ("DISPLAY", screen.Name));
+        using var game = new GameProcess(arguments.Split(' '), save: null, ("DISPLAY", screen.Name));
         var (exitCode, output, _) = game.WaitForExit();
         Assert.NotEqual(0, exitCode);
         Assert.Contains("Usage:", output);

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace BranchLine.Tools;
 
-/// <summary>Times the station. Frames are held against a bare frame drawn in turn with them, so any machine can judge them.</summary>
+/// <summary>Times the finished station. Frames are held against a bare frame drawn in turn with them, so any machine can judge them.</summary>
 sealed class Bench(Window window, int frames)
 {
     const int WarmUpFrames = 30, SteadyFrames = 600, Trips = 20;
@@ -30,7 +30,7 @@ sealed class Bench(Window window, int frames)
     {
         Console.WriteLine($"{window.Size.X}x{window.Size.Y} on {window.Driver}, {Environment.ProcessorCount} cores");
         MeasureStart();
-        using var game = new Simulation(setup => ReturningPlayer.Start(setup, StationScene.Definition.Name));
+        using var game = Playthrough.From(Saves.Finished);
         game.Run(seconds: 10);
         StationSite.Scenery.Bake().Wait();
         var bareFrame = MeasureViews(game);
@@ -57,7 +57,7 @@ sealed class Bench(Window window, int frames)
             card.AtMost("First picture", int.Parse(FirstPictureLine.Match(game.Log).Groups[1].Value) / 1000.0, 2, "s");
         }
 
-        using var station = new GameProcess(["--scene", StationScene.Definition.Name]);
+        using var station = new GameProcess(["--scene", StationScene.Definition.Name], Saves.Finished);
         station.Until(() => FirstPictureLine.IsMatch(station.Log), "it showed the station");
         Thread.Sleep(TimeSpan.FromSeconds(5));
         card.AtMost("Peak memory", station.Process.PeakWorkingSet64 / Megabyte, 400, "MB");

@@ -15,6 +15,7 @@ sealed class TriangleSieve
     const float Rounding = 0.01f;
 
     const float NearestDepth = 0.02f;
+    const int MostRowsToSearch = 12;
 
     [ThreadStatic]
     static Vector4[]? scratch;
@@ -122,7 +123,21 @@ sealed class TriangleSieve
         if (least.W < NearestDepth)
             return most.W > 0;
         var (ab, ac) = (b - a, c - a);
-        return (ab.X * ac.Y - ab.Y * ac.X) * outwards <= 0 && CoversAnOpenPixel(least, most, size);
+        return (ab.X * ac.Y - ab.Y * ac.X) * outwards <= 0 && CoversAnOpenPixel(least, most, size)
+            && (most.Y - least.Y > MostRowsToSearch || HoldsAPixelCentre(new(a.AsVector3(), b.AsVector3(), c.AsVector3()), (int)size.X));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static bool HoldsAPixelCentre(Triangle triangle, int width)
+    {
+        var texels = new TexelTriangle(triangle, Rounding);
+        for (var y = texels.Top; y < texels.Bottom; y++)
+        {
+            if (texels.Row(y, width) is var (from, to) && from < to)
+                return true;
+        }
+
+        return false;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

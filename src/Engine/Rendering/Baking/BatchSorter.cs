@@ -5,11 +5,11 @@ namespace BranchLine.Engine;
 /// <summary>Sorts lit triangles into batches by look and by place, and within a batch into clusters.</summary>
 sealed class BatchSorter(Bounds focus, SunShadows shadows, Vector3 toSun)
 {
-    const float BatchSize = 12;
+    const float BatchSize = 24;
     const float ClusterSize = 4;
 
     // The land beyond the focus is wide and sparse.
-    const float FarScale = 12;
+    const float FarScale = 8;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public SceneryBatch[] Sort(LitPiece[] pieces)
