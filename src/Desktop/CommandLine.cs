@@ -11,7 +11,8 @@ static class CommandLine
     public static int Run(string[] arguments, Func<LaunchOptions, int> play)
     {
         var scenes = BranchLineGame.Scenes.OrderBy(each => each.Index).ToArray();
-        var scene = new Option<string>("--scene") { Description = "The scene to start at", DefaultValueFactory = _ => scenes[0].Name };
+        var scene =
+            new Option<string>("--scene") { Description = "The scene to start at", DefaultValueFactory = _ => scenes[0].Name };
         scene.AcceptOnlyFromAmong([.. scenes.Select(each => each.Name)]);
         var folder = new Option<DirectoryInfo>("--data-dir")
         {
@@ -23,13 +24,14 @@ static class CommandLine
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen (F11 switches at any time)" };
         var seed = new Option<int?>("--seed") { Description = "Makes everything that is random repeat", HelpName = "number" };
 
-        var command = new RootCommand("Branch Line: restore and run a small railway station.") { scene, folder, size, fullscreen, seed };
+        var command =
+            new RootCommand("Branch Line: restore and run a small railway station.") { scene, folder, size, fullscreen, seed };
         command.SetAction(given => play(new LaunchOptions(
             scenes.First(each => each.Name == given.GetValue(scene)), given.GetRequiredValue(folder).FullName,
             given.GetValue(size).Width, given.GetValue(size).Height, given.GetValue(fullscreen),
             given.GetValue(seed) ?? Random.Shared.Next())));
 
-        // The window turns Ctrl+C into an orderly quit by itself.
+        // The host turns Ctrl+C into an orderly quit by itself.
         return command.Parse(arguments).Invoke(new() { ProcessTerminationTimeout = null });
     }
 
@@ -47,11 +49,13 @@ static class CommandLine
 
     static (int, int) ParseSize(ArgumentResult argument)
     {
-        if (argument.Tokens[0].Value.Split('x') is [var across, var down] && IsSide(across, out var width) && IsSide(down, out var height))
+        var sides = argument.Tokens[0].Value.Split('x');
+        if (sides is [var across, var down] && IsSide(across, out var width) && IsSide(down, out var height))
             return (width, height);
         argument.AddError($"A size looks like 1280x720, with each side from {SmallestSide} to {LargestSide}.");
         return default;
 
-        static bool IsSide(string text, out int pixels) => int.TryParse(text, out pixels) && pixels is >= SmallestSide and <= LargestSide;
+        static bool IsSide(string text, out int pixels) =>
+            int.TryParse(text, out pixels) && pixels is >= SmallestSide and <= LargestSide;
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 using Tmds.DBus.Protocol;
 
@@ -45,7 +46,9 @@ sealed class GameHost : IDisposable
         renderer = new Renderer(window);
     }
 
-    /// <summary>Makes the scenes' slow parts on another thread, the first scene's first. The task ends when that one is ready.</summary>
+    /// <summary>
+    /// Makes the scenes' slow parts on another thread, the first scene's first. The task ends when that one is ready.
+    /// </summary>
     public static Task PrepareScenes(SceneDefinition first)
     {
         var ready = Task.Run(() => first.Prepare?.Invoke());
@@ -60,6 +63,8 @@ sealed class GameHost : IDisposable
 
     public void Run()
     {
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        using var onTermination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         renderer.DrawCurtain();
         window.Present();
         while (!firstSceneIsReady.IsCompleted && !world.QuitRequested)
@@ -84,6 +89,13 @@ sealed class GameHost : IDisposable
         world.Dispose();
         notifications.Dispose();
         log.Dispose();
+    }
+
+    // Asked a second time, the game lets itself be killed.
+    void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !world.QuitRequested;
+        world.Quit();
     }
 
     void RunFrame(float seconds)

@@ -50,6 +50,6 @@ sealed class HostLog(string dataFolder, TextWriter terminal) : IDisposable
         if (file.TryAppend($"{DateTime.Now:yyyy-MM-dd HH:mm:ss} {line}") || hasComplained)
             return;
         hasComplained = true;
-        terminal.WriteLine($"Warning: {dataFolder} cannot be written, so nothing will be saved. Choose another folder with --data-dir.");
+        terminal.WriteLine($"Warning: {dataFolder} cannot be written, so nothing will be saved. Try --data-dir.");
     }
 }

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace BranchLine.Playtest;
 
-/// <summary>The real executable, on a data folder of its own. The project that uses this must reference the desktop host.</summary>
+/// <summary>
+/// The real executable, on a data folder of its own. The project that uses this must reference the desktop host.
+/// </summary>
 public sealed class GameProcess : IDisposable
 {
     const int PatienceInNaps = 1500, NapMilliseconds = 20;
@@ -15,7 +17,8 @@ public sealed class GameProcess : IDisposable
     {
         save?.WriteTo(scratch);
         string[] folder = arguments.Contains("--data-dir") ? [] : ["--data-dir", scratch];
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "BranchLine.dll"), .. folder, .. arguments])
+        var start =
+            new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "BranchLine.dll"), .. folder, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

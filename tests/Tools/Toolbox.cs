@@ -22,7 +22,8 @@ static class Toolbox
 
     static Command BenchCommand()
     {
-        var frames = new Option<int>("--frames") { Description = "How many to time in each view", DefaultValueFactory = _ => 300 };
+        var frames =
+            new Option<int>("--frames") { Description = "How many to time in each view", DefaultValueFactory = _ => 300 };
         var command = new Command("bench", "Times the game against its targets.") { frames };
         command.SetAction(given =>
         {

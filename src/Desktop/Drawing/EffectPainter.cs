@@ -26,7 +26,7 @@ sealed class EffectPainter(GL gl, View view, SurfaceSetup surfaces)
     readonly GpuMesh mesh = new(gl);
     readonly List<PackedVertex> vertices = [];
     readonly List<int> indices = [];
-    readonly Material sprite = new("Sprite") { Shading = Shading.Unlit, TwoSided = true };
+    readonly Material sprite = new("Sprite") { TwoSided = true };
 
     public void DrawShadows(List<BlobShadow> shadows)
     {
@@ -51,17 +51,15 @@ sealed class EffectPainter(GL gl, View view, SurfaceSetup surfaces)
                 length += Vector3.Distance(points[i - 1], points[i]);
             for (var i = 0; i < points.Count && length > 0; i++)
             {
-                var (arriving, leaving) = (points[i] - points[Math.Max(i - 1, 0)], points[Math.Min(i + 1, points.Count - 1)] - points[i]);
-                var side = Vector3.Cross(Vector3.UnitY, arriving.Unit() + leaving.Unit()).Unit() * line.Width / 2;
+                var (arriving, leaving) =
+                    (points[i] - points[Math.Max(i - 1, 0)], points[Math.Min(i + 1, points.Count - 1)] - points[i]);
+                var side = Vector3.Cross(arriving.Unit() + leaving.Unit(), Vector3.UnitY).Unit() * line.Width / 2;
                 run += arriving.Length();
                 AddRung(points[i], side, run / length, Color.White, joined: i > 0);
             }
 
-            (sprite.Color, sprite.TextureScale, sprite.TextureOffset) = (line.Material.Color, line.Material.TextureScale, line.Material.TextureOffset);
-            FlushSprites(line.Material.Texture);
+            Flush(line.Material);
         }
-
-        (sprite.Color, sprite.TextureScale, sprite.TextureOffset) = (Color.White, Vector2.One, default);
     }
 
     public void DrawParticles(List<ParticleEffect> effects)
@@ -99,10 +97,15 @@ sealed class EffectPainter(GL gl, View view, SurfaceSetup surfaces)
 
     void FlushSprites(Texture? texture)
     {
+        sprite.Texture = texture;
+        Flush(sprite);
+    }
+
+    void Flush(Material material)
+    {
         if (vertices.Count == 0)
             return;
-        sprite.Texture = texture;
-        surfaces.Use(sprite, Features.None, Matrix4x4.Identity);
+        surfaces.Use(material, Features.Unlit, Matrix4x4.Identity);
         mesh.Draw(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
         vertices.Clear();
         indices.Clear();

@@ -22,7 +22,8 @@ sealed unsafe class GpuMesh : IDisposable
         {
             var (count, isFloat) = field switch { 0 => (3, true), 1 => (2, true), _ => (4, false) };
             gl.EnableVertexAttribArray(field);
-            gl.VertexAttribPointer(field, count, isFloat ? GLEnum.Float : GLEnum.UnsignedByte, !isFloat, (uint)sizeof(PackedVertex), (void*)offset);
+            gl.VertexAttribPointer(
+                field, count, isFloat ? GLEnum.Float : GLEnum.UnsignedByte, !isFloat, (uint)sizeof(PackedVertex), (void*)offset);
             offset += isFloat ? count * sizeof(float) : count;
         }
     }

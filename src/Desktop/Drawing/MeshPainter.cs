@@ -33,8 +33,10 @@ sealed class MeshPainter(GL gl, View view, SurfaceSetup surfaces)
             {
                 // A wall does not hide what is held, so that is not sieved.
                 var material = renderer.DrawnMaterials[i];
-                var submission = new Submission(meshes[renderer.Model.Pieces[i].Mesh], isHeld ? null : sieve, owner.ToWorld, material);
-                (isHeld ? held : inWorld).Add(new Piece(submission, owner, material, box, outline, Vector3.Distance(view.Eye, box.Centre)));
+                var submission =
+                    new Submission(meshes[renderer.Model.Pieces[i].Mesh], isHeld ? null : sieve, owner.ToWorld, material);
+                (isHeld ? held : inWorld)
+                    .Add(new Piece(submission, owner, material, box, outline, Vector3.Distance(view.Eye, box.Centre)));
             }
         }
 
@@ -102,7 +104,8 @@ sealed class MeshPainter(GL gl, View view, SurfaceSetup surfaces)
         var (above, below) = view.Lighting.AmbientAt(centre);
         var lamps = view.Power > 0 ? view.Lighting.LamplightAt(centre, default) * view.Power : default;
         var features = view.FeaturesAt(piece.Bounds) | (view.Shadows is null ? 0 : Features.Dappled);
-        surfaces.Use(piece.Material, features, pose, (above + lamps * LampsFromAbove) * Openness, (below + lamps * LampsFromBelow) * Openness);
+        surfaces.Use(piece.Material, features, pose, (above + lamps * LampsFromAbove) * Openness,
+            (below + lamps * LampsFromBelow) * Openness);
 
         var mirrored = pose.GetDeterminant() < 0;
         if (mirrored)
@@ -127,5 +130,6 @@ sealed class MeshPainter(GL gl, View view, SurfaceSetup surfaces)
         shader.SetToClip(view.ToClip);
     }
 
-    readonly record struct Piece(Submission Submission, SceneObject Owner, Material Material, Bounds Bounds, Outline? Outline, float Distance);
+    readonly record struct Piece(
+        Submission Submission, SceneObject Owner, Material Material, Bounds Bounds, Outline? Outline, float Distance);
 }

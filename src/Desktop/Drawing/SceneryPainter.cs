@@ -19,7 +19,8 @@ sealed class SceneryPainter : IDisposable
         // batches lead, since they are mostly small things that stand before textured walls.
         this.gl = gl;
         batches = [.. scenery.Batches.OrderBy(batch => batch.Material.Texture is not null)
-            .GroupBy(batch => (batch.Material.Texture, batch.Dappled, batch.Material.Glow, batch.Material.Shading)).SelectMany(alike => alike)];
+            .GroupBy(batch => (batch.Material.Texture, batch.Dappled, batch.Material.Glow, batch.Material.Shading))
+            .SelectMany(alike => alike)];
         meshes = [.. batches.Select(batch => new GpuMesh(gl, batch.Mesh))];
         (inView, submissions) = (new int[meshes.Length], new Submission[meshes.Length]);
 
@@ -89,7 +90,8 @@ sealed class SceneryPainter : IDisposable
         if (submissions[index].Triangles == 0)
             return;
         var batch = batches[index];
-        surfaces.Use(batch.Material, Features.Baked | view.FeaturesAt(batch.Mesh.Bounds) | (batch.Dappled ? Features.Dappled : 0));
+        surfaces.Use(
+            batch.Material, Features.Baked | view.FeaturesAt(batch.Mesh.Bounds) | (batch.Dappled ? Features.Dappled : 0));
         submissions[index].Draw();
     }
 }

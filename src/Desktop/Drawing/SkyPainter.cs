@@ -49,7 +49,8 @@ sealed class SkyPainter(GL gl, View view, SurfaceSetup surfaces)
     static Texture Picture(Daylight daylight) => new(Width, Height, canvas =>
     {
         SKColor[] colors = [daylight.Zenith, Color.Blend(daylight.Zenith, daylight.Horizon, 0.4f), daylight.Horizon];
-        using var air = SKShader.CreateLinearGradient(default, new(0, Height), colors, [0.05f, 0.6f, 0.97f], SKShaderTileMode.Clamp);
+        using var air =
+            SKShader.CreateLinearGradient(default, new(0, Height), colors, [0.05f, 0.6f, 0.97f], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = air };
         canvas.DrawPaint(paint);
 

@@ -62,13 +62,15 @@ sealed class SurfaceSetup(GL gl, TextureStore textures, View view, bool isSoftwa
     }
 
     /// <summary>For a mesh that is not baked.</summary>
-    public SurfaceShader Use(Material material, Features features, in Matrix4x4 pose, Vector3 fromAbove = default, Vector3 fromBelow = default)
+    public SurfaceShader Use(
+        Material material, Features features, in Matrix4x4 pose, Vector3 fromAbove = default, Vector3 fromBelow = default)
     {
         var shader = Use(material, features);
 
         // While a colour spreads, each pixel chooses between the old one and the new.
         var tint = IsSpreading(material) ? Color.White.Faded(material.Color.A) : material.Color;
-        shader.SetObject(pose, tint, new(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y), fromAbove, fromBelow);
+        shader.SetObject(
+            pose, tint, new(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y), fromAbove, fromBelow);
         return shader;
     }
 

@@ -10,7 +10,8 @@ sealed unsafe class SurfaceShader
 
     readonly GL gl;
     readonly ShaderProgram program;
-    readonly int toClip, toShadowMap, toSun, sunlight, haze, lights, lightCount, toWorld, surface, glow, progress, oldColor, newColor;
+    readonly int toClip, toShadowMap, toSun, sunlight, haze, lights, lightCount;
+    readonly int toWorld, surface, glow, progress, oldColor, newColor;
 
     public SurfaceShader(GL gl, Features features)
     {

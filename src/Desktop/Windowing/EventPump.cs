@@ -51,12 +51,14 @@ sealed unsafe class EventPump(Window window, World world, Gamepads gamepads)
         SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP => Button(KeyMap.Of(e.key.scancode), e.key.down, e.key.repeat),
         SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP => Button(KeyMap.Of(e.button.Button), e.button.down),
         SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP => Button(KeyMap.Of(e.gbutton.Button), e.gbutton.down),
-        SDL_EVENT_MOUSE_MOTION => new MouseMoveEvent(window.ToScreenPoint(e.motion.x, e.motion.y), new(e.motion.xrel, -e.motion.yrel)),
+        SDL_EVENT_MOUSE_MOTION =>
+            new MouseMoveEvent(window.ToScreenPoint(e.motion.x, e.motion.y), new(e.motion.xrel, -e.motion.yrel)),
         SDL_EVENT_MOUSE_WHEEL => new MouseWheelEvent(e.wheel.y),
         SDL_EVENT_TEXT_INPUT => new TextEvent(e.text.GetText() ?? ""),
         SDL_EVENT_GAMEPAD_AXIS_MOTION => KeyMap.Of(e.gaxis.Axis, MathF.Max(-1, e.gaxis.value / (float)short.MaxValue)),
         _ => null,
     };
 
-    static ButtonEvent? Button(Key? key, bool isDown, bool isRepeat = false) => key is { } known ? new(known, isDown, isRepeat) : null;
+    static ButtonEvent? Button(Key? key, bool isDown, bool isRepeat = false) =>
+        key is { } known ? new(known, isDown, isRepeat) : null;
 }

@@ -22,7 +22,7 @@ sealed unsafe class Window : IDisposable
 
         // Without a display SDL falls back on drivers that show nothing, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new NoWindowException("Branch Line found no display: start it from a desktop, or set DISPLAY to a running X server.");
+            throw new NoWindowException("There is no display: start Branch Line from a desktop, or set DISPLAY.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -30,10 +30,11 @@ sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        handle = SDL_CreateWindow("Branch Line"u8, width, height, fullscreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
+        handle =
+            SDL_CreateWindow("Branch Line"u8, width, height, fullscreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
         context = handle is null ? null : SDL_GL_CreateContext(handle);
         if (context is null)
-            throw new NoWindowException($"Branch Line needs OpenGL 3.3: update your graphics driver, or install Mesa ({SDL_GetError()}).");
+            throw new NoWindowException($"Branch Line needs OpenGL 3.3: update your graphics driver ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(handle, SmallestWidth, SmallestHeight);
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));

@@ -5,7 +5,8 @@ namespace BranchLine.Tests;
 public sealed class TriangleSieveTests
 {
     // Ten metres ahead, facing the eye. It covers the middle of the picture, and ends at x = 2.
-    static readonly Triangle[] Wall = [new(new(-9, -9, 10), new(-9, 9, 10), new(2, 9, 10)), new(new(-9, -9, 10), new(2, 9, 10), new(2, -9, 10))];
+    static readonly Triangle[] Wall =
+        [new(new(-9, -9, 10), new(-9, 9, 10), new(2, 9, 10)), new(new(-9, -9, 10), new(2, 9, 10), new(2, -9, 10))];
 
     [Theory]
     [InlineData("before the wall", 0, 5, 1, 0, true)]
@@ -23,7 +24,8 @@ public sealed class TriangleSieveTests
         var view = new View();
         view.Aim(game.Add(new Camera()), game.World.ScreenSize, game.World.Rendering, shadows: null);
         var card = new ModelBuilder().Picture(new(1, 1), default, Color.White).Build().Pieces[0].Mesh;
-        var pose = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Rotations.Yaw(180 + yaw)) * Matrix4x4.CreateTranslation(x, 0, z);
+        var pose = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Rotations.Yaw(180 + yaw))
+            * Matrix4x4.CreateTranslation(x, 0, z);
 
         var sieve = new TriangleSieve(view);
         var ticket = sieve.Add(ClusteredMesh.Of(card), pose, twoSided: false);

@@ -12,7 +12,8 @@ public sealed class VirtualScreen : IDisposable
 
     public VirtualScreen()
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-noreset", "-nolisten", "tcp"];
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder, "-noreset", "-nolisten", "tcp"];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Name = ":" + server.StandardOutput.ReadLine();
     }
@@ -36,7 +37,8 @@ public sealed class VirtualScreen : IDisposable
     public byte[] Picture() => File.ReadAllBytes(Path.Combine(folder, "Xvfb_screen0"))[^(Width * Height * 4)..];
 
     /// <summary>The share of the picture that is clearly different now.</summary>
-    public float ChangeSince(byte[] earlier) => Picture().Zip(earlier).Count(pair => Math.Abs(pair.First - pair.Second) > 16) / (float)earlier.Length;
+    public float ChangeSince(byte[] earlier) =>
+        Picture().Zip(earlier).Count(pair => Math.Abs(pair.First - pair.Second) > 16) / (float)earlier.Length;
 
     public void Dispose()
     {

@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace BranchLine.Tools;
 
-/// <summary>Times the finished station. Frames are held against a bare frame drawn in turn with them, so any machine can judge them.</summary>
+/// <summary>
+/// Times the finished station. Frames are held against a bare frame drawn in turn with them, so any machine can judge them.
+/// </summary>
 sealed class Bench(Window window, int frames)
 {
     const int WarmUpFrames = 30, SteadyFrames = 600, Trips = 20;
@@ -74,7 +76,8 @@ sealed class Bench(Window window, int frames)
                 .ToArray()[WarmUpFrames..];
             camera.Destroy();
 
-            var (yardstick, median) = (Percentile(times.Select(each => each.Bare), 0.5), Percentile(times.Select(each => each.Full), 0.5));
+            var (yardstick, median) =
+                (Percentile(times.Select(each => each.Bare), 0.5), Percentile(times.Select(each => each.Full), 0.5));
             Console.WriteLine($"  {name,-44}{median,8:0.00} ms      bare {yardstick:0.00} ms");
             bareTimes.Add(yardstick);
             ratios.Add((median / yardstick, Percentile(times.Select(each => each.Full), 0.99) / yardstick));
@@ -114,7 +117,8 @@ sealed class Bench(Window window, int frames)
         }
 
         // The first trips fill the caches.
-        card.AtMost($"Memory gained in the last {Trips * 3 / 4} of {Trips} trips", (held[^1] - held[Trips / 4 - 1]) / Megabyte, 10, "MB");
+        card.AtMost(
+            $"Memory gained in the last {Trips * 3 / 4} of {Trips} trips", (held[^1] - held[Trips / 4 - 1]) / Megabyte, 10, "MB");
     }
 
     void ShowFrame(Simulation game)

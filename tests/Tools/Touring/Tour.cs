@@ -17,7 +17,8 @@ sealed class Tour(Window window, string folder)
     {
         Directory.CreateDirectory(folder);
         var legs = typeof(Tour).Assembly.GetTypes().SelectMany(type => type.GetMethods())
-            .Where(method => method.IsDefined(typeof(LegAttribute)) && NameOf(method).Contains(text, StringComparison.OrdinalIgnoreCase))
+            .Where(method =>
+            method.IsDefined(typeof(LegAttribute)) && NameOf(method).Contains(text, StringComparison.OrdinalIgnoreCase))
             .ToList();
         if (legs.Count == 0)
             Console.Error.WriteLine($"No leg has '{text}' in its name.");
@@ -83,7 +84,10 @@ sealed class Tour(Window window, string folder)
         // OpenGL counts rows from the bottom.
         using var picture = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         for (var row = 0; row < height; row++)
-            window.Gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)picture.GetAddress(0, row));
+        {
+            var target = (void*)picture.GetAddress(0, height - 1 - row);
+            window.Gl.ReadPixels(0, row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, target);
+        }
 
         var path = Path.Combine(folder, name + ".png");
         using var file = File.Create(path);

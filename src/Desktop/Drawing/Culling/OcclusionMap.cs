@@ -30,7 +30,8 @@ sealed class OcclusionMap
         (width, height) = ((int)view.Size.X / Spacing + 2, (int)view.Size.Y / Spacing + 2);
         if (nearness.Length < width * height + Vector<float>.Count)
             nearness = new float[width * height + Vector<float>.Count];
-        toSamples = view.ToPixels * Matrix4x4.CreateScale(1f / Spacing, 1f / Spacing, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
+        toSamples = view.ToPixels * Matrix4x4.CreateScale(1f / Spacing, 1f / Spacing, 1)
+            * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
         (eye, occluders) = (view.Eye, largeFaces);
     }
 
@@ -96,11 +97,12 @@ sealed class OcclusionMap
     {
         for (var y = Math.Max(triangle.Top, top); y < Math.Min(triangle.Bottom, bottom); y++)
         {
+            var row = nearness.AsSpan(y * width, width);
             var (x, end) = triangle.Row(y, width);
             for (; x + Vector<float>.Count <= end; x += Vector<float>.Count)
-                Vector.MaxNative(new Vector<float>(nearness, y * width + x), triangle.DepthsFrom(x, y)).CopyTo(nearness, y * width + x);
+                Vector.MaxNative(new Vector<float>(row[x..]), triangle.DepthsFrom(x, y)).CopyTo(row[x..]);
             for (; x < end; x++)
-                nearness[y * width + x] = float.MaxNative(nearness[y * width + x], triangle.DepthAt(x, y));
+                row[x] = float.MaxNative(row[x], triangle.DepthAt(x, y));
         }
     }
 }

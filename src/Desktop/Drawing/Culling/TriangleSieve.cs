@@ -75,9 +75,10 @@ sealed class TriangleSieve
             var (indices, first) = (mesh.Indices, cluster.Vertices.Start.Value);
             for (var i = cluster.Indices.Start.Value; i < cluster.Indices.End.Value; i += 3)
             {
-                if (!Shows(points[indices[i] - first], points[indices[i + 1] - first], points[indices[i + 2] - first], outwards, size))
+                var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
+                if (!Shows(points[a - first], points[b - first], points[c - first], outwards, size))
                     continue;
-                (output[count], output[count + 1], output[count + 2]) = (indices[i], indices[i + 1], indices[i + 2]);
+                (output[count], output[count + 1], output[count + 2]) = (a, b, c);
                 count += 3;
             }
         }
@@ -108,7 +109,8 @@ sealed class TriangleSieve
         var (least, most) = (new Vector4(float.MaxValue), new Vector4(float.MinValue));
         for (var i = 0; i < 8; i++)
         {
-            var corner = new Vector3((i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z);
+            var corner = new Vector3(
+                (i & 1) == 0 ? box.Min.X : box.Max.X, (i & 2) == 0 ? box.Min.Y : box.Max.Y, (i & 4) == 0 ? box.Min.Z : box.Max.Z);
             var point = Project(corner, toPixels);
             (least, most) = (Vector4.MinNative(least, point), Vector4.MaxNative(most, point));
         }
@@ -124,7 +126,8 @@ sealed class TriangleSieve
             return most.W > 0;
         var (ab, ac) = (b - a, c - a);
         return (ab.X * ac.Y - ab.Y * ac.X) * outwards <= 0 && CoversAnOpenPixel(least, most, size)
-            && (most.Y - least.Y > MostRowsToSearch || HoldsAPixelCentre(new(a.AsVector3(), b.AsVector3(), c.AsVector3()), (int)size.X));
+            && (most.Y - least.Y > MostRowsToSearch
+            || HoldsAPixelCentre(new(a.AsVector3(), b.AsVector3(), c.AsVector3()), (int)size.X));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -143,8 +146,10 @@ sealed class TriangleSieve
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     bool CoversAnOpenPixel(Vector4 least, Vector4 most, Vector2 size)
     {
-        var first = Vector128.MaxNative(Vector128.Ceiling(least.AsVector128() - Vector128.Create(0.5f + Rounding)), Vector128<float>.Zero);
-        var last = Vector128.MinNative(Vector128.Floor(most.AsVector128() - Vector128.Create(0.5f - Rounding)), (size - Vector2.One).AsVector128());
+        var first = Vector128.MaxNative(
+            Vector128.Ceiling(least.AsVector128() - Vector128.Create(0.5f + Rounding)), Vector128<float>.Zero);
+        var last = Vector128.MinNative(
+            Vector128.Floor(most.AsVector128() - Vector128.Create(0.5f - Rounding)), (size - Vector2.One).AsVector128());
         if (!(first[0] <= last[0] && first[1] <= last[1]))
             return false;
         var (from, to) = (Vector128.ConvertToInt32Native(first), Vector128.ConvertToInt32Native(last));

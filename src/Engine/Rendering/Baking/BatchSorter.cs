@@ -85,7 +85,8 @@ sealed class BatchSorter(Bounds focus, SunShadows shadows, Vector3 toSun)
             clusters.Add(new Cluster(firstVertex..vertices.Count, firstIndex..indices.Count, box, group.Key.Facing));
         }
 
-        return new(faces[0].Piece.Material, faces[0].Exposure == Exposure.Dappled, new([.. vertices], [.. indices], [.. clusters]));
+        return new(
+            faces[0].Piece.Material, faces[0].Exposure == Exposure.Dappled, new([.. vertices], [.. indices], [.. clusters]));
     }
 
     /// <summary>All that two materials must share to be drawn together.</summary>

@@ -1,6 +1,8 @@
 namespace BranchLine.Engine;
 
-/// <summary>A piece of a model in world space, with light in its vertices and its large faces cut up to carry that light.</summary>
+/// <summary>
+/// A piece of a model in world space, with light in its vertices and its large faces cut up to carry that light.
+/// </summary>
 sealed class LitPiece
 {
     const float Cell = 0.45f;
@@ -69,7 +71,8 @@ sealed class LitPiece
 
     bool NeedsCutting(in Patch patch) =>
         Material.Shading != Shading.Unlit && !Material.Transparent && MathF.Max(patch.Width, patch.Length) > LargestWhole
-        && new Triangle(patch.A.Position, patch.B.Position, patch.C.Position).Bounds.Including(patch.D.Position).Overlaps(occlusion.Focus);
+        && new Triangle(patch.A.Position, patch.B.Position, patch.C.Position).Bounds.Including(patch.D.Position)
+        .Overlaps(occlusion.Focus);
 
     void Cut(Patch patch)
     {
@@ -163,8 +166,10 @@ sealed class LitPiece
     {
         var point = seenFrom + vertex.Normal * Light.Standoff;
         var (above, below) = lighting.AmbientAt(point);
-        var open = Vector3.One - LostInCorners * (Material.Transparent ? 0 : occlusion.OcclusionAt(vertex.Position, vertex.Normal));
-        return new(Vector3.Lerp(below, above, vertex.Normal.Y / 2 + 0.5f) * open, lighting.LamplightAt(point, vertex.Normal) * open);
+        var open =
+            Vector3.One - LostInCorners * (Material.Transparent ? 0 : occlusion.OcclusionAt(vertex.Position, vertex.Normal));
+        return new(
+            Vector3.Lerp(below, above, vertex.Normal.Y / 2 + 0.5f) * open, lighting.LamplightAt(point, vertex.Normal) * open);
     }
 
     int Add(in Vertex vertex, Light light)

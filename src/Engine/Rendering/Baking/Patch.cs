@@ -9,11 +9,14 @@ readonly record struct Patch(Vertex A, Vertex B, Vertex C, Vertex D)
     /// <summary>With its shortest side first, so that a sliver is cut only across.</summary>
     public static Patch OfTriangle(Vertex a, Vertex b, Vertex c)
     {
-        var (ab, bc, ca) = ((a.Position - b.Position).Length(), (b.Position - c.Position).Length(), (c.Position - a.Position).Length());
+        var (ab, bc, ca) =
+            ((a.Position - b.Position).Length(), (b.Position - c.Position).Length(), (c.Position - a.Position).Length());
         return ab <= bc && ab <= ca ? new(a, b, c, c) : bc <= ca ? new(b, c, a, a) : new(c, a, b, b);
     }
 
-    /// <summary>Whether the corners lie in one plane and bulge outwards, so that the patch covers just what its two halves do.</summary>
+    /// <summary>
+    /// Whether the corners lie in one plane and bulge outwards, so that the patch covers just what its two halves do.
+    /// </summary>
     public bool IsFlatAndConvex()
     {
         const float Alike = 0.9999f;

@@ -15,7 +15,8 @@ static class SceneryBaker
 
         var sorter = new BatchSorter(focus, shadows, lighting.Daylight.ToSun);
         var lit = new LitPiece[pieces.Length];
-        Parallel.For(0, lit.Length, i => lit[i] = new(pieces[i].Material, pieces[i].Vertices, pieces[i].Indices, lighting, occlusion));
+        Parallel.For(
+            0, lit.Length, i => lit[i] = new(pieces[i].Material, pieces[i].Vertices, pieces[i].Indices, lighting, occlusion));
         var batches = sorter.Sort(lit);
         painting.Wait();
         return new BakedScenery(batches, shadows, Array.FindAll(casters, face => IsWorthHidingBehind(face, focus)));
@@ -28,14 +29,17 @@ static class SceneryBaker
         return face.Area > SmallestArea * (1 + Vector3.DistanceSquared(face.A, focus.Nearest(face.A)) / 10);
     }
 
-    /// <summary>Some of a placed piece's triangles, with all that the placing and the material do to a vertex already done.</summary>
+    /// <summary>
+    /// Some of a placed piece's triangles, with all that the placing and the material do to a vertex already done.
+    /// </summary>
     sealed record WorldPiece(Material Material, Vertex[] Vertices, int[] Indices)
     {
         // One model may be a whole building, and is shared out among the threads in runs of this many indices.
         const int Run = 1800;
 
         public IEnumerable<Triangle> Triangles => Enumerable.Range(0, Indices.Length / 3).Select(i =>
-            new Triangle(Vertices[Indices[3 * i]].Position, Vertices[Indices[3 * i + 1]].Position, Vertices[Indices[3 * i + 2]].Position));
+            new Triangle(
+                Vertices[Indices[3 * i]].Position, Vertices[Indices[3 * i + 1]].Position, Vertices[Indices[3 * i + 2]].Position));
 
         public static IEnumerable<WorldPiece> From(Placement placement)
         {

@@ -13,7 +13,8 @@ public sealed class SceneryBuilder
     public Bounds Focus { get; set; } = new(new(-36, -2, -22), new(36, 14, 32));
 
     public SceneryBuilder Add(Model model, Vector3 at = default, float yaw = 0, float scale = 1) =>
-        Add(model, Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Rotations.Yaw(yaw)) * Matrix4x4.CreateTranslation(at));
+        Add(model, Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Rotations.Yaw(yaw))
+            * Matrix4x4.CreateTranslation(at));
 
     public SceneryBuilder Add(Model model, Matrix4x4 toWorld)
     {

@@ -5,7 +5,7 @@ public sealed class SceneryRenderer(Scenery scenery) : Component
 {
     public Scenery Scenery { get; } = scenery;
 
-    /// <summary>From 0 to 1: how brightly the lamps burn, and the materials that are <see cref="Material.Powered"/> glow.</summary>
+    /// <summary>From 0 to 1: how brightly the lamps burn and the <see cref="Material.Powered"/> materials glow.</summary>
     public float Power { get; set; }
 
     protected override void OnEnabled() => World.Rendering.Scenery = this;

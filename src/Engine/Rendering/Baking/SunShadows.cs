@@ -22,7 +22,8 @@ public sealed class SunShadows
         var texel = MathF.Max(FinestTexel, MathF.Max(box.Size.X, box.Size.Y) / LargestSide);
         (Width, Height) = ((int)(box.Size.X / texel), (int)(box.Size.Y / texel));
         Clearance = texel * Blur;
-        ToMap = view * Matrix4x4.CreateTranslation(-box.Min - Vector3.UnitZ * texel / 2) * Matrix4x4.CreateScale(Vector3.One / box.Size);
+        ToMap = view * Matrix4x4.CreateTranslation(-box.Min - Vector3.UnitZ * texel / 2)
+            * Matrix4x4.CreateScale(Vector3.One / box.Size);
         toTexels = ToMap * Matrix4x4.CreateScale(Width, Height, ushort.MaxValue);
 
         depths = new ushort[Width * Height];
@@ -56,15 +57,17 @@ public sealed class SunShadows
         for (var y = Math.Max(outline.Top, 0); y < Math.Min(outline.Bottom, Height) && found != Exposure.Dappled; y++)
         {
             var (from, to) = outline.Row(y, Width);
+            var row = depths.AsSpan(y * Width, Width);
             for (var x = from; x < to; x++)
-                found |= MathF.Min(outline.DepthAt(x, y), ushort.MaxValue) <= depths[y * Width + x] ? Exposure.Sun : Exposure.Shade;
+                found |= float.MinNative(outline.DepthAt(x, y), ushort.MaxValue) <= row[x] ? Exposure.Sun : Exposure.Shade;
         }
 
         return found == 0 ? Exposure.Dappled : found;
     }
 
     Triangle Project(Triangle triangle) =>
-        new(Vector3.Transform(triangle.A, toTexels), Vector3.Transform(triangle.B, toTexels), Vector3.Transform(triangle.C, toTexels));
+        new(Vector3.Transform(triangle.A, toTexels), Vector3.Transform(triangle.B, toTexels),
+            Vector3.Transform(triangle.C, toTexels));
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Draw(in Triangle triangle, int firstRow, int endRow)

@@ -1,6 +1,8 @@
 namespace BranchLine.Engine;
 
-/// <summary>All the light of a place that does not move. Baked scenery and moving things both ask it, and so they match.</summary>
+/// <summary>
+/// All the light of a place that does not move. Baked scenery and moving things both ask it, and so they match.
+/// </summary>
 public sealed class Lighting
 {
     // What lies flat on a floor or a wall is still in the room.

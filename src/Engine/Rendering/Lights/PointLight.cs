@@ -1,6 +1,8 @@
 namespace BranchLine.Engine;
 
-/// <summary>A light that can move and change. It casts no shadow, and is dear to draw: keep few on, and their range short.</summary>
+/// <summary>
+/// A light that can move and change. It casts no shadow, and is dear to draw: keep few on, and their range short.
+/// </summary>
 public class PointLight : Component
 {
     public Color Color { get; set; } = Color.White;

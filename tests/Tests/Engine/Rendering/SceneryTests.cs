@@ -53,7 +53,8 @@ public sealed class SceneryTests
     public async Task Cutting_neither_loses_nor_doubles_ground_and_it_is_left_out_only_from_below()
     {
         var ground = Ground(await Yard).ToList();
-        Assert.Equal(400, ground.Sum(each => Area(each.Corners[0].Position, each.Corners[1].Position, each.Corners[2].Position)), 0.5f);
+        Assert.Equal(
+            400, ground.Sum(each => Area(each.Corners[0].Position, each.Corners[1].Position, each.Corners[2].Position)), 0.5f);
         Assert.All(ground, each => Assert.False(each.Cluster.IsTurnedAwayFrom(new(30, 0.1f, 0))));
         Assert.All(ground, each => Assert.True(each.Cluster.IsTurnedAwayFrom(new(0, -0.1f, 0))));
     }
@@ -73,11 +74,14 @@ public sealed class SceneryTests
     {
         var point = new Vector3(x, 0, z);
         var (batch, _, corners) = Ground(yard).First(each => Weights(each.Corners).All(weight => weight >= 0));
-        return (Red(vertex => vertex.Ambient), Red(vertex => vertex.Lamplight), batch.Dappled ? null : corners[0].Ambient >> 24 > 0);
+        return (Red(vertex => vertex.Ambient), Red(vertex => vertex.Lamplight),
+            batch.Dappled ? null : corners[0].Ambient >> 24 > 0);
 
-        float[] Weights(PackedVertex[] of) => [.. Enumerable.Range(1, 3).Select(i => Area(point, of[i % 3].Position, of[(i + 1) % 3].Position))];
+        float[] Weights(PackedVertex[] of) =>
+            [.. Enumerable.Range(1, 3).Select(i => Area(point, of[i % 3].Position, of[(i + 1) % 3].Position))];
 
         float Red(Func<PackedVertex, uint> light) =>
-            corners.Zip(Weights(corners), (vertex, weight) => (light(vertex) & 255) / 127.5f * weight).Sum() / Weights(corners).Sum();
+            corners.Zip(Weights(corners), (vertex, weight) => (light(vertex) & 255) / 127.5f * weight).Sum() / Weights(corners)
+                .Sum();
     }
 }
