@@ -26,17 +26,18 @@ sealed class MeshPainter(GL gl, View view, SurfaceSetup surfaces)
         foreach (var renderer in scene.Meshes)
         {
             var (owner, box) = (renderer.Owner, renderer.Bounds);
-            if (!view.Sees(box))
-                continue;
-            var (isHeld, outline) = (Over(owner, scene.OnTop) is not null, Over(owner, scene.Outlines));
+            var (isSeen, distance) = (view.Sees(box), Vector3.Distance(view.Eye, box.Centre));
             for (var i = 0; i < renderer.DrawnMaterials.Length; i++)
             {
+                // Asking for a mesh that is out of view keeps it ready, so that turning round costs no uploads.
+                var (mesh, material) = (meshes[renderer.Model.Pieces[i].Mesh], renderer.DrawnMaterials[i]);
+                if (!isSeen)
+                    continue;
+
                 // A wall does not hide what is held, so that is not sieved.
-                var material = renderer.DrawnMaterials[i];
-                var submission =
-                    new Submission(meshes[renderer.Model.Pieces[i].Mesh], isHeld ? null : sieve, owner.ToWorld, material);
-                (isHeld ? held : inWorld)
-                    .Add(new Piece(submission, owner, material, box, outline, Vector3.Distance(view.Eye, box.Centre)));
+                var isHeld = Over(owner, scene.OnTop) is not null;
+                var submission = new Submission(mesh, isHeld ? null : sieve, owner.ToWorld, material);
+                (isHeld ? held : inWorld).Add(new Piece(submission, owner, material, box, Over(owner, scene.Outlines), distance));
             }
         }
 

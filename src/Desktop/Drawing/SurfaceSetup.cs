@@ -6,7 +6,7 @@ namespace BranchLine.Desktop;
 sealed class SurfaceSetup(GL gl, TextureStore textures, View view, bool isSoftware)
 {
     // A software driver's threads colour nothing until it is flushed. Fed in portions, they work while the rest is set up.
-    const int DrawsBetweenFlushes = 50;
+    const int DrawsBetweenFlushes = 60;
 
     static readonly Vector3 HighlightGlow = new(0.34f, 0.28f, 0.1f);
     static readonly float WholeCutoff = new Material("").CutoffHeight;

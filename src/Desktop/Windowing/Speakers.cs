@@ -16,6 +16,7 @@ sealed unsafe class Speakers : IDisposable
 
     public Speakers(AudioMixer source)
     {
+        HushMissingDevice();
         mixer = new(source);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioClip.SampleRate };
         var address = GCHandle<AudioMixer>.ToIntPtr(mixer);
@@ -41,6 +42,19 @@ sealed unsafe class Speakers : IDisposable
     {
         SDL_DestroyAudioStream(stream);
         mixer.Dispose();
+    }
+
+    // On a machine without a sound card, the system's sound library would fill the terminal with its search for one.
+    static void HushMissingDevice()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

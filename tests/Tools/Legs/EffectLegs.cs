@@ -6,11 +6,10 @@ static class EffectLegs
     [Leg]
     public static void Materials(Tour tour)
     {
-        var game = tour.Start("Station");
-        var row = game.Root.AddChild("Samples", at: new(0, 0, 5), yaw: 180);
+        var game = tour.Watch(Playthrough.From(Saves.Finished));
+        var row = game.Root.AddChild("Samples", at: new(0, 0, 4.6f), yaw: 180);
         Panel(2.4f, new Material("Dissolve") { Shading = Shading.Dissolve, Color = Palette.Oak, CutoffHeight = 0.65f });
-        Panel(1.2f, new Material(
-            "Spread") { Shading = Shading.Spread, Color = Palette.Cream, PaintColor = Palette.Green, PaintAmount = 0.5f });
+        Panel(1.2f, new Material("Spread") { Shading = Shading.Spread, PaintColor = Palette.Green, PaintAmount = 0.5f });
         Panel(0, new Material("Highlight") { Color = Palette.Oak, Highlight = 1 });
 
         var crate = row.AddChild("Crate", at: new(-1.3f, 0, 0), yaw: 30);
@@ -19,8 +18,8 @@ static class EffectLegs
         crate.Add(new BlobShadow { Size = new(1.6f) });
         row.AddChild("Sparks", at: new(-2.5f, 1, 0))
             .Add(new ParticleEffect(new() { Burst = 40, Scatter = 1.2f, Color = Palette.Brass })).Play();
-        game.Add(new LineRenderer(
-            new Material("Line") { Color = Palette.Brass }) { Points = { new(0, 0.2f, 3), new(1, 0.2f, 4), new(3, 0.2f, 4) } });
+        game.Add(new LineRenderer(new Material("Line") { Color = Palette.Brass }))
+            .Points.AddRange(new(0, 0.2f, 3), new(1, 0.2f, 4), new(3, 0.2f, 4));
         game.Run(seconds: 0.3f);
         tour.Shot("effects", from: new(0, 1.62f, 1), towards: new(0, 1, 5));
 

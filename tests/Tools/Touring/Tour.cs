@@ -17,8 +17,8 @@ sealed class Tour(Window window, string folder)
     {
         Directory.CreateDirectory(folder);
         var legs = typeof(Tour).Assembly.GetTypes().SelectMany(type => type.GetMethods())
-            .Where(method =>
-            method.IsDefined(typeof(LegAttribute)) && NameOf(method).Contains(text, StringComparison.OrdinalIgnoreCase))
+            .Where(method => method.IsDefined(typeof(LegAttribute)))
+            .Where(method => NameOf(method).Contains(text, StringComparison.OrdinalIgnoreCase))
             .ToList();
         if (legs.Count == 0)
             Console.Error.WriteLine($"No leg has '{text}' in its name.");

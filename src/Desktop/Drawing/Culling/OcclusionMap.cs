@@ -8,7 +8,7 @@ namespace BranchLine.Desktop;
 /// </summary>
 sealed class OcclusionMap
 {
-    public const int Bands = 8;
+    public const int Bands = 4;
 
     // Pixels from one sample to the next.
     const int Spacing = 4;

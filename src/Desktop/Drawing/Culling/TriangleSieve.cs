@@ -15,7 +15,7 @@ sealed class TriangleSieve
     const float Rounding = 0.01f;
 
     const float NearestDepth = 0.02f;
-    const int MostRowsToSearch = 12;
+    const int MostRowsToSearch = 4;
 
     [ThreadStatic]
     static Vector4[]? scratch;
@@ -63,7 +63,7 @@ sealed class TriangleSieve
         var (mesh, toPixels, isPosed, count) = (job.Mesh, job.Pose * view.ToPixels, !job.Pose.IsIdentity, 0);
         var outwards = job.TwoSided ? 0 : job.Pose.GetDeterminant();
         var output = kept.AsSpan(job.Start, mesh.Indices.Length);
-        var size = view.Size;
+        var (size, clipped) = (view.Size, output.Length);
         foreach (ref readonly var cluster in mesh.Clusters.AsSpan())
         {
             if (!isPosed && (cluster.IsTurnedAwayFrom(view.Eye) || !view.Sees(cluster.Bounds)))
@@ -76,15 +76,22 @@ sealed class TriangleSieve
             for (var i = cluster.Indices.Start.Value; i < cluster.Indices.End.Value; i += 3)
             {
                 var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
-                if (!Shows(points[a - first], points[b - first], points[c - first], outwards, size))
+                var (p, q, r) = (points[a - first], points[b - first], points[c - first]);
+                if (!Shows(p, q, r, outwards, size))
                     continue;
-                (output[count], output[count + 1], output[count + 2]) = (a, b, c);
-                count += 3;
+                var place = IsInside(p, size) && IsInside(q, size) && IsInside(r, size) ? (count += 3) - 3 : clipped -= 3;
+                (output[place], output[place + 1], output[place + 2]) = (a, b, c);
             }
         }
 
-        job.Count = count;
+        // One triangle that needs clipping sends hundreds of its neighbours down the driver's slow road, so they go last.
+        output[clipped..].CopyTo(output[count..]);
+        job.Count = count + output.Length - clipped;
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static bool IsInside(Vector4 point, Vector2 size) =>
+        point is { X: >= 0, Y: >= 0, W: >= NearestDepth } && point.X <= size.X && point.Y <= size.Y;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Vector4[] Project(ReadOnlySpan<PackedVertex> vertices, Matrix4x4 toPixels)
@@ -126,14 +133,13 @@ sealed class TriangleSieve
             return most.W > 0;
         var (ab, ac) = (b - a, c - a);
         return (ab.X * ac.Y - ab.Y * ac.X) * outwards <= 0 && CoversAnOpenPixel(least, most, size)
-            && (most.Y - least.Y > MostRowsToSearch
-            || HoldsAPixelCentre(new(a.AsVector3(), b.AsVector3(), c.AsVector3()), (int)size.X));
+            && (most.Y - least.Y > MostRowsToSearch || HoldsAPixelCentre(a, b, c, (int)size.X));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static bool HoldsAPixelCentre(Triangle triangle, int width)
+    static bool HoldsAPixelCentre(Vector4 a, Vector4 b, Vector4 c, int width)
     {
-        var texels = new TexelTriangle(triangle, Rounding);
+        var texels = new TexelTriangle(new(a.AsVector3(), b.AsVector3(), c.AsVector3()), Rounding);
         for (var y = texels.Top; y < texels.Bottom; y++)
         {
             if (texels.Row(y, width) is var (from, to) && from < to)

@@ -5,13 +5,16 @@ namespace BranchLine.Engine;
 /// </summary>
 sealed class LitPiece
 {
-    const float Cell = 0.45f;
+    const float Cell = 0.55f;
 
     // Faces up to this size are left whole.
     const float LargestWhole = 0.8f;
 
     // The error in the light, from 0 to 1, that is accepted to save a cut.
-    const float Tolerance = 0.025f;
+    const float Tolerance = 0.035f;
+
+    // On a bar or a slat no thicker than this, far more goes unnoticed.
+    const float Slender = 0.16f, SlenderTolerance = 0.2f;
 
     // Neighbours are cut in different places. Overlapping them by a hair keeps the sky from sparkling through the seam.
     const float Overlap = 0.0004f;
@@ -71,8 +74,7 @@ sealed class LitPiece
 
     bool NeedsCutting(in Patch patch) =>
         Material.Shading != Shading.Unlit && !Material.Transparent && MathF.Max(patch.Width, patch.Length) > LargestWhole
-        && new Triangle(patch.A.Position, patch.B.Position, patch.C.Position).Bounds.Including(patch.D.Position)
-        .Overlaps(occlusion.Focus);
+        && patch.Bounds.Overlaps(occlusion.Focus);
 
     void Cut(Patch patch)
     {
@@ -85,8 +87,9 @@ sealed class LitPiece
                 light[i, j] = LightAt(patch.At(us[i], vs[j]), SeenFrom(patch, us[i], vs[j]));
         }
 
-        var columns = NeededStops(us, vs.Length, (i, j) => light[i, j]);
-        var rows = NeededStops(vs, us.Length, (j, i) => light[i, j]);
+        var tolerance = MathF.Min(patch.Width, patch.Length) < Slender ? SlenderTolerance : Tolerance;
+        var columns = NeededStops(us, vs.Length, tolerance, (i, j) => light[i, j]);
+        var rows = NeededStops(vs, us.Length, tolerance, (j, i) => light[i, j]);
         var first = Vertices.Count;
         foreach (var i in columns)
         {
@@ -117,7 +120,7 @@ sealed class LitPiece
     }
 
     // Where it must be cut: wherever the light strays from a straight run between the cuts on either side.
-    static List<int> NeededStops(float[] stops, int across, Func<int, int, Light> lightAt)
+    static List<int> NeededStops(float[] stops, int across, float tolerance, Func<int, int, Light> lightAt)
     {
         List<int> needed = [0];
         for (var end = 2; end < stops.Length; end++)
@@ -136,7 +139,7 @@ sealed class LitPiece
                 var share = Maths.Fraction(stops[start], stops[end], stops[between]);
                 for (var k = 0; k < across; k++)
                 {
-                    if (lightAt(between, k).StrayFrom(lightAt(start, k), lightAt(end, k), share) > Tolerance)
+                    if (lightAt(between, k).StrayFrom(lightAt(start, k), lightAt(end, k), share) > tolerance)
                         return false;
                 }
             }

@@ -3,6 +3,7 @@ namespace BranchLine.Engine;
 /// <summary>A flat face with four corners, in order. A triangle is a patch whose last two corners are the same.</summary>
 readonly record struct Patch(Vertex A, Vertex B, Vertex C, Vertex D)
 {
+    public Bounds Bounds => new Triangle(A.Position, B.Position, C.Position).Bounds.Including(D.Position);
     public float Width => MathF.Max(Vector3.Distance(A.Position, B.Position), Vector3.Distance(D.Position, C.Position));
     public float Length => MathF.Max(Vector3.Distance(A.Position, D.Position), Vector3.Distance(B.Position, C.Position));
 

@@ -11,7 +11,14 @@ public sealed class Scenery
     internal Scenery(Placement[] placements, Lighting lighting, Bounds focus)
     {
         (Lighting, Focus) = (lighting, focus);
-        bake = new(() => Task.Run(() => SceneryBaker.Bake(placements, lighting, focus)));
+        bake = new(() => Task.Run(() =>
+        {
+            var baked = SceneryBaker.Bake(placements, lighting, focus);
+
+            // The bake's scraps are several times its result. Give them back before the driver makes its copy.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            return baked;
+        }));
     }
 
     public Lighting Lighting { get; }

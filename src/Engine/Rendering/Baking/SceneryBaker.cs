@@ -25,7 +25,7 @@ static class SceneryBaker
     // The farther off a face is, the larger it must be to hide anything.
     static bool IsWorthHidingBehind(Triangle face, Bounds focus)
     {
-        const float SmallestArea = 0.25f;
+        const float SmallestArea = 0.4f;
         return face.Area > SmallestArea * (1 + Vector3.DistanceSquared(face.A, focus.Nearest(face.A)) / 10);
     }
 

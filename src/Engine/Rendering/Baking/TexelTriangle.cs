@@ -37,8 +37,9 @@ public readonly struct TexelTriangle
         ab.Trim(y, ref from, ref to);
         bc.Trim(y, ref from, ref to);
         ca.Trim(y, ref from, ref to);
-        return from <= to ? (float.ConvertToIntegerNative<int>(MathF.Ceiling(from)),
-            float.ConvertToIntegerNative<int>(to) + 1) : default;
+        return from <= to
+            ? (float.ConvertToIntegerNative<int>(MathF.Ceiling(from)), float.ConvertToIntegerNative<int>(to) + 1)
+            : default;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

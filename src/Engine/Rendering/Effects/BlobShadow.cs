@@ -6,7 +6,7 @@ public sealed class BlobShadow : Component
     /// <summary>Metres along the object's right and forward axes.</summary>
     public Vector2 Size { get; init; } = new(0.9f);
 
-    public float Darkness { get; init; } = 0.4f;
+    public float Darkness { get; init; } = 0.5f;
     public float GroundHeight { get; init; }
 
     protected override void OnEnabled() => World.Rendering.Shadows.Add(this);

@@ -81,7 +81,7 @@ public sealed class SceneryTests
             [.. Enumerable.Range(1, 3).Select(i => Area(point, of[i % 3].Position, of[(i + 1) % 3].Position))];
 
         float Red(Func<PackedVertex, uint> light) =>
-            corners.Zip(Weights(corners), (vertex, weight) => (light(vertex) & 255) / 127.5f * weight).Sum() / Weights(corners)
-                .Sum();
+            corners.Zip(Weights(corners), (vertex, weight) => (light(vertex) & 255) / 127.5f * weight).Sum()
+            / Weights(corners).Sum();
     }
 }
