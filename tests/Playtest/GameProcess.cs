@@ -12,10 +12,17 @@ public sealed class GameProcess : IDisposable
     readonly string scratch = Directory.CreateTempSubdirectory("branch-line-").FullName;
     readonly Task<string> output, errors;
 
+    /// <param name="save">With one, the player has also answered the consent form.</param>
     /// <param name="environment">Variables to set, or with null to remove.</param>
     public GameProcess(string[] arguments, Saves? save = null, params (string Name, string? Value)[] environment)
     {
-        save?.WriteTo(scratch);
+        if (save is not null)
+        {
+            save.WriteTo(scratch);
+            var setup = new WorldSetup { DataFolder = scratch, Platform = new RecordingPlatform() };
+            using var earlierVisit = ReturningPlayer.Start(setup, StationScene.Definition.Name);
+        }
+
         string[] folder = arguments.Contains("--data-dir") ? [] : ["--data-dir", scratch];
         var start =
             new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "BranchLine.dll"), .. folder, .. arguments])

@@ -154,7 +154,7 @@ sealed class LitPiece
         var (here, off) = (patch.PositionAt(u, v), patch.A.Normal * Light.Standoff);
         if (lighting.RoomAt(here + off) is not null)
             return here;
-        var (du, dv) = (LargestWhole / patch.Width, LargestWhole / patch.Length);
+        var (du, dv) = (Cell / patch.Width, Cell / patch.Length);
         foreach (var (i, j) in (ReadOnlySpan<(int, int)>)[(1, 1), (1, -1), (-1, 1), (-1, -1)])
         {
             var beside = patch.PositionAt(Maths.Clamp01(u + i * du), Maths.Clamp01(v + j * dv));

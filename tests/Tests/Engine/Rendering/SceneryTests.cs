@@ -28,7 +28,9 @@ public sealed class SceneryTests
     public async Task A_dark_room_is_lit_by_its_lamp_alone_and_keeps_that_light_in()
     {
         var yard = await Yard;
-        var (inside, outside) = (GroundAt(yard, 4, 6), GroundAt(yard, 2, 6));
+
+        // On a floor that runs on out of the room, the light takes two cells to change.
+        var (inside, outside) = (GroundAt(yard, 3.1f, 6), GroundAt(yard, 1.8f, 6));
         Assert.True(inside is { Ambient: < 0.12f, Lamplight: > 0.5f }, $"{inside}");
         Assert.True(outside is { Ambient: > 0.6f, Lamplight: 0 }, $"{outside}");
     }
