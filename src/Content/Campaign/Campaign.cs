@@ -22,6 +22,7 @@ public sealed partial class Campaign(StationFeatures station)
         SellTickets(),
 
         // The washroom
+        OpenWashroom(),
 
         // The cargo office
 

@@ -22,6 +22,7 @@ public sealed class StationFeatures
         FreePlayer.Add(() => DravInteractionManagerScript.Instance?.LeaveDockAtOnce());
 
         // Doors
+        Doors = new StationDoors(root, Computer.Areas);
 
         // Arrival
 
@@ -36,6 +37,7 @@ public sealed class StationFeatures
         Tickets = new TicketCounter(root, Passengers.TicketQueue, Hud);
 
         // Washroom
+        Washroom = new StationWashroom(root, Computer.Areas.Washroom, Doors.Washroom.Owner);
 
         // Cargo
 
@@ -60,6 +62,7 @@ public sealed class StationFeatures
     public SceneEvent FreePlayer { get; } = [];
 
     // Doors
+    public StationDoors Doors { get; }
 
     // Arrival
 
@@ -74,6 +77,7 @@ public sealed class StationFeatures
     public TicketCounter Tickets { get; }
 
     // Washroom
+    public StationWashroom Washroom { get; }
 
     // Cargo
 

@@ -82,6 +82,7 @@ public sealed record StationPassengers(
 
         // The player bumps into people, but can aim past them at a stain or a piece of litter.
         figure.Body.Layer = Layer.IgnoreRays;
+        figure.Body.Tag = DravAutomaticDoorTrigger.CharacterTag;
         figure.Body.Add(new CapsuleCollider { Radius = 0.23f, Height = 1.7f, Centre = new(0, 0.85f, 0), IsSoft = true });
         figure.Body.Add(new BlobShadow());
         return passenger;

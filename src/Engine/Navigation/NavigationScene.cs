@@ -82,7 +82,7 @@ public sealed class NavigationScene
         }
 
         var counts = collider is { IsRunning: true, IsTrigger: false } && NavGrid.Matters(index.BoxOf(collider))
-            && (collider.Body is null || collider.Owner.GetInAncestors<NavObstacle>() is not null);
+            && (collider.Body is null || collider.Owner.GetInAncestors<NavObstacle>() is { Enabled: true });
         if (counts ? scenery.Add(collider) : scenery.Remove(collider))
             bakeDue = 0;
         else if (counts)

@@ -8,6 +8,7 @@ public sealed partial class Pilot
     const float ArrivalDistance = 0.12f;
     const float CornerDistance = 0.2f;
     const float RunningDistance = 2.5f;
+    const float DoorDistance = 0.6f;
     const float LongestWalk = 90;
 
     /// <summary>The way is worked out afresh after so many frames, and progress is checked.</summary>
@@ -33,7 +34,7 @@ public sealed partial class Pilot
         Persist($"walk to {target}", LongestWalk, () => HasArrived(goal, setbacks), () =>
         {
             TakeControl();
-            if (!WalkALeg())
+            if (!WalkALeg() && !OpenDoorInTheWay())
                 StepAside(++setbacks);
         });
         Stop();
@@ -99,6 +100,21 @@ public sealed partial class Pilot
         if (wasCutShort)
             Stop();
         return wasCutShort || DistanceTo(start) > LeastProgressPerLeg;
+    }
+
+    /// <summary>Paths lead through doors that are shut but not locked. False if the player is not standing at one.</summary>
+    bool OpenDoorInTheWay()
+    {
+        var handle = World.Scenes.FindAll<HingedDoor>()
+            .Where(door => door is { OpensNext: true, externallyLocked: false, internallyLocked: false })
+            .SelectMany(door => door.doorHandles)
+            .FirstOrDefault(each => DistanceTo(each.Require<Collider>().Bounds.Nearest(Position)) < DoorDistance);
+        if (handle is null)
+            return false;
+
+        Stop();
+        LookAt(handle).Press(Key.MouseLeft).Wait(handle.GetInAncestors<HingedDoor>()!.swingOpenTimeInSeconds);
+        return true;
     }
 
     void Stop()

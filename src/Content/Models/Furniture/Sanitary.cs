@@ -7,7 +7,7 @@ public static class Sanitary
 {
     const float StallDepth = 1.7f, StallHeight = 2.2f;
 
-    static readonly Color Porcelain = Color.Hex(0xF7F8F4);
+    internal static readonly Color Porcelain = Color.Hex(0xF7F8F4);
 
     static readonly Material Silvering = new("Mirror")
     {

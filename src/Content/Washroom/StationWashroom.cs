@@ -1,0 +1,82 @@
+namespace BranchLine.Content;
+
+/// <summary>The two toilets, which are there from the moment that the washroom is bought.</summary>
+public sealed class StationWashroom
+{
+    const float StrokeSeconds = 0.3f;
+
+    static readonly Bounds Pan = new(new(-0.25f, 0, -0.4f), new(0.25f, 0.5f, 0.36f));
+
+    static readonly ParticleStyle Splash = new()
+    {
+        Burst = 45, Life = 0.7f, Area = new(0.2f, 0, 0.25f), Velocity = new(0, 2, 0.2f), Scatter = 0.9f, Gravity = 8,
+        StartSize = 0.05f, EndSize = 0.025f, Color = Color.Hex(0xA5A867),
+    };
+
+    public StationWashroom(SceneObject root, AreaUnlockHandler area, SceneObject shutter)
+    {
+        var washroom = root.AddChild("Washroom");
+        var fittings = new SceneObject("Toilets") { Active = false };
+        Toilets = [.. StationPlan.Washroom.Toilets.Select(spot => AddToilet(spot.Mark(fittings, "Toilet")))];
+        washroom.AddChild(fittings);
+        var controller = washroom.Add(new WashroomController { WashroomMain = fittings, WashroomShutter = shutter });
+        area.actionOnPurchase.Add(controller.ActivateWashroom);
+    }
+
+    public IReadOnlyList<FlushCleaning> Toilets { get; }
+
+    /// <summary>Raised when either toilet has been cleared.</summary>
+    public SceneEvent Flushed { get; } = [];
+
+    static SceneObject AddPlunger(SceneObject toilet)
+    {
+        var plunger = toilet.AddChild("Plunger", ToiletModels.Drain + new Vector3(0, 0.17f, 0.02f));
+        var stick = plunger.AddChild("Stick").Add(new MeshRenderer(ToiletModels.Plunger)).Owner;
+        stick.LocalEuler = new(14, 0, 20);
+        plunger.Add(new Animator
+        {
+            Joints = [stick],
+            States =
+            [
+                new("Ready", (pose, time) => pose.Shift(stick, new(0, 0.012f * MathF.Sin(3 * time), 0))) { Fade = 0.08f },
+                new("Plunging", (pose, time) => pose.Shift(stick, new(0, -0.14f * MathF.Sin(MathF.PI * time / StrokeSeconds), 0)))
+                {
+                    Trigger = "Hit", Fade = 0, Length = StrokeSeconds, Next = "Ready",
+                },
+            ],
+        });
+        plunger.Hide();
+        return plunger;
+    }
+
+    FlushCleaning AddToilet(SceneObject toilet)
+    {
+        toilet.Add(new MeshRenderer(ToiletModels.Toilet));
+        toilet.AddChild("Pan").Add(BoxCollider.Filling(Pan));
+        toilet.AddChild("Shadow").Add(new BlobShadow { Size = new(0.8f) });
+        // It encloses the pan, which is solid all the time, so that the player's aim meets it first.
+        toilet.Add(BoxCollider.Filling((Pan with { Max = Pan.Max with { Y = 1 } }).Grown(0.03f))).Enabled = false;
+
+        var water = toilet.AddChild("DirtyWater", ToiletModels.Drain).Add(new MeshRenderer(ToiletModels.DirtyWater)).Owner;
+        water.LocalScale = Vector3.Zero;
+        var surface = toilet.AddChild("Surface", ToiletModels.Drain with { Y = 0.45f });
+        var gauges = new PlungeGauges(() => toilet.Require<FlushCleaning>().Plunge());
+        var (pin, distance) = Guidance.Pointer(toilet, "ToiletPointer", Palette.Sky);
+        var cleaning = toilet.Add(new FlushCleaning
+        {
+            plungerObject = AddPlunger(toilet), waterEffect = surface.Add(new ParticleEffect(Splash)), WaterLayer = water,
+            BarObject = gauges.Timing, barRect = gauges.Track.Rect, redZoneRect = gauges.Zone.Rect, handleRect = gauges.Handle.Rect,
+            FlushDirtMain = gauges.Blockage, FlushDirtBarFill = gauges.Fill, redEffect = gauges.Flash,
+            img = pin, Meter = distance, offSet = new(0, 70, 0), minimumDistance = 3,
+            Flushed = { () => Sparkles.ShowAt(surface.Position, size: 0.7f), Flushed.Invoke },
+        });
+
+        var dock = new WorkDock(toilet, "Unclog the toilet", eye: new(0, 1.35f, 1), focus: new(0, 0.52f, 0.04f),
+            "Click while the needle is in the red zone. Five good plunges clear it.", canLeave: false);
+        dock.Screen.Holding(gauges.Flash, gauges.Timing, gauges.Blockage);
+        // Not on entering: the click that docks the player would count as a plunge.
+        dock.Arrived.Add(cleaning.StartFlushCleaning);
+        dock.Left.Add(cleaning.StopFlushCleaning);
+        return cleaning;
+    }
+}
