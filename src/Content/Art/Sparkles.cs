@@ -13,8 +13,8 @@ public static class Sparkles
         var shower = World.Current.Scenes.Root.AddChild("Sparkles", point).Add(new ParticleEffect(new()
         {
             Burst = 26, Life = 1.1f, Texture = Star, Color = Color.Hex(0xFFE28A), Drag = 2,
-            Area = new(0.5f * size), Velocity = new(0, 0.5f * size, 0), Scatter = 1.2f * size,
-            StartSize = 0.17f * size, EndSize = 0.05f * size,
+            Area = new(0.5f * size), Velocity = new(0, 0.5f * size, 0), Scatter = 1.7f * size,
+            StartSize = 0.14f * size, EndSize = 0.04f * size,
         }));
         shower.Play();
         shower.CallLater(shower.Style.Life, shower.Owner.Destroy);

@@ -12,10 +12,14 @@ public sealed partial class Campaign(StationFeatures station)
     Activity[] InStoryOrder() =>
     [
         // Arriving
+        SignContract(),
+        WithdrawCash(),
 
         // Cleaning up
 
         // Getting the power back
+        PickLock(),
+        RestorePower(),
 
         // Selling tickets
         LoadPaper(),

@@ -25,10 +25,14 @@ public sealed class StationFeatures
         Doors = new StationDoors(root, Computer.Areas);
 
         // Arrival
+        Contract = new ContractDesk(root);
+        CashMachine = new CashMachine(root);
 
         // Cleaning
 
         // Power
+        Padlock = new OfficePadlock(root);
+        Switchboard = new Switchboard(root);
 
         // Passengers
         Passengers = StationPassengers.Build(root);
@@ -65,10 +69,14 @@ public sealed class StationFeatures
     public StationDoors Doors { get; }
 
     // Arrival
+    public ContractDesk Contract { get; }
+    public CashMachine CashMachine { get; }
 
     // Cleaning
 
     // Power
+    public OfficePadlock Padlock { get; }
+    public Switchboard Switchboard { get; }
 
     // Passengers
     public StationPassengers Passengers { get; }

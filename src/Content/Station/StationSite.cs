@@ -8,6 +8,8 @@ public static class StationSite
         var site = new Site();
         StationBuilding.Build(site);
         Grounds.Build(site);
+        ContractDesk.Build(site);
+        CashMachine.Build(site);
         Billboard.Build(site);
         return (site.Scenery.Build(), site.Blocks);
     });
