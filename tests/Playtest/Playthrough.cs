@@ -26,7 +26,9 @@ public sealed class Playthrough : Simulation
         var game = new Playthrough(setup =>
         {
             Interlocked.Exchange(ref unwritten, null)?.WriteTo(setup.DataFolder);
-            return scene == SplashScene.Definition.Name ? BranchLineGame.Start(setup, scene) : ReturningPlayer.Start(setup, scene);
+            return scene == SplashScene.Definition.Name
+                ? BranchLineGame.Start(setup, scene)
+                : ReturningPlayer.Start(setup, scene);
         }, seed, save.Cash);
         game.AwaitScene(scene);
         return game;

@@ -1,6 +1,9 @@
 namespace BranchLine.Content;
 
-/// <summary>Lets the in-game ad timer run only while the player walks the station: not in a menu, at a dock or under a popup.</summary>
+/// <summary>
+/// Lets the in-game ad timer run only while the player walks the station: not in a menu, at a dock or under a
+/// popup.
+/// </summary>
 sealed class AdTimerGate(AdAfterTime timer) : Component
 {
     protected override void OnLateFrame()

@@ -1,6 +1,9 @@
 namespace BranchLine.Content;
 
-/// <summary>The services that live for the whole run, whichever scene it starts at, with the settings that keep ads out of the way.</summary>
+/// <summary>
+/// The services that live for the whole run, whichever scene it starts at, with the settings that keep ads out of
+/// the way.
+/// </summary>
 public static class RunServices
 {
     public const string AnalyticsFile = "analytics.jsonl", SecondAnalyticsFile = "analytics-second.jsonl";
@@ -18,8 +21,8 @@ public static class RunServices
 
         Keep(new CrashReporterInit { Reporter = new CrashFolder(world) });
         var remote = Keep(new RemoteValues(setup.RemoteConfig ?? new ConfigFile(world.DataFolder)));
-        Keep(new PrimaryAnalytics { gameType = GameType.Game3D, Service = new LocalAnalytics(new(world, AnalyticsFile), remote) });
-        Keep(new SecondAnalytics { Service = new LocalAnalytics(new(world, SecondAnalyticsFile), remote) });
+        Keep(new PrimaryAnalytics { gameType = GameType.Game3D, Service = Analytics(AnalyticsFile) });
+        Keep(new SecondAnalytics { Service = Analytics(SecondAnalyticsFile) });
         Keep(new RemoteConfigConnection
         {
             Service = remote, defaultAdStartTime = SecondsBetweenInGameAds, defaultAdTime = SecondsBetweenInGameAds,
@@ -29,9 +32,13 @@ public static class RunServices
         if (setup.Notifications is { } notifications)
             Keep(new NotificationManager { Service = notifications });
 
-        var timer = kept.AddChild(new SceneObject(nameof(AdAfterTime)) { Active = false });
-        Keep(new AdTimerGate(timer.Add(new AdAfterTime { AdTimerTextBG = cards.Countdown, AdTimerText = cards.CountdownNumber })));
-        world.Scenes.Loaded += scene => world.Scenes.Root.AddChild("EventLog").Add(new AnalyticsHandling { sceneName = scene.Name });
+        var timer = kept.AddChild(new SceneObject(nameof(AdAfterTime)) { Active = false })
+            .Add(new AdAfterTime { AdTimerTextBG = cards.Countdown, AdTimerText = cards.CountdownNumber });
+        Keep(new AdTimerGate(timer));
+        world.Scenes.Loaded += scene =>
+            world.Scenes.Root.AddChild("EventLog").Add(new AnalyticsHandling { sceneName = scene.Name });
+
+        LocalAnalytics Analytics(string file) => new(new(world, file), remote);
 
         T Keep<T>(T service) where T : Component => kept.AddChild(typeof(T).Name).Add(service);
     }

@@ -33,6 +33,6 @@ sealed class ServiceCards
             .AsRow(padX: 12).Sized(Width, Height).At(Anchor.TopRight, -Theme.Margin, UnderCash);
 
     static Image Edged(string name, params IEnumerable<SceneObject> children) =>
-        Ui.New(name, new Image { Color = Theme.Card, Radius = Theme.Radius, BorderWidth = 1.5f, BorderColor = Theme.Accent }, children)
+        Ui.Box(name, Theme.Card, Theme.Radius, children).With(it => (it.BorderWidth, it.BorderColor) = (1.5f, Theme.Accent))
             .With(new UiEntrance()).Hidden();
 }

@@ -57,7 +57,8 @@ sealed class DesktopNotifications(string? busAddress, Action<LogEntry> log) : IN
     }
 
     /// <summary>The body may hold links and pictures as markup, and its text comes from outside.</summary>
-    static string AsPlainText(string text) => text.Replace("&", "&amp;").Replace("<", "&lt;").Replace(">", "&gt;").Replace("\0", "");
+    static string AsPlainText(string text) =>
+        text.Replace("&", "&amp;").Replace("<", "&lt;").Replace(">", "&gt;").Replace("\0", "");
 
     async Task Show(Notification notification, byte urgency)
     {

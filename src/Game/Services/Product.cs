@@ -11,7 +11,10 @@ public static class Product
     public static string Version { get; } = Attribute<AssemblyInformationalVersionAttribute>().InformationalVersion;
 
     public static string Platform =>
-        OperatingSystem.IsLinux() ? "Linux" : OperatingSystem.IsWindows() ? "Windows" : OperatingSystem.IsMacOS() ? "macOS" : "Other";
+        OperatingSystem.IsLinux() ? "Linux"
+        : OperatingSystem.IsWindows() ? "Windows"
+        : OperatingSystem.IsMacOS() ? "macOS"
+        : "Other";
 
     static T Attribute<T>() where T : Attribute => typeof(Product).Assembly.GetCustomAttribute<T>()!;
 }

@@ -12,7 +12,8 @@ static class AdArt
 
     public static Poster InTurn(int turn) => Posters.All[(int)((uint)turn % Posters.All.Count)];
 
-    public static Texture Whole(Poster poster, Vector2 size) => Made.GetOrAdd((poster, size, true), _ => Print(size, poster.Paint));
+    public static Texture Whole(Poster poster, Vector2 size) =>
+        Made.GetOrAdd((poster, size, true), _ => Print(size, poster.Paint));
 
     public static Texture View(Poster poster, Vector2 size) =>
         Made.GetOrAdd((poster, size, false), _ => Print(size, poster.PaintView));

@@ -17,7 +17,10 @@ static class AdDebugger
             Buttons("Show", router.ShowAd, AdType.Interstitial, AdType.Rewarded, AdType.AppOpen),
             Buttons("Show", router.ShowAd, AdType.Banner, AdType.SecondBanner, AdType.MRec),
             Buttons("Hide", router.HideAd, AdType.Banner, AdType.SecondBanner, AdType.MRec),
-            close).AsColumn(gap: 10, padX: 28, padY: 20).Sized(780);
+            Ui.Row("Footer",
+                Ui.Button("TestNonFatal", "Test exception").Calling(() => CrashReporterInit.Instance?.TestNonFatal()).Growing(),
+                Ui.Button("TestFatalCrash", "Test crash").Calling(() => CrashReporterInit.Instance?.TestFatalCrash()).Growing(),
+                close.Growing())).AsColumn(gap: 10, padX: 28, padY: 20).Sized(780);
         var popup = Ui.Backdrop("AdDebugger", card).With(router);
         var screen = kept.AddChild(Ui.Screen("AdDebuggerScreen", CanvasOrder.Banner, popup));
 
@@ -30,5 +33,6 @@ static class AdDebugger
     }
 
     static UiRect Buttons(string verb, Action<AdType> route, params AdType[] types) =>
-        Ui.Row(verb, types.Select(type => Ui.Button($"{verb}{type}", $"{verb} {type}").Calling(() => route(type)).Growing().Owner));
+        Ui.Row(verb, types.Select(type =>
+            Ui.Button($"{verb}{type}", $"{verb} {type}").Calling(() => route(type)).Growing().Owner));
 }

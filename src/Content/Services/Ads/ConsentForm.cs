@@ -1,6 +1,9 @@
 namespace BranchLine.Content;
 
-/// <summary>Asks once whether the posters may remember what the player has seen, and keeps the answer with the preferences.</summary>
+/// <summary>
+/// Asks once whether the posters may remember what the player has seen, and keeps the answer with the
+/// preferences.
+/// </summary>
 public sealed class ConsentForm : IConsentService, IConsentForm
 {
     /// <summary>1 for yes and 0 for no. Absent until the player has answered.</summary>

@@ -64,7 +64,7 @@ sealed class PosterView(Hoarding hoarding, Image face, Action<Poster> paste, str
         var slogan = Ui.Text("", Theme.SmallSize, Theme.QuietText);
         var face = Ui.Panel("BannerAd", picture, Ui.Column("Words", title, slogan).AsColumn(gap: 0).Growing(),
             AdArt.Tag("Ad").At(Anchor.Right, -2 * Inset)).AsRow(padX: Inset);
-        return (face, poster => (picture.Texture, title.Text, slogan.Text) = (AdArt.View(poster, shape), poster.Title, poster.Slogan));
+        return (face, Paster(picture, title, slogan));
     }
 
     static (Image, Action<Poster>) Rectangle(Vector2 size)
@@ -75,8 +75,11 @@ sealed class PosterView(Hoarding hoarding, Image face, Action<Poster> paste, str
         var slogan = Ui.Text("", Theme.SmallSize, Theme.QuietText).Centred();
         var words = Ui.Column("Words", title, slogan).AsColumn(gap: 0).Sized(shape.X).At(Anchor.Bottom, 0, Inset + 2);
         var face = Ui.Panel("RectangleAd", picture, words, AdArt.Tag("Ad").At(Anchor.TopRight, -2 * Inset, -2 * Inset));
-        return (face, poster => (picture.Texture, title.Text, slogan.Text) = (AdArt.View(poster, shape), poster.Title, poster.Slogan));
+        return (face, Paster(picture, title, slogan));
     }
+
+    static Action<Poster> Paster(Image picture, Label title, Label slogan) => poster =>
+        (picture.Texture, title.Text, slogan.Text) = (AdArt.View(poster, picture.Rect.Size), poster.Title, poster.Slogan);
 
     void PasteNext()
     {

@@ -29,8 +29,8 @@ public sealed class CrashFolder : ICrashReporter
 
     string Folder => Path.Combine(world.DataFolder, FolderName);
 
-    public Task<DependencyStatus> CheckDependencies() =>
-        Task.FromResult(OnDisk(() => Directory.CreateDirectory(Folder)) ? DependencyStatus.Available : DependencyStatus.Unavailable);
+    public Task<DependencyStatus> CheckDependencies() => Task.FromResult(
+        OnDisk(() => Directory.CreateDirectory(Folder)) ? DependencyStatus.Available : DependencyStatus.Unavailable);
 
     public void SetCustomKey(string key, string value) => customKeys[key] = value;
 

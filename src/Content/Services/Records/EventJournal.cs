@@ -10,5 +10,6 @@ sealed class EventJournal(World world, string fileName)
     readonly CappedFile file = new(Path.Combine(world.DataFolder, fileName), MostBytes);
 
     public void Write(string kind, string name, params (string Key, object Value)[] parameters) =>
-        file.TryAppend(JsonSerializer.Serialize(new { time = world.Platform.LocalNow, kind, name, parameters = parameters.ToDictionary() }));
+        file.TryAppend(JsonSerializer.Serialize(
+            new { time = world.Platform.LocalNow, kind, name, parameters = parameters.ToDictionary() }));
 }

@@ -7,5 +7,6 @@ sealed class LocalAnalytics(EventJournal journal, IRemoteConfig remoteConfig) : 
 
     public void Start() => remoteConfig.Start();
 
-    public void Send(string kind, string name, params (string Key, object Value)[] parameters) => journal.Write(kind, name, parameters);
+    public void Send(string kind, string name, params (string Key, object Value)[] parameters) =>
+        journal.Write(kind, name, parameters);
 }

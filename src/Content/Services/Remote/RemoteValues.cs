@@ -2,10 +2,13 @@ using System.Text.Json;
 
 namespace BranchLine.Content;
 
-/// <summary>Follows a source of JSON for the whole run. Whatever cannot be fetched or read leaves the values as they are.</summary>
+/// <summary>
+/// Follows a source of JSON for the whole run. Whatever cannot be fetched or read leaves the values as they are.
+/// </summary>
 public sealed class RemoteValues(IConfigSource source) : Component, IRemoteConfig
 {
-    static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
+    static readonly JsonDocumentOptions Lenient =
+        new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
     Dictionary<string, string>? values;
     string? lastText, lastProblem;

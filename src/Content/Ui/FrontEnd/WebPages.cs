@@ -1,6 +1,9 @@
 namespace BranchLine.Content;
 
-/// <summary>The addresses that the menu opens: those that the settings name, or else the pages that ship beside the program.</summary>
+/// <summary>
+/// The addresses that the menu opens: those that the settings name, or else the pages that ship beside the
+/// program.
+/// </summary>
 public sealed class WebPages
 {
     ServiceSettings settings = new();

@@ -16,8 +16,10 @@ public sealed partial class AdController
 
     PrimaryAnalytics? Analytics => enableAnalyticsAdsEvent ? PrimaryAnalytics.Instance : null;
 
+    public void ShowInterstitialAd() => ShowInterstitialInternal(null);
+
     /// <param name="adLocation">The placement, which labels the analytics event.</param>
-    public void ShowInterstitialAd(string? adLocation = null) => ShowInterstitialInternal(adLocation);
+    public void ShowInterstitialAd(string? adLocation) => ShowInterstitialInternal(adLocation);
 
     public void ShowAppOpenAd() => ShowAppOpenInternal();
 
@@ -79,7 +81,8 @@ public sealed partial class AdController
         NetworkUnit = () => NetworkUnit(networkTestInterstitialAdUnitId, networkInterstitialAdUnitId),
         ReloadAfter = (INTERSTITIAL_LOAD_RETRY_DELAY, INTERSTITIAL_RELOAD_DELAY, INTERSTITIAL_DISPLAY_FAIL_RETRY),
         Names = ("interstitial", "interstitial", "interstitial"),
-        ShownByMediation = () => Announce(OnInterstitialShown, () => Analytics?.MediationIntersititalShown(interstitialAdLocation)),
+        ShownByMediation = () =>
+            Announce(OnInterstitialShown, () => Analytics?.MediationIntersititalShown(interstitialAdLocation)),
         ShownByNetwork = () => Announce(OnInterstitialShown, () => Analytics?.NetworkIntersititalShown(interstitialAdLocation)),
         Closed = () => OnInterstitialClosed?.Invoke(),
         Failed = () => OnInterstitialFailed?.Invoke(),

@@ -16,7 +16,9 @@ public sealed partial class AdController
 
     public string CurrentRewardedLocation => rewardedAdLocation;
 
-    public void ShowRewardedAd(string? adLocation = null) => ShowRewardedInternal(null, null, adLocation);
+    public void ShowRewardedAd() => ShowRewardedInternal(null, null, null);
+
+    public void ShowRewardedAd(string? adLocation) => ShowRewardedInternal(null, null, adLocation);
 
     /// <summary>Ends in exactly one of the two actions, unless another request is under way: then it is ignored.</summary>
     public void ShowRewardedAd(Action? success, Action? fail, string? adLocation = null) =>

@@ -29,7 +29,13 @@ public sealed class AdShowRouter : Component
 
     void Route(AdType adType, bool show)
     {
-        Action request = adController.IfAlive() is not { } ads ? Warn("AdShowRouter has no AdController reference.") : adType switch
+        if (adController.IfAlive() is not { } ads)
+        {
+            Log.Warning("AdShowRouter has no AdController reference.");
+            return;
+        }
+
+        Action request = adType switch
         {
             AdType.Interstitial or AdType.Rewarded or AdType.AppOpen when !show =>
                 Warn($"HideAd has no effect for {adType}; those formats close automatically."),

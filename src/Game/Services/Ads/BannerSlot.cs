@@ -1,6 +1,9 @@
 namespace BranchLine.Game;
 
-/// <summary>A place for a banner or the rectangle: served by its network view when that is ready, else by its mediation unit.</summary>
+/// <summary>
+/// A place for a banner or the rectangle: served by its network view when that is ready, else by its mediation
+/// unit.
+/// </summary>
 sealed class BannerSlot(AdController ads, MediationViews fallback)
 {
     const float RetrySeconds = 1;

@@ -1,6 +1,9 @@
 namespace BranchLine.Game;
 
-/// <summary>The mediation service's banners, or its rectangles. Each unit is made once, and then only moved, shown or hidden.</summary>
+/// <summary>
+/// The mediation service's banners, or its rectangles. Each unit is made once, and then only moved, shown or
+/// hidden.
+/// </summary>
 sealed class MediationViews(AdController ads, AdFormat format) : MediationListener(ads, format)
 {
     readonly HashSet<string> unitIds = [];
@@ -13,8 +16,9 @@ sealed class MediationViews(AdController ads, AdFormat format) : MediationListen
 
     public void Create(string? unitId, AdSlotPosition position, Status desiredStatus)
     {
-        if (!string.IsNullOrEmpty(unitId))
-            AdController.Attempt(() => Place(unitId, position, desiredStatus), $"Failed to create Mediation {Name}: ", inFull: true);
+        if (string.IsNullOrEmpty(unitId))
+            return;
+        AdController.Attempt(() => Place(unitId, position, desiredStatus), $"Failed to create Mediation {Name}: ", inFull: true);
     }
 
     /// <summary>Applies a status now, and again whenever the unit loads an ad.</summary>

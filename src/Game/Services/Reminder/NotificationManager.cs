@@ -6,7 +6,8 @@ public sealed class NotificationManager : Component
     /// <summary>A month. The delay comes from outside, and a date or a timer cannot hold every number.</summary>
     const float LongestDelay = 30 * 24 * 3600;
 
-    static readonly NotificationChannel Channel = new("default_channel", "Default Channel", "Generic notifications", IsImportant: true);
+    static readonly NotificationChannel Channel =
+        new("default_channel", "Default Channel", "Generic notifications", IsImportant: true);
 
     public static NotificationManager? instance => Singleton<NotificationManager>.Instance;
 

@@ -183,9 +183,12 @@ public sealed class AdControllerTests : IDisposable
     {
         game.World.Scenes.Kept.Add(mediation);
         game.World.Scenes.Kept.Add(network);
-        var ads = new AdController { Mediation = new LocalMediation(mediation), Network = network, Consent = consent, StoreWebAddress = "" };
-        (ads.mediationInterstitialAdUnitId, ads.mediationRewardedAdUnitId, ads.mediationAppOpenAdUnitId) = ("inter", "reward", "open");
-        (ads.mediationBannerAdUnitId, ads.mediationMrecAdUnitId) = ("banner", "rectangle");
+        var ads = new AdController
+        {
+            Mediation = new LocalMediation(mediation), Network = network, Consent = consent, StoreWebAddress = "",
+            mediationInterstitialAdUnitId = "inter", mediationRewardedAdUnitId = "reward", mediationAppOpenAdUnitId = "open",
+            mediationBannerAdUnitId = "banner", mediationMrecAdUnitId = "rectangle",
+        };
         configure?.Invoke(ads);
         game.Add(ads);
         game.Run(0.2f);

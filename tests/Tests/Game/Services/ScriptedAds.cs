@@ -1,6 +1,8 @@
 namespace BranchLine.Tests;
 
-/// <summary>An ad service that behaves as a test tells it to. It answers on the next frame, and notes when it was asked.</summary>
+/// <summary>
+/// An ad service that behaves as a test tells it to. It answers on the next frame, and notes when it was asked.
+/// </summary>
 public sealed class ScriptedAds : Component, IAdNetwork
 {
     public enum Behaviour

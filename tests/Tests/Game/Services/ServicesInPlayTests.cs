@@ -151,7 +151,8 @@ public sealed class ServicesInPlayTests
         Assert.Equal(["build_version", "platform"], report.GetProperty("customKeys").EnumerateObject().Select(key => key.Name));
     }
 
-    static void Configure(Simulation game, string json) => File.WriteAllText(Path.Combine(game.DataFolder, ConfigFile.FileName), json);
+    static void Configure(Simulation game, string json) =>
+        File.WriteAllText(Path.Combine(game.DataFolder, ConfigFile.FileName), json);
 
     static IEnumerable<JsonElement> Events(Simulation game) =>
         Path.Combine(game.DataFolder, RunServices.AnalyticsFile) is var path && File.Exists(path)
