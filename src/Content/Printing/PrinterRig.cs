@@ -7,6 +7,7 @@ namespace BranchLine.Content;
 public sealed class PrinterRig
 {
     const float ReceiptScale = 0.8f;
+    const float SparkleSize = 0.25f;
     const float AboveWorkBar = 150;
 
     static readonly Vector3 Eye = new(-0.1f, 0.56f, 0.5f);
@@ -81,6 +82,7 @@ public sealed class PrinterRig
         Dock.LeaveAction = rules.ExitPrinter;
         // A skip undocks the player without asking the printer.
         Dock.Left.Add(rules.CloseLid);
+        rules.Refilled.Add(() => Sparkles.ShowAt(Hardware.printerRoll.Position, SparkleSize));
         hud.TimedActions.Add(() => rules.isAddingPaper);
 
         var body = Hardware.printer;
@@ -104,7 +106,7 @@ public sealed class PrinterRig
         var receipt = Piece(feed, "Receipt", PrinterModel.Receipt, Vector3.UnitY * ReceiptPrinter.HeightInside);
         receipt.Hide();
         receipt.Add(new BoxCollider { Size = new(size * 1.15f, 0.04f), Enabled = false });
-        receipt.Add(new Outline { Enabled = false });
+        receipt.Add(new Outline { Width = 5, Enabled = false });
         Piece(receipt, "Print", PrinterModel.Print);
         return receipt;
     }

@@ -59,8 +59,8 @@ public static partial class StationPlan
     {
         public static readonly Bounds Bounds = new(new(-15.8f, 0, 6.2f), new(-12.2f, 3.6f, 13.8f));
         public static readonly CounterPlan Counter = new(side: -1);
-        public static readonly Spot Machine = new(new(-12.74f, CounterPlan.DeskHeight, 10.6f), West, new(0.7f, 0.55f, 0.46f));
-        public static readonly Spot Printer = new(new(-12.56f, CounterPlan.DeskHeight, 11.2f), West, new(0.3f, 0.5f, 0.34f));
+        public static readonly Spot Machine = new(new(-12.74f, CounterPlan.DeskHeight, 10.28f), West, new(0.7f, 0.55f, 0.46f));
+        public static readonly Spot Printer = new(new(-12.48f, CounterPlan.DeskHeight, 10.92f), West, new(0.3f, 0.5f, 0.34f));
     }
 
     public static class Cargo

@@ -1,10 +1,12 @@
 namespace BranchLine.Content;
 
-/// <summary>The clerk's side of the ticket window: the booking machine, its printer, and the view from which both are worked.</summary>
+/// <summary>The clerk's side of the ticket window: the booking machine, its printer, and the view of both.</summary>
 public sealed class TicketCounter
 {
+    const float SparkleSize = 0.3f;
+
     // From here a unit of the screen is a pixel at 720p, with the printer to its left and the customer above it.
-    static readonly Vector3 Eye = new(0.165f, 0.605f, 0.635f);
+    static readonly Vector3 Eye = new(0.165f, 0.655f, 0.612f);
     static readonly Vector3 Gaze = Rotations.Euler(new(TicketMachineModel.Lean, 180, 0)).Rotate(Vector3.UnitZ);
 
     readonly WorkDock dock;
@@ -20,17 +22,13 @@ public sealed class TicketCounter
 
         Printer = new PrinterRig(root, "TicketPrinter", StationPlan.TicketOffice.Printer, "Receipt printer");
 
-        var request = new SpeechBubble("TicketDemand", 370);
-        dock = new WorkDock(machine, "Sell tickets", Eye, Eye + Gaze, "Enter the ticket they ask for, print it, then click the receipt.");
-        dock.Screen.Holding(request.Bubble.At(Anchor.Centre, 250, 180));
+        var request = new SpeechBubble("TicketDemand", 330);
+        dock = new WorkDock(machine, "Sell tickets", Eye, Eye + Gaze, "Enter their ticket, print it, click the receipt.");
+        dock.Screen.Holding(request.Bubble.At(Anchor.Centre, 145, 215));
 
         Rules = screens.Install(machine, Printer, dock, request);
-        Rules.CorrectText.AddChild(Ui.New("Stars", new UiBurst
-        {
-            Texture = Icons.Get("star", 128), Colors = [Theme.Accent, Palette.Cream], ParticleSize = 24, Speed = 420,
-            PlaysWhenShown = true,
-        }).At(Anchor.Centre));
         Printer.Connect(Rules, hud);
+        Rules.ReceiptHandedOver.Add(CelebrateRightTicket);
         dock.Entered.Add(Rules.EnterTicketing);
         dock.Left.Add(Rules.ExitTicketing);
         queue.CustomerAtCounter.Add(_ => Rules.StartTicketGeneration());
@@ -43,4 +41,10 @@ public sealed class TicketCounter
     public SceneObject Place { get; }
 
     public void SetOpen(bool open) => dock.Dock.Enabled = open;
+
+    void CelebrateRightTicket()
+    {
+        if (Rules.CorrectText.Active)
+            Sparkles.ShowAt(Printer.Place.Position + Vector3.UnitY * SparkleSize, SparkleSize);
+    }
 }

@@ -6,13 +6,12 @@ namespace BranchLine.Content;
 static class TicketMachineModel
 {
     /// <summary>Degrees by which the screen leans back.</summary>
-    public const float Lean = 16;
+    public const float Lean = 21;
 
     public static readonly Vector2 ScreenSize = new(0.61f, 0.327f);
     public static readonly Vector3 ScreenCentre = new(0, 0.35f, 0);
 
     static readonly Color DeadGlass = Color.Hex(0x121A19);
-    static readonly Vector3 AlongZ = new(90, 0, 0);
     static readonly Vector3 AlongX = new(0, 0, 90);
 
     public static Model Body => field ??= new ModelBuilder()
@@ -40,10 +39,9 @@ static class TicketMachineModel
         .BevelledBox(new(0.68f, 0.395f, 0.12f), 0.016f, new(0, 0, -0.066f), Green)
         .BevelledBox(new(0.56f, 0.33f, 0.1f), 0.03f, new(0, -0.03f, -0.14f), DarkGreen)
         .Box(new(ScreenSize + new Vector2(0.012f), 0.004f), new(0, 0, -0.005f), DeadGlass)
-        .MirrorX(side => side
-            .Capsule(new(0.311f, -0.17f, -0.003f), new(0.311f, 0.17f, -0.003f), 0.005f, Brass)
-            .Repeat(2, new(0, 0.364f, 0), screw => screw.Cylinder(0.005f, 0.006f, new(0.322f, -0.182f, -0.006f), Brass, AlongZ)))
-        .Repeat(2, new(0, 0.34f, 0), rim => rim.Capsule(new(-0.311f, -0.17f, -0.003f), new(0.311f, -0.17f, -0.003f), 0.005f, Brass))
+        .MirrorX(side => side.Capsule(new(0.311f, -0.17f, -0.003f), new(0.311f, 0.17f, -0.003f), 0.005f, Brass))
+        .Repeat(2, new(0, 0.34f, 0), rim => rim
+            .Capsule(new(-0.311f, -0.17f, -0.003f), new(0.311f, -0.17f, -0.003f), 0.005f, Brass))
         .Picture(new(0.44f, 0.11f), new(0, 0.02f, -0.191f), new Material("Badge") { Texture = Signs.Enamel("PAY HERE") },
             new(0, 180, 0));
 }

@@ -34,7 +34,7 @@ sealed class TicketScreens
 
     // A gamepad has no pointer to tap the receipt with.
     readonly Button handOver = Ui.Clickable(
-        Message("HandOver", "receipt-out", "Your receipt is printing", "Click it on the printer to hand it over."), Key.PadX);
+        Message("HandOver", "receipt-out", "Here comes the receipt", "Click it on the printer to hand it over."), Key.PadX);
 
     readonly SceneObject desktop;
 
@@ -98,8 +98,8 @@ sealed class TicketScreens
     static UiRect Choices(IEnumerable<Widget> tiles) => Ui.Row("Choices", tiles.Select(tile => tile.Owner)).AsRow(gap: 8);
 
     static UiRect Message(string name, string icon, string title, string words) =>
-        Ui.Column(name, Ui.Icon(icon, 130), Caption(title, 30), Ui.Text(words, Theme.BodySize, Theme.QuietText).Centred())
-            .AsColumn(gap: 8);
+        Ui.Column(name, Ui.Icon(icon, 116), Caption(title, 30), Ui.Text(words, Theme.BodySize, Theme.QuietText).Centred())
+            .AsColumn(gap: 4).At(Anchor.Top, 0, -22);
 
     void WireControls(TicketController counter)
     {

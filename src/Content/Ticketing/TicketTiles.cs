@@ -3,7 +3,8 @@ namespace BranchLine.Content;
 /// <summary>The pieces that the booking machine's screens are made of.</summary>
 static class TicketTiles
 {
-    static readonly Color Face = Color.Hex(0x24594C);
+    static readonly Color Face = Palette.Green;
+    static readonly Color Gold = Color.Hex(0xF5D586);
     static readonly Color Locked = Color.Hex(0x16302A);
 
     /// <summary>A choice that lists its contents from the top down.</summary>
@@ -21,7 +22,7 @@ static class TicketTiles
 
     public static Label Caption(string words, float size = Theme.SmallSize) => Ui.Title(words, size).Centred();
 
-    public static Label Price(Fare fare, float size = Theme.BodySize) => Ui.Text(fare.Price, size, Theme.Accent, bold: true).Centred();
+    public static Label Price(Fare fare, float size = Theme.BodySize) => Caption(fare.Price, size).Tinted(Gold);
 
     /// <summary>A low tile that is switched on and off: its name, over its picture and its price.</summary>
     public static Toggle Switch(string name, string words, string? icon, Fare fare, float width, bool isOn = false)

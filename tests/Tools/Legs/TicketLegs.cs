@@ -29,8 +29,9 @@ static class TicketLegs
         tour.Shot("summary");
         pilot.Click("Print").Wait(0.8f);
         tour.Shot("receipt");
-        pilot.Tap("Receipt").Wait(0.7f);
+        pilot.Tap("Receipt").Wait(0.85f);
         tour.Shot("paid");
+        pilot.Leave().Wait(2);
         tour.Shot("window", new(-9.6f, 1.7f, 9.2f), new(-12.4f, 1.4f, 10.8f));
     }
 
