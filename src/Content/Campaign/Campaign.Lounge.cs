@@ -6,7 +6,7 @@ public sealed partial class Campaign
     {
         activityName = "OpenLounge",
         Title = "Open the lounge",
-        activityInstruction = "Long-distance travellers want somewhere to wait. Earn 250$ at the counters, " +
+        activityInstruction = "Long-distance travellers want somewhere to wait. Earn 250$ at the counters and in the washroom, " +
             "then buy the lounge on the office computer.",
         Steps = [Step.BuyArea("Buy the lounge", station.Computer, station.Computer.Areas.Lounge)],
         Reporters = { it => station.Computer.Areas.Lounge.areaUnlockActivity = it },

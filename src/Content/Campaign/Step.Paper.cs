@@ -12,7 +12,8 @@ public sealed partial class Step
 
     /// <summary>Whenever the printer runs out, the step leads to a new roll and back to the printer.</summary>
     public Step NeedingPaper(PrinterRig printer, ReceiptPrinter rules, OfficeComputer computer) =>
-        Via(() => LacksPaper(rules), computer.Place, "Buy a paper roll").Via(() => !rules.IsLoaded, printer.Place, "Refill the printer");
+        Via(() => LacksPaper(rules), computer.Place, "Buy a paper roll")
+            .Via(() => !rules.IsLoaded, printer.Place, "Refill the printer").OnStart(computer.SwitchOn);
 
     static bool LacksPaper(ReceiptPrinter rules) => !rules.HasPaper && ReceiptPrinter.RollsInStock <= 0;
 }

@@ -19,6 +19,9 @@ public sealed record StationPassengers(
         new(new(3, 0, 2.8f), 330), new(new(-0.8f, 0, 16.6f), 120), new(new(4, 0, 7.6f), 230), new(new(-4.6f, 0, 2.6f), 30),
     ];
 
+    // Each batch leaves a gap at the counter, so everyone comes while it is manned. Otherwise the hall would look deserted.
+    static int NextTicketBatch => TicketController.instance is { isWorkingOnTicketing: true } ? Cast.Travellers.Count : TicketBatch;
+
     public static StationPassengers Build(SceneObject root)
     {
         var people = root.AddChild("Passengers");
@@ -34,7 +37,7 @@ public sealed record StationPassengers(
         {
             Activity = () => controller.ticketingActivityHandler,
             IsSending = () => controller.IsSendingToTicketing,
-            StartRound = () => controller.MoveCharactersToTicketingInBatches(TicketBatch, NoPause),
+            StartRound = () => controller.MoveCharactersToTicketingInBatches(NextTicketBatch, NoPause),
         });
         people.Add(new CustomerWatcher
         {

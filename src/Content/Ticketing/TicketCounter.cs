@@ -21,6 +21,8 @@ public sealed class TicketCounter
         Place.AddChild(screens.Canvas);
 
         Printer = new PrinterRig(root, "TicketPrinter", StationPlan.TicketOffice.Printer, "Receipt printer");
+        // Blank until it is fully out.
+        Printer.Hardware.reciptObject.Children[0].Hide();
 
         var request = new SpeechBubble("TicketDemand", 330);
         dock = new WorkDock(machine, "Sell tickets", Eye, Eye + Gaze, "Enter their ticket, print it, click the receipt.");

@@ -2,6 +2,9 @@ namespace BranchLine.Playtest;
 
 public static partial class Scripts
 {
+    /// <summary>The price of a roll for each printer.</summary>
+    const int KeptForPaper = 20;
+
     public static void OpenLounge(Pilot pilot) => pilot.BuyArea("LoungeLock");
 
     public static void NameStation(Pilot pilot) => pilot.WriteOnBillboard("Little Wexcombe");
@@ -9,7 +12,10 @@ public static partial class Scripts
     /// <summary>Buys one unit for each name in the list, and leaves the computer.</summary>
     public static Pilot Buy(this Pilot pilot, params string[] items)
     {
-        pilot.DockAt("OfficeComputer").Click("ShopTab");
+        // Earning takes paper, so paper is bought with whatever there is.
+        var prices = items.Where(item => item != ShopPage.PaperRoll)
+            .Sum(item => CartHandler.instance!.ShopItems.Single(each => each.Owner.Name == item).itemPrice);
+        pilot.SaveUpFor(prices).DockAt("OfficeComputer").Click("ShopTab");
         foreach (var item in items)
             pilot.Click(item);
         pilot.Click("Buy");
@@ -22,11 +28,13 @@ public static partial class Scripts
         var area = pilot.World.Scenes.FindAll<AreaUnlockHandler>().Single(each => each.LockNameString == key);
         if (!area.isLocked)
             return pilot;
-        pilot.DockAt("OfficeComputer").Click("AreasTab").Click(key);
+        pilot.SaveUpFor(area.areaCost).DockAt("OfficeComputer").Click("AreasTab").Click(key);
         return area.isLocked ? throw TooDear(key) : pilot.Leave();
     }
 
     public static Pilot WriteOnBillboard(this Pilot pilot, string name) => pilot.Use("Billboard").Type(name).Press(Key.Enter);
+
+    static Pilot SaveUpFor(this Pilot pilot, int price) => price == 0 ? pilot : pilot.Earn(price + KeptForPaper);
 
     static InvalidOperationException TooDear(string what) => new($"{MainController.Balance}$ does not pay for {what}.");
 }

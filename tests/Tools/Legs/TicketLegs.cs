@@ -31,8 +31,8 @@ static class TicketLegs
         tour.Shot("receipt");
         pilot.Tap("Receipt").Wait(0.85f);
         tour.Shot("paid");
-        pilot.Leave().Wait(2);
-        tour.Shot("window", new(-9.6f, 1.7f, 9.2f), new(-12.4f, 1.4f, 10.8f));
+        pilot.WalkTo(new Vector3(-9.6f, 0, 8.6f)).LookAt("TicketPrinter");
+        tour.Shot("window");
     }
 
     [Leg]
