@@ -24,7 +24,8 @@ public sealed partial class Campaign
     {
         activityName = "SellTickets",
         Title = "Sell tickets",
-        activityInstruction = "Here come your first customers! Press E at the booking machine and give each the ticket they ask for.",
+        activityInstruction = "Here come your first customers! " +
+            "Press E at the booking machine and give each the ticket they ask for.",
         showProgressionPopup = true,
         enableSkipOnAd = true,
         Steps =
@@ -35,7 +36,11 @@ public sealed partial class Campaign
                 .Counting(TicketsToSell, () => Tickets.Rules.TicketsSold)
                 .NeedingPaper(Tickets.Printer, Tickets.Rules, station.Computer),
         ],
-        Reporters = { it => Tickets.Rules.ticketingActivityHandler = station.Passengers.Controller.ticketingActivityHandler = it },
+        Reporters =
+        {
+            it => Tickets.Rules.ticketingActivityHandler = it,
+            it => station.Passengers.Controller.ticketingActivityHandler = it,
+        },
         FromStart = { Tickets.SetOpen },
     };
 }

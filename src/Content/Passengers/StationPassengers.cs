@@ -20,7 +20,8 @@ public sealed record StationPassengers(
     ];
 
     // Each batch leaves a gap at the counter, so everyone comes while it is manned. Otherwise the hall would look deserted.
-    static int NextTicketBatch => TicketController.instance is { isWorkingOnTicketing: true } ? Cast.Travellers.Count : TicketBatch;
+    static int NextTicketBatch =>
+        TicketController.instance is { isWorkingOnTicketing: true } ? Cast.Travellers.Count : TicketBatch;
 
     public static StationPassengers Build(SceneObject root)
     {

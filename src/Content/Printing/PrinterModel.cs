@@ -2,7 +2,7 @@ using static BranchLine.Content.Palette;
 
 namespace BranchLine.Content;
 
-/// <summary>An enamelled receipt printer, with its foot at the origin. The roll lies under a glass hood, behind the slot.</summary>
+/// <summary>A receipt printer, with its foot at the origin. The roll lies under a glass hood, behind the slot.</summary>
 static class PrinterModel
 {
     public static readonly Bounds Solid = new(new(-0.13f, 0, -0.16f), new(0.13f, Deck, 0.16f));

@@ -2,7 +2,7 @@ using static BranchLine.Content.Palette;
 
 namespace BranchLine.Content;
 
-/// <summary>A booking machine in the railway's enamel and brass: a till with a leaning screen. Its foot is at the origin.</summary>
+/// <summary>A booking machine in enamel and brass: a till with a leaning screen. Its foot is at the origin.</summary>
 static class TicketMachineModel
 {
     /// <summary>Degrees by which the screen leans back.</summary>

@@ -78,7 +78,8 @@ sealed class TicketScreens
             TicketDemand = request.Bubble, DemandText = request.Words, RejectCharacterButton = reject,
             Screen1 = pages[0], Screen2 = pages[1], Screen3 = pages[2], Screen4 = pages[3],
             ticketTypeSelection = typeMarks, ticketRegionSelection = regionMarks,
-            ticketDiscountToggleGroup = new(ticketDiscountSelection), ticketOptionalSelection = new(extraToggles, allowsNone: true),
+            ticketDiscountToggleGroup = new(ticketDiscountSelection),
+            ticketOptionalSelection = new(extraToggles, allowsNone: true),
             regionButton = regionButtons, regionLock = regionLocks, optionalHandle = extrasRow, optionalLock = extrasLock,
             ticketTypeText = type.Name, ticketTypeCash = type.Price,
             ticketRegionText = region.Name, ticketRegionCash = region.Price,
@@ -120,16 +121,19 @@ sealed class TicketScreens
         handOver.Calling(counter.reciptTapped);
     }
 
-    Button TypeButton(Fare fare, int index) => Ui.Clickable(
-        Tile($"Type{index}", 264, 174, Ui.Icon(TypeIcons[index], 96), Caption(fare.Name, 26), Price(fare, 22), typeMarks[index]));
+    Button TypeButton(Fare fare, int index) => Ui.Clickable(Tile($"Type{index}", 264, 174,
+        Ui.Icon(TypeIcons[index], 96), Caption(fare.Name, 26), Price(fare, 22), typeMarks[index]));
 
-    Button RegionButton(Fare fare, int index) => Ui.Clickable(
-        Tile($"Region{index}", 128, 174, Ui.Icon(RegionIcons[index], 96), Caption(fare.Name, 22), Price(fare), regionMarks[index]));
+    Button RegionButton(Fare fare, int index) => Ui.Clickable(Tile($"Region{index}", 128, 174,
+        Ui.Icon(RegionIcons[index], 96), Caption(fare.Name, 22), Price(fare), regionMarks[index]));
 
     SceneObject Page(int index, Widget body)
     {
-        var bar = Ui.Box("TitleBar", Palette.Green, 0, Ui.KeyCap($"{index + 1} of {Headings.Length}"), Ui.Title(Headings[index], 22));
-        var on = index == Headings.Length - 1 ? Ui.MainButton("Print", "Print", "paper-roll") : Ui.MainButton("Next", "Next", "page-on");
+        var bar = Ui.Box("TitleBar", Palette.Green, 0,
+            Ui.KeyCap($"{index + 1} of {Headings.Length}"), Ui.Title(Headings[index], 22));
+        var on = index == Headings.Length - 1
+            ? Ui.MainButton("Print", "Print", "paper-roll")
+            : Ui.MainButton("Next", "Next", "page-on");
         onButtons.Add(on);
         var page = Ui.Group($"Screen{index + 1}",
             bar.AsRow(padX: Margin, align: Anchor.Left).Sized(Size.X, BarHeight).At(Anchor.Top),
