@@ -30,7 +30,10 @@ sealed class TicketScreens
     readonly List<Button> backButtons = [], onButtons = [];
 
     readonly SceneObject crest = Message("Crest", "emblem", "BOOKING OFFICE", "Branch Line Railway");
-    readonly SceneObject waiting = Message("Waiting", "little-train", "Next, please!", "A traveller is on the way.");
+
+    // Above the notice about the last sale.
+    readonly SceneObject waiting =
+        Message("Waiting", "little-train", "Next, please!", "A traveller is on the way.").At(Anchor.Top, 0, -22);
 
     // A gamepad has no pointer to tap the receipt with.
     readonly Button handOver = Ui.Clickable(
@@ -100,7 +103,7 @@ sealed class TicketScreens
 
     static UiRect Message(string name, string icon, string title, string words) =>
         Ui.Column(name, Ui.Icon(icon, 116), Caption(title, 30), Ui.Text(words, Theme.BodySize, Theme.QuietText).Centred())
-            .AsColumn(gap: 4).At(Anchor.Top, 0, -22);
+            .AsColumn(gap: 4);
 
     void WireControls(TicketController counter)
     {

@@ -34,7 +34,8 @@ public static partial class Scripts
 
     public static Pilot WriteOnBillboard(this Pilot pilot, string name) => pilot.Use("Billboard").Type(name).Press(Key.Enter);
 
-    static Pilot SaveUpFor(this Pilot pilot, int price) => price == 0 ? pilot : pilot.Earn(price + KeptForPaper);
+    static Pilot SaveUpFor(this Pilot pilot, int price) =>
+        price == 0 ? pilot : pilot.Earn(price + (ReceiptPrinter.RollsInStock > 0 ? 0 : KeptForPaper));
 
     static InvalidOperationException TooDear(string what) => new($"{MainController.Balance}$ does not pay for {what}.");
 }

@@ -140,6 +140,7 @@ public sealed class TicketCounterTests
     }
 
     [Fact]
+    [Trait("Category", "Long")]
     public void The_price_of_one_roll_is_enough_to_earn_the_dearest_purchase()
     {
         using var game = Playthrough.From(Saves.Before("OpenLounge").With("Cash", 10).With("printRollValue", 0f));
