@@ -54,10 +54,10 @@ as_root() {
     fi
 }
 
-# Builds a project in Release, and speaks only if that fails.
+# Builds a project in Release, and speaks only if that fails. The projects form a chain, so one process is quickest.
 build() {
     local output
-    output=$(dotnet build "$1" -c Release -v quiet 2>&1) || { echo "$output" >&2; exit 1; }
+    output=$(dotnet build "$1" -maxcpucount:1 -c Release -v quiet 2>&1) || { echo "$output" >&2; exit 1; }
 }
 
 # Builds the tools and runs one, on a virtual screen if there is no other.
