@@ -1,0 +1,56 @@
+namespace BranchLine.Playtest;
+
+public static partial class Scripts
+{
+    public static void CollectLitter(Pilot pilot)
+    {
+        var litter = Singleton<GarbageCollection>.Required.GarbageToCollect;
+        while (litter.Count > 0)
+        {
+            var piece = pilot.Nearest(litter);
+            pilot.ChooseTool(ToolType.Garbage).Use(piece).Until(() => !litter.Contains(piece));
+        }
+
+        if (pilot.Held is not null)
+            pilot.Use("BinDropPoint");
+    }
+
+    public static void MopFloor(Pilot pilot)
+    {
+        var cleaning = Singleton<CleaningHandler>.Required;
+        while (cleaning.AreaToClean.Count > 0)
+        {
+            if (cleaning.stopCleaning || pilot.IsDocked)
+                pilot.WashMop();
+            pilot.Mop(pilot.Nearest(cleaning.AreaToClean));
+        }
+    }
+
+    public static void ScrubWalls(Pilot pilot)
+    {
+        while (pilot.World.Scenes.Find("Grime") is not null)
+            pilot.Until(() => !SurfaceAction.IsAnyAtWork).ChooseTool(ToolType.Wall).Use("Grime").Until(() => !SurfaceAction.IsAnyAtWork);
+    }
+
+    extension(Pilot pilot)
+    {
+        public Pilot Mop(SceneObject stain) => pilot.ChooseTool(ToolType.Mop).Use(stain).Until(() => !SurfaceAction.IsAnyAtWork);
+
+        /// <summary>Dips the mop until it is clean, filling the bucket whenever it is empty.</summary>
+        public Pilot WashMop()
+        {
+            var bucket = pilot.World.Scenes.Find<MopCleaningHandler>()!;
+            pilot.DockAt(bucket);
+            while (bucket.CleaningStarted)
+            {
+                if (bucket.tapindicator.Active)
+                    pilot.Tap(bucket.TapMain);
+                pilot.Until(() => !bucket.CleaningMop).Tap(bucket).Wait(0.25f);
+            }
+
+            return pilot.Until(() => !pilot.IsDocked);
+        }
+
+        SceneObject Nearest(List<SceneObject> things) => things.MinBy(thing => Vector3.Distance(thing.Position, pilot.Position))!;
+    }
+}
