@@ -16,6 +16,9 @@ public sealed partial class Campaign(StationFeatures station)
         WithdrawCash(),
 
         // Cleaning up
+        CollectLitter(),
+        MopFloor(),
+        ScrubWalls(),
 
         // Getting the power back
         PickLock(),

@@ -29,6 +29,8 @@ public sealed class StationFeatures
         CashMachine = new CashMachine(root);
 
         // Cleaning
+        Cleaning = new StationCleaning(root, Player);
+        FreePlayer.Add(Cleaning.Litter.BinCarriedBag);
 
         // Power
         Padlock = new OfficePadlock(root);
@@ -73,6 +75,7 @@ public sealed class StationFeatures
     public CashMachine CashMachine { get; }
 
     // Cleaning
+    public StationCleaning Cleaning { get; }
 
     // Power
     public OfficePadlock Padlock { get; }

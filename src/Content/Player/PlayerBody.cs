@@ -5,6 +5,9 @@ public static class PlayerBody
 {
     static readonly Color Trousers = Color.Hex(0x2B3442);
 
+    /// <summary>How many degrees right of the view's centre, and below it, the sponge is seen in mid-stroke.</summary>
+    static readonly Vector2 SpongeBearing = new(13, 11);
+
     static Model Torso => field ??= new ModelBuilder()
         .BevelledBox(new(0.38f, 0.62f, 0.2f), 0.06f, new(0, 0.21f, -0.01f), Palette.Green)
         .Repeat(3, Vector3.UnitY * 0.1f, button => button.Sphere(0.012f, new(0, 0.02f, 0.09f), Palette.Brass, 6))
@@ -34,6 +37,7 @@ public static class PlayerBody
                 new("Walk", (pose, time) => Stride(pose, 2 * time, vigour: 1)),
                 new("Run", (pose, time) => Stride(pose, 2.9f * time, vigour: 1.7f)),
                 new("Mop", (pose, time) => Work(pose, lift: 6, across: 13 + 4 * float.CosPi(2 * time), push: 0.1f)),
+                new("Scrub", (pose, _) => FollowLather(pose)),
                 new("PaintWall", (pose, time) => Work(pose, lift: 7 + 8 * float.SinPi(2.7f * time), across: -4, push: 0.06f)),
             ],
         });
@@ -45,6 +49,16 @@ public static class PlayerBody
             pose.Turn(left, 24 * swing);
             pose.Turn(right, -24 * swing);
             pose.Shift(arms.Root, new(0.006f * swing, 0.004f * vigour * (float.CosPi(2 * steps) - 1), 0));
+        }
+
+        // The arms turn about the eye, so the sponge in the hand can be kept over the spot that is being scrubbed.
+        void FollowLather(Pose pose)
+        {
+            if (SpongeMovement.instance?.ObjectToMove.Children[0] is not { } lather)
+                return;
+            var towards = arms.SwayPivot.PointToLocal(lather.Position);
+            var (lift, across) = (SpongeBearing.Y - Rotations.PitchOf(towards), Rotations.YawOf(towards) - SpongeBearing.X);
+            Work(pose, Math.Clamp(lift, -5, 30), Math.Clamp(across, -32, 5), push: 0.12f);
         }
 
         void Work(Pose pose, float lift, float across, float push)

@@ -36,6 +36,8 @@ public static partial class Scripts
     {
         public Pilot Mop(SceneObject stain) => pilot.ChooseTool(ToolType.Mop).Use(stain).Until(() => !SurfaceAction.IsAnyAtWork);
 
+        public Pilot DipMop() => pilot.ClickAt(pilot.PixelOf(StationPlan.Hall.MopBucket.Centre));
+
         /// <summary>Dips the mop until it is clean, filling the bucket whenever it is empty.</summary>
         public Pilot WashMop()
         {
@@ -45,7 +47,7 @@ public static partial class Scripts
             {
                 if (bucket.tapindicator.Active)
                     pilot.Tap(bucket.TapMain);
-                pilot.Until(() => !bucket.CleaningMop).Tap(bucket).Wait(0.25f);
+                pilot.Until(() => !bucket.CleaningMop).DipMop().Wait(0.25f);
             }
 
             return pilot.Until(() => !pilot.IsDocked);

@@ -8,6 +8,7 @@ static class CleaningLegs
         var game = tour.Watch(Playthrough.From(Saves.Before("CollectLitter")));
         tour.Shot("neglect-1-forecourt", new(-1, 1.6f, -10), new(1, 1.8f, 0));
         tour.Shot("neglect-2-hall", new(3, 1.7f, 1.6f), new(-5, 1.6f, 12));
+        tour.Shot("neglect-3-windows", new(-2.5f, 1.7f, 9.4f), new(-5.5f, 2, 14));
         var pilot = game.Pilot.Begin("CollectLitter").ChooseTool(ToolType.Garbage).WalkTo(new Vector3(0, 0, 1.8f)).AimAt("Litter").Wait(0.5f);
         tour.Shot("litter-1-aiming");
         pilot.Press(Key.MouseLeft).Wait(0.1f);
@@ -40,7 +41,7 @@ static class CleaningLegs
         tour.Shot("mop-6-empty");
         pilot.Tap("BucketTap").Wait(4);
         tour.Shot("mop-7-filling");
-        pilot.Wait(2.5f).Tap("MopBucket").Wait(0.3f).Tap("MopBucket").Wait(0.12f);
+        pilot.Wait(2.5f).DipMop().Wait(0.3f).DipMop().Wait(0.12f);
         tour.Shot("mop-8-dipping");
     }
 

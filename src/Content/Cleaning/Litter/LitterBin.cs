@@ -16,7 +16,7 @@ static class LitterBin
         .Around(18, slat => slat.Box(new(0.085f, 0.72f, 0.025f), new(0, 0.5f, 0.345f), Timber.Oak, new(1.4f, 0, 0)))
         .Torus(0.352f, 0.032f, new(0, Rim, 0), Palette.Green, sides: 20)
         .Cylinder(0.362f, 0.04f, new(0, 0.2f, 0), Palette.Brass, sides: 20)
-        .Add(WallArt.Sign("LITTER", 0.42f, 0.15f), new(0, 0.66f, 0.365f))
+        .Add(WallArt.Sign("LITTER", 0.3f, 0.11f), new(0, 0.7f, 0.345f))
         .Build();
 
     static Model Halo => field ??= new ModelBuilder()
@@ -29,7 +29,7 @@ static class LitterBin
         var bin = StationPlan.Hall.Bin.Mark(root, "Bin");
         bin.Add(new MeshRenderer(Body));
         bin.Add(new BoxCollider { Size = new(0.72f, Rim, 0.72f), Centre = new(0, Rim / 2, 0) });
-        bin.Add(new BlobShadow { Size = 1.2f });
+        bin.Add(new BlobShadow { Size = new(1.2f) });
 
         // The drop point's collider wraps the whole bin, so that the bag is offered wherever on it the player looks.
         var point = bin.AddChild(new SceneObject("BinDropPoint")
@@ -40,7 +40,7 @@ static class LitterBin
         });
         var (picture, distance) = Guidance.Pointer(root, "BinPointer", Palette.Done);
         var rules = bin.Add(new TrashBin { trashPoint = point, img = picture, Meter = distance, offSet = new(0, 50, 0), minimumDistance = 2 });
-        point.Activatable("Bin the bag", rules.TrashDropped).canInteractWithWhileHoldingObject = true;
+        point.Activatable("Bin the bag", rules.TrashDropped);
         rules.Filled.Add(() => Sparkles.ShowAt(point.Position + Vector3.UnitY * 0.3f));
         return rules;
     }

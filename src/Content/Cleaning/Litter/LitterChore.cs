@@ -46,12 +46,9 @@ public sealed class LitterChore
     /// <summary>Until it is open, the litter cannot be picked up.</summary>
     public void SetOpen(bool open)
     {
-        var opens = open && !isOpen;
         isOpen = open;
         foreach (var piece in Pieces)
             piece.Enabled = open;
-        if (opens)
-            ShowIfToolIsOut();
     }
 
     public void ShowIfToolIsOut()
@@ -88,7 +85,7 @@ public sealed class LitterChore
             ],
         };
         piece.Add(new TrashObject { trashPrefab = BobbingArrow.AddTo(piece, new(0, 0.4f, 0)) });
-        var shadow = piece.Add(new BlobShadow { Size = 0.5f });
+        var shadow = piece.Add(new BlobShadow { Size = new(0.5f) });
         piece.Offering($"Pick up the {name}", new TrashHandler
         {
             wrongToolHint = "(Take the garbage tool)",

@@ -38,7 +38,7 @@ static class BucketModels
     public static Model Water => field ??= new ModelBuilder()
         .Disc(0.254f, default, Ripples, new(-90, 0, 0))
         .Each(22, (water, i) => water.Ellipsoid(new Vector3(1, 0.2f, 1) * (0.012f + 0.005f * (i % 3)),
-            Rotations.Yaw(47 * i).Rotate(new(0, 0, 0.215f - 0.02f * (i % 4))), Color.Hex(0xF2FAFF), sides: 8))
+            Rotations.Yaw(13 * i + 110 * (i % 3)).Rotate(new(0, 0, 0.22f - 0.11f * (i * 0.618f % 1))), Color.Hex(0xF2FAFF), sides: 8))
         .Build();
 
     /// <summary>Its first material is the yarn. It leans aside so as not to hide the tap.</summary>

@@ -29,7 +29,7 @@ public sealed class MopBucket
             MopCleaningHandler.DipInstruction, canLeave: false);
 
         var bucket = Part(Place, "Bucket", BucketModels.Bucket, Axis);
-        bucket.Add(new BlobShadow { Size = 1.3f });
+        bucket.Add(new BlobShadow { Size = new(1.3f) });
         var water = Part(bucket, "Water", BucketModels.Water, new(0, BucketModels.EmptyLevel, 0));
         var mop = Part(bucket, "BucketMop", BucketModels.DippedMop, new(0, MopRest, 0.03f));
         mop.Hide();

@@ -62,6 +62,9 @@ public sealed class MopChore
 
     public bool MopIsOut => tools.InHand == ToolType.Mop;
 
+    /// <summary>The mop is at the bucket, or must go there before the next stain.</summary>
+    public bool NeedsWashing => Bucket.Washing.CleaningStarted || (Cleaning.stopCleaning && Cleaning.AreaToClean.Count > 0);
+
     /// <summary>Until it is open, neither the stains nor the bucket can be used.</summary>
     public void SetOpen(bool open) => Bucket.Dock.Dock.Enabled = isOpen = open;
 

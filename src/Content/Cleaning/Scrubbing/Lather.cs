@@ -1,6 +1,6 @@
 namespace BranchLine.Content;
 
-/// <summary>The soapy sponge that works its way down a patch of wall.</summary>
+/// <summary>The foam that works its way down a patch of wall, with the sponge in the player's hand on top of it.</summary>
 static class Lather
 {
     const float Seconds = 1.5f;
@@ -9,11 +9,18 @@ static class Lather
         .Disc(32, 32, 29, Color.Hex(0xDDF2FF).Faded(0.45f)).Shape("M4 32a28 28 0 1 0 0 -0.1", Color.White, 4)
         .Oval(22, 20, 8, 6, Color.White));
 
+    static readonly Material Soap = new("Foam") { Glow = new(0.25f, 0.28f, 0.32f) };
+
     static readonly ParticleStyle Suds = new()
     {
         Rate = 90, Life = 0.8f, Area = new(0.26f, 0.2f, 0), Velocity = new(0, -0.1f, 0.12f), Scatter = 0.14f, Gravity = 0.4f,
         StartSize = 0.1f, EndSize = 0.05f, Texture = Bubble,
     };
+
+    static Model Foam => field ??= new ModelBuilder()
+        .Each(26, (foam, i) => foam.Sphere(0.075f - 0.0018f * i, Rotations.Euler(0, 0, 137.5f * i).Rotate(new(0.04f * MathF.Sqrt(i), 0, 0.02f)),
+            new Finish(Soap, Color.Hex(0xF2FAFF).Shaded(1 - 0.035f * (i % 3))), 10))
+        .Build();
 
     public static void AddTo(SceneObject root)
     {
@@ -21,13 +28,7 @@ static class Lather
         var onWall = holder.AddChild(new SceneObject("OnTheWall") { Active = false });
         var sponge = onWall.AddChild("Scrubber");
         sponge.Add(new ParticleEffect(Suds) { PlaysWhenShown = true });
-        sponge.AddChild(new SceneObject("Sponge")
-        {
-            LocalPosition = new(-0.06f, -0.09f, 0.07f),
-            LocalEuler = new(0, 180, 0),
-            LocalScale = new(1.8f),
-            Components = [new MeshRenderer(ToolModels.Sponge)],
-        });
+        sponge.Add(new MeshRenderer(Foam));
         holder.Add(new Animator { Enabled = false, Joints = [sponge], States = [new("Scrub", Scrub) { Fade = 0, Trigger = "Scrub" }] });
         onWall.Add(new FlatOnWall(holder.Add(new SpongeMovement { ObjectToMove = onWall })));
 

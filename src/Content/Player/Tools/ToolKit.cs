@@ -3,6 +3,13 @@ namespace BranchLine.Content;
 /// <summary>The seven tools, and how each is held.</summary>
 public sealed class ToolKit
 {
+    const float SnatchSeconds = 0.14f;
+
+    /// <summary>Litter jumps in the garbage tool's own terms. At this scale its arc stays in view.</summary>
+    const float GarbageToolScale = 0.3f;
+
+    static readonly Vector3 SnatchReach = new(-0.13f, 0.08f, 0.08f);
+
     readonly Arms arms;
 
     public ToolKit(Arms arms, HandSway sway)
@@ -18,7 +25,7 @@ public sealed class ToolKit
             [
                 new() { ToolName = ToolType.None, usingLeftHand = false, usingRightHand = false },
                 Flashlight(),
-                InRightHand(ToolType.Garbage, ToolModels.LitterPicker, new(0.27f, -0.24f, 0.54f), new(6, -16, 6)),
+                GarbageTool(),
                 Brush(),
                 TileTool(),
                 InRightHand(ToolType.Wall, ToolModels.Sponge, new(0.25f, -0.18f, 0.55f), new(-22, -12, 12)),
@@ -38,6 +45,24 @@ public sealed class ToolKit
 
     /// <summary>The face of the tile in the left hand, blank until its material is given a design.</summary>
     public MeshRenderer HeldTile { get; } = new(ToolModels.TileFace);
+
+    /// <summary>The strands of the mop, to be tinted with its dirt.</summary>
+    public Material MopYarn => Manager[ToolType.Mop].ToolObject!.Require<MeshRenderer>().Materials[^1];
+
+    /// <summary>Darts the litter picker forward and back.</summary>
+    public void Snatch() => arms.Right.Target.Animate(SnatchSeconds, reach =>
+    {
+        if (Manager.InHand == ToolType.Garbage)
+            arms.Right.Target.LocalPosition = Manager[ToolType.Garbage].RightHand.HandPosition + SnatchReach * reach;
+    }).Yoyo(2);
+
+    /// <summary>Lifts the right fist alone, until the hands are next posed, and returns where its grip is.</summary>
+    public Vector3 HoldUp()
+    {
+        (arms.Right.Target.LocalPosition, arms.Right.Target.LocalEuler) = arms.Right.FistAt(new(0.36f, 0.04f, 0.56f), new(-12, -14, 0));
+        (arms.Left.Ik.Weight, arms.Right.Ik.Weight) = (0, 1);
+        return arms.Right.Grip.Position;
+    }
 
     static SceneObject Held(Arm arm, ToolType type, Model model) =>
         arm.Grip.AddChild(new SceneObject($"{type}InHand") { Active = false, Components = [new MeshRenderer(model)] });
@@ -60,6 +85,30 @@ public sealed class ToolKit
         beam.LocalRotation = Quaternion.Conjugate(Rotations.Euler(euler)) * Rotations.Euler(-2, -5, 0);
         beam.Add(new SpotLight { Angle = 54, Range = 11, Intensity = 1.3f, Color = Color.Hex(0xFFF0CC) });
         return tool;
+    }
+
+    // The tool's object is in the sack, since that is where litter lands. The picker comes along in the other hand.
+    Tool GarbageTool()
+    {
+        var tool = arms.Left.Grip.AddChild(new SceneObject("GarbageInHand")
+        {
+            Active = false,
+            LocalPosition = ToolModels.InSack - TrashHandler.Landing * GarbageToolScale,
+            LocalScale = new(GarbageToolScale),
+        });
+        foreach (var (arm, model) in new[] { (arms.Left, ToolModels.Sack), (arms.Right, ToolModels.LitterPicker) })
+        {
+            var part = tool.AddChild(new SceneObject("Part") { LocalScale = new(1 / GarbageToolScale), Components = [new MeshRenderer(model)] });
+            part.Add(new PoseLink { Leader = arm.Grip, Follower = part });
+        }
+
+        return new()
+        {
+            ToolName = ToolType.Garbage,
+            ToolObject = tool,
+            LeftHand = arms.Left.FistAt(new(-0.39f, -0.28f, 0.6f), new(-14, 14, 0)),
+            RightHand = arms.Right.FistAt(new(0.27f, -0.24f, 0.54f), new(6, -16, 6)),
+        };
     }
 
     Tool Brush()

@@ -8,6 +8,9 @@ public static class ToolModels
     /// </summary>
     public static readonly Vector3 MopHold = (Rotations.Euler(93, -27, 0) * Rotations.Yaw(115)).ToEuler();
 
+    /// <summary>Just inside the mouth of the <see cref="Sack"/>.</summary>
+    public static readonly Vector3 InSack = new(0.07f, 0.03f, 0.13f);
+
     const float GripRadius = 0.017f;
 
     static readonly Vector3 FlashlightSlant = new(38, 0, 0);
@@ -20,6 +23,7 @@ public static class ToolModels
     static readonly Material Lens = new("Lens") { Shading = Shading.Unlit, Color = Color.Hex(0xFFF6D8) };
     static readonly Material Haze =
         new("Beam") { Shading = Shading.Unlit, Transparent = true, Color = Color.Hex(0xFFF0C0).Faded(0.06f) };
+    static readonly Material Yarn = new("Yarn");
     static readonly Material Glaze = new("Held tile");
 
     public static Model Flashlight => field ??= new ModelBuilder()
@@ -44,6 +48,15 @@ public static class ToolModels
         .Group(new(0, 0.078f, 0.55f), new(0, 0, 50), claw => claw.MirrorX(jaw => jaw
             .Tube([new(0.012f, 0, 0), new(0.07f, 0, 0.04f), new(0.085f, 0, 0.1f), new(0.05f, 0, 0.16f)], 0.009f, Yellow)
             .Cone(0.024f, 0.012f, 0.02f, new(0.042f, 0, 0.165f), Rubber, -AlongX)))
+        .Build();
+
+    public static Model Sack => field ??= new ModelBuilder()
+        .Capsule(new(0, -0.05f, 0), new(0, 0.07f, 0), GripRadius, Red)
+        .Tube(new(0, 0.072f, 0), new(0.022f, 0.072f, 0.04f), 0.012f, Red)
+        .Group(InSack with { Y = 0.072f }, default, sack => sack
+            .Torus(0.105f, 0.008f, default, Yellow, sides: 18)
+            .Lathe([new(0, -0.36f), new(0.1f, -0.33f), new(0.125f, -0.2f), new(0.092f, -0.07f), new(0.104f, 0)], default, Rubber.Shaded(1.3f), sides: 11)
+            .Lathe([new(0.102f, 0), new(0.088f, -0.07f), new(0, -0.16f)], default, Rubber.Shaded(0.45f), sides: 11))
         .Build();
 
     public static Model Brush => field ??= new ModelBuilder()
@@ -95,8 +108,11 @@ public static class ToolModels
         .Capsule(new(0, -0.36f, 0), new(0, 0.72f, 0), 0.015f, Beech)
         .Capsule(new(0, -0.38f, 0), new(0, -0.32f, 0), GripRadius, Red)
         .Cone(0.018f, 0.05f, 0.09f, new(0, 0.72f, 0), Red)
-        .Group(new(0, 0.78f, 0), Quaternion.Conjugate(Rotations.Euler(MopHold)).ToEuler(), head => head.Each(34, MopStrand))
+        .Add(MopHead, new(0, 0.78f, 0), Quaternion.Conjugate(Rotations.Euler(MopHold)).ToEuler())
         .Build();
+
+    /// <summary>Hangs from the origin, in a material of its own.</summary>
+    public static Model MopHead => field ??= new ModelBuilder().Each(34, MopStrand).Build();
 
     public static Model Crowbar => field ??= new ModelBuilder()
         .Capsule(new(0, -0.06f, 0), new(0, 0.06f, 0), GripRadius, Rubber)
@@ -115,6 +131,7 @@ public static class ToolModels
         var outward = Rotations.Yaw(137.5f * number).Rotate(Vector3.UnitZ) * (0.04f + 0.1f * Scatter(number, 0.414f));
         var down = -Vector3.UnitY * (0.15f + 0.04f * Scatter(number, 0.732f));
         Vector3[] path = [default, outward * 0.5f, outward * 0.85f + down * 0.35f, outward + down * 0.85f, outward * 1.3f + down];
-        head.Tube(path, 0.012f, number % 6 == 0 ? Color.Hex(0x5E9BC7) : Palette.Paper.Shaded(1 - 0.06f * (number % 3)), 5);
+        var color = number % 6 == 0 ? Color.Hex(0x5E9BC7) : Palette.Paper.Shaded(1 - 0.06f * (number % 3));
+        head.Tube(path, 0.012f, new Finish(Yarn, color), 5);
     }
 }
