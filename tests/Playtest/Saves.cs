@@ -19,9 +19,9 @@ public sealed class Saves
         ("SellTickets", [("Cash", 200)]),
         ("OpenWashroom", [("Cash", 180), ("WashroomLock", false)]),
         ("OpenCargo", [("Cash", 30), ("CargoLock", false), ("CargoprintRollValue", 1f)]),
-        ("ShelveParcels", [("Cash", 150)]),
-        ("RunTrolley", []),
-        ("HandOverParcel", [("Cash", 300)]),
+        ("ShelveParcels", [("Cash", 150), (CargoItem.BOXES_KEY, Shelf(deliveries: 4, pickUps: 0))]),
+        ("RunTrolley", [(CargoItem.BOXES_KEY, Shelf(deliveries: 0, pickUps: 3))]),
+        ("HandOverParcel", [("Cash", 300), (CargoItem.BOXES_KEY, Shelf(deliveries: 0, pickUps: 0))]),
         ("PaintWalls", [("Cash", 270)]),
         ("OpenLounge", [("Cash", 20), ("LoungeLock", false), ("ticketRegion", 4), ("ticketOptional", 4)]),
         ("LayTiles", []),
@@ -53,6 +53,9 @@ public sealed class Saves
         return this;
     }
 
+    /// <summary>Stocks the parcel shelf, the delivery parcels first.</summary>
+    public Saves WithShelf(int deliveries, int pickUps = 0) => With(CargoItem.BOXES_KEY, Shelf(deliveries, pickUps));
+
     public void WriteTo(string dataFolder)
     {
         if (values.Count == 0)
@@ -62,6 +65,19 @@ public sealed class Saves
     }
 
     static string ToJson(object record) => JsonSerializer.Serialize(record, WithFields);
+
+    static DeliveryBoxCollection Shelf(int deliveries, int pickUps) => new()
+    {
+        boxes =
+        [
+            .. Enumerable.Range(0, deliveries + pickUps).Select(i => new DeliveryBoxData
+            {
+                boxId = $"00000000-0000-0000-0000-{i:x12}",
+                cargoType = i < deliveries ? CargoType.Delivery : CargoType.Pickup,
+                handling = i < deliveries ? new() { fragile = i % 2 == 0, handleWithCare = i % 3 == 0, keepDry = i % 4 != 0 } : new(),
+            }),
+        ],
+    };
 
     static Saves After(int activities)
     {

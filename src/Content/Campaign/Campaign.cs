@@ -32,6 +32,10 @@ public sealed partial class Campaign(StationFeatures station)
         OpenWashroom(),
 
         // The cargo office
+        OpenCargo(),
+        ShelveParcels(),
+        RunTrolley(),
+        HandOverParcel(),
 
         // Doing the place up
 

@@ -46,6 +46,7 @@ public sealed class StationFeatures
         Washroom = new StationWashroom(root, Computer.Areas.Washroom, Doors.Washroom.Owner);
 
         // Cargo
+        Cargo = new CargoOffice(root, this);
 
         // Decorating
         root.AddChild("PaintBrush").Add(new PaintBrush());
@@ -91,6 +92,7 @@ public sealed class StationFeatures
     public StationWashroom Washroom { get; }
 
     // Cargo
+    public CargoOffice Cargo { get; }
 
     // Decorating
 }

@@ -11,6 +11,7 @@ public static class StationSite
         ContractDesk.Build(site);
         CashMachine.Build(site);
         Billboard.Build(site);
+        CargoFittings.Build(site);
         return (site.Scenery.Build(), site.Blocks);
     });
 

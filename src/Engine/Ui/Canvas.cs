@@ -20,6 +20,9 @@ public sealed class Canvas : Widget
     /// <summary>From how many metres away a canvas in the world can be pointed at.</summary>
     public float Reach { get; init; } = 5;
 
+    /// <summary>While off, the canvas is still drawn, but nothing on it can be pointed at or worked by key.</summary>
+    public bool TakesInput { get; set; } = true;
+
     public bool InWorld => SizeInWorld.HasValue;
     public Vector2 Size => SizeInWorld ?? World.ScreenSize / PixelsPerUnit;
 

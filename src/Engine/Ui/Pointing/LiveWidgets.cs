@@ -19,7 +19,8 @@ sealed class LiveWidgets(List<Canvas> canvases)
                 modal = claim.Owner;
             }
 
-            Gather(canvas.Owner);
+            if (canvas.TakesInput)
+                Gather(canvas.Owner);
         }
 
         return this;

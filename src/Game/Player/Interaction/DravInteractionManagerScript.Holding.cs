@@ -50,6 +50,13 @@ public sealed partial class DravInteractionManagerScript
         EmptyHand();
     }
 
+    /// <summary>As if the player had used that spot, wherever it is.</summary>
+    public void PutHeldObjectOn(DravPutBackScript spot)
+    {
+        if (currentHeldObject is { } held)
+            PutDown(held, spot);
+    }
+
     public void DestroyHeldObject()
     {
         var thing = currentHeldObject;

@@ -1,0 +1,17 @@
+namespace BranchLine.Content;
+
+/// <summary>What the screens of the cargo office have in common.</summary>
+static class MachineScreen
+{
+    /// <summary>A screen that shows the crest and a few words for as long as its page is hidden.</summary>
+    public static Canvas Create(string name, Vector2 size, float metresWide, string restingWords, SceneObject page)
+    {
+        var crest = Ui.Column("Crest", Ui.Icon("area-cargo", size.Y * 0.5f), Ui.Text(restingWords, 36, Theme.Text, bold: true).Centred());
+        var glass = Ui.Box("Glass", Theme.Well, 6, crest, page).Filling().With(it => it.BottomColor = Color.Hex(0x113229));
+        return Ui.WorldScreen(name, size, metresWide, glass);
+    }
+
+    public static Image Heading(string words, float width, float height) =>
+        Ui.Box("TitleBar", Palette.Green, 0, Ui.Title(words, height * 0.48f).With(it => it.Spacing = 0.1f))
+            .AsRow().Sized(width, height).At(Anchor.Top);
+}

@@ -1,0 +1,35 @@
+namespace BranchLine.Content;
+
+/// <summary>The shelf's twelve slots, and the glowing zone that takes a labelled parcel.</summary>
+public sealed class ParcelShelf
+{
+    const int Bays = 4;
+    const float BayWidth = 0.71f;
+
+    static readonly Model Zone = new ModelBuilder().Add(Glows.Box(new(2.84f, 1.8f, 0.06f), edge: 0.025f), new(0, -0.68f, 0)).Build();
+
+    internal ParcelShelf(SceneObject root)
+    {
+        var shelf = StationPlan.Cargo.Shelf.Mark(root, "ParcelShelf");
+        Rules = shelf.Add(new CargoInventory
+        {
+            cargoBox = CargoTemplates.Restored,
+            cargoItemSpawns =
+            [
+                .. from height in CargoFittings.ShelfBoards
+                   from bay in Enumerable.Range(0, Bays)
+                   let across = ((Bays - 1) / 2f - bay) * BayWidth
+                   select new cargoSpawnsPoint { spawnPoint = shelf.AddChild("Slot", new(across, height, 0.1f)) },
+            ],
+        });
+        Rules.Shelved.Add(parcel => Rules.CallLater(0.4f, () => Sparkles.ShowAt(parcel.Owner.Position + Vector3.UnitY * 0.2f, 0.6f)));
+
+        DropZone = shelf.AddChild(Glows.Pulsing("ShelfDropZone", Zone, new(0, 1, 0.4f)));
+        DropZone.Add(new BoxCollider { Size = Zone.Bounds.Size, Centre = Zone.Bounds.Centre, IsTrigger = true, Enabled = false });
+        Offer = DropZone.Activatable("Put it on the shelf", Rules.AddToInventory);
+    }
+
+    public CargoInventory Rules { get; }
+    public SceneObject DropZone { get; }
+    public DravInteractableActivateScript Offer { get; }
+}

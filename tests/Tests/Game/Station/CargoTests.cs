@@ -1,0 +1,182 @@
+namespace BranchLine.Tests;
+
+public sealed class CargoTests
+{
+    static string[] SavedIds => [.. DeliveryBoxCollection.Load().boxes.Select(box => box.boxId)];
+
+    [Fact]
+    public void A_parcel_is_paid_for_once_and_is_back_on_the_shelf_after_a_restart()
+    {
+        using var game = Playthrough.From(Saves.Finished);
+        var (pilot, counter) = (game.Pilot, game.Find<CargoController>());
+        counter.printRecipt();
+        Assert.False(counter.HasReceipt);
+
+        pilot.Until(() => counter.objectAtCargo is not null);
+        var parcel = counter.objectAtCargo!;
+        var needs = (parcel.IsFragile, parcel.NeedsCare, parcel.MustStayDry);
+        var labelsDue = parcel.randomIndex;
+        counter.SelectSticker(0);
+        Assert.Equal(("?? kg", labelsDue), (counter.weightText.Text, parcel.randomIndex));
+
+        pilot.RunErrandsUntil(() => counter.ReceiptAwaitsTap);
+        Assert.Equal($"{parcel.cargoWeight} kg", counter.weightText.Text);
+        Assert.Equal(needs, (counter.fragileYes.Active, counter.handleCareYes.Active, counter.keepDryYes.Active));
+        Assert.Equal(needs, LabelsOn(parcel));
+
+        pilot.Use(counter.Hardware.reciptObject).Press(Key.E).Until(() => !counter.HasReceipt).Leave();
+        counter.printRecipt();
+        Assert.False(counter.HasReceipt);
+        Assert.Equal(game.StartingCash + 20, game.Cash);
+        Assert.True(game.IsShown("ToolButton"));
+
+        game.Restart();
+        game.AwaitScene();
+        var restored = Assert.Single(game.Find<CargoInventory>().cargoItems);
+        Assert.Equal((parcel.boxId, needs), (restored.boxId, LabelsOn(restored)));
+    }
+
+    [Fact]
+    public void A_receipt_that_found_the_roll_empty_prints_when_it_is_refilled()
+    {
+        using var game = Playthrough.From(Saves.Finished.With("CargoprintRollValue", -0.3f).With("PaperRoll", 1));
+        var counter = game.Find<CargoController>();
+        game.Until(() => counter.objectAtCargo is not null, 60);
+
+        counter.printRecipt();
+        Assert.Equal((0, true, false), (counter.printRollValue, game.IsShown("PrintOutText"), counter.HasReceipt));
+        counter.AddToPrinter();
+        game.Until(() => counter.ReceiptAwaitsTap, 5);
+    }
+
+    [Theory]
+    [InlineData(true, 0.2f, 1)]
+    [InlineData(false, 0, 0)]
+    public void The_scanner_obeys_the_sound_switch(bool effectsOn, float scanning, float afterwards)
+    {
+        using var game = Playthrough.From(Saves.Finished);
+        var (scanner, loop) = (game.Pilot.CargoOffice().Scanner.Arch, game.Find<SoundManager>().loopSource);
+        DevicePreferences.EffectsOn = effectsOn;
+
+        game.Pilot.RunErrandsUntil(() => scanner.IsScanning);
+        Assert.Equal(scanning, loop.Volume);
+        game.Until(() => !scanner.IsScanning);
+        Assert.Equal(afterwards, loop.Volume);
+    }
+
+    [Fact]
+    public void A_hand_over_frees_the_shelf_and_the_next_collector_sends_a_parcel_instead()
+    {
+        using var game = Playthrough.From(Saves.Finished.WithShelf(deliveries: 1, pickUps: 1));
+        var (counter, shelf, queue) = (game.Find<CargoController>(), game.Find<CargoInventory>(), game.Find<CargoQueManager>());
+        game.Until(() => queue.aiQueue.Count > 0, 60);
+        queue.FrontCharacter()!.cargoType = CargoType.Pickup;
+
+        game.Pilot.ServeCargoCustomer();
+        queue.FrontCharacter()!.cargoType = CargoType.Pickup;
+        counter.ClearPassengerAfterPicking();
+
+        Assert.Equal(game.StartingCash + 10, game.Cash);
+        Assert.Equal([Assert.Single(shelf.cargoItems).boxId], SavedIds);
+        Assert.Single(shelf.cargoItemSpawns, slot => slot.isOccupied);
+        Assert.True(game.IsShown("ToolButton"));
+        game.Until(() => counter.objectAtCargo is not null);
+        Assert.Equal(CargoType.Delivery, counter.objectAtCargo!.cargoType);
+    }
+
+    [Fact]
+    public void What_a_full_trolley_refuses_keeps_its_slot_and_its_record()
+    {
+        using var game = Playthrough.From(Saves.Finished.WithShelf(deliveries: 10, pickUps: 2));
+        var (shelf, trolley) = (game.Find<CargoInventory>(), game.Find<TrollyController>());
+        trolley.maxLayers = 1;
+
+        shelf.RemoveDeliveryBoxes();
+
+        Assert.Equal(8, trolley.GetCurrentBoxCount());
+        Assert.Equal([0, 1, 10, 11], shelf.cargoItemSpawns.Index().Where(each => each.Item.isOccupied).Select(each => each.Index));
+        Assert.Equal(shelf.cargoItems.Select(parcel => parcel.boxId), SavedIds);
+    }
+
+    [Fact]
+    public void What_a_full_shelf_refuses_stays_on_the_trolley_until_there_is_room()
+    {
+        using var game = Playthrough.From(Saves.Finished.WithShelf(deliveries: 11));
+        var office = game.Pilot.CargoOffice();
+        var (shelf, trolley) = (office.Shelf.Rules, office.Trolley.Rules);
+        game.Step();
+        office.Trolley.PickUpArea.RemovePickupBoxes();
+
+        shelf.RemoveDeliveryBoxes();
+        Assert.Equal((1, 2), (shelf.GetPickingBoxCount(), trolley.GetCurrentBoxCount()));
+
+        game.Pilot.Use("Trolley").RunErrandsUntil(() => !trolley.IsPushed);
+        Assert.Equal((3, 3, 11), (shelf.GetPickingBoxCount(), SavedIds.Length, office.Trolley.DeliveryArea.boxes.Count));
+    }
+
+    [Fact]
+    public void A_customer_who_finds_the_shelf_full_waits_for_the_trolley()
+    {
+        using var game = Playthrough.From(Saves.Finished.WithShelf(deliveries: 12));
+        var counter = game.Find<CargoController>();
+        game.Until(() => game.IsShown("InventoryText"), 60);
+        counter.printRecipt();
+        Assert.Equal((null, false), (counter.objectAtCargo, counter.HasReceipt));
+
+        game.Pilot.Use("Trolley").WalkTo(StationPlan.Cargo.Shelf.Approach(2)).Press(Key.MouseLeft);
+        Assert.NotNull(counter.objectAtCargo);
+    }
+
+    [Fact]
+    public void The_grid_fills_a_row_then_a_layer_and_the_trolley_holds_three_layers()
+    {
+        using var game = new Simulation();
+        var holder = game.Root.AddChild("Holder");
+        var trolley = game.Add(new TrollyController { trollyMain = holder, trollyCharacter = holder, boxHolderTrolly = holder });
+
+        var accepted = Enumerable.Range(0, 37).Count(_ => trolley.AddBoxesInTrolly(game.Root.AddChild("Box")));
+
+        Assert.Equal(36, accepted);
+        Assert.Equal([new(0.55f, 0, 0), new(0, 0, 0.55f), new(0, 0.55f, 0), new Vector3(0, 1.1f, 0)],
+            new[] { 1, 4, 12, 24 }.Select(index => trolley.boxes[index].LocalPosition));
+    }
+
+    [Theory]
+    [InlineData("ShelveParcels", "Put the parcel in the scanner")]
+    [InlineData("ShelveParcels", "Put it on the label desk")]
+    [InlineData("ShelveParcels", "Stick its labels on")]
+    [InlineData("RunTrolley", "Push it back to the shelf, and unload it")]
+    [InlineData("HandOverParcel", "Put the voucher on the reader")]
+    [InlineData("HandOverParcel", "Hand it over at the counter")]
+    [Trait("Category", "Long")]
+    public void A_skip_frees_the_player_and_the_work_can_go_on(string activity, string moment)
+    {
+        using var game = Playthrough.From(Saves.Before(activity));
+        var (pilot, office) = (game.Pilot.Begin(activity), game.Pilot.CargoOffice());
+        pilot.RunErrandsUntil(() => office.Road.Next.Words == moment);
+
+        Pilot.CurrentActivity!.activitySkipAction();
+        game.Step(2);
+
+        Assert.Equal((null, false, false), (pilot.Held, pilot.IsDocked, office.Trolley.Rules.IsPushed));
+        Assert.True(game.IsShown("ToolButton"));
+        pilot.Finish("ShelveParcels").Finish("RunTrolley").Finish("HandOverParcel").ServeCargoCustomer();
+    }
+
+    [Fact]
+    public void A_voucher_does_not_lead_away_a_player_who_is_busy_elsewhere()
+    {
+        using var game = Playthrough.From(Saves.Before("NameStation").WithShelf(deliveries: 0, pickUps: 1));
+        var queue = game.Find<CargoQueManager>();
+        game.Pilot.Begin("NameStation").Until(() => queue.aiQueue.Count > 0);
+        queue.FrontCharacter()!.cargoType = CargoType.Pickup;
+
+        game.Pilot.Until(() => game.IsShown("Voucher")).Wait(0.1f);
+
+        var guide = game.Find<Guide>();
+        Assert.Equal(guide.Activity!.Destination, guide.Destination);
+    }
+
+    static (bool, bool, bool) LabelsOn(CargoItem parcel) =>
+        (parcel.fragileIcon!.Active, parcel.handleWithCareIcon!.Active, parcel.keepDryIcon!.Active);
+}

@@ -1,0 +1,64 @@
+namespace BranchLine.Tools;
+
+/// <summary>A parcel's way through the cargo office, the trolley's round, and a collection.</summary>
+static class CargoLegs
+{
+    [Leg]
+    public static void Parcel(Tour tour)
+    {
+        var pilot = tour.Watch(Playthrough.From(Saves.Before("ShelveParcels"))).Pilot;
+        var office = pilot.Begin("ShelveParcels").CargoOffice();
+        var counter = office.Counter;
+        pilot.WalkTo(StationPlan.Cargo.Counter.Clerk.Approach(-0.6f)).Until(() => counter.objectAtCargo is not null)
+            .LookAt(StationPlan.Cargo.Counter.Window.At(0, 0.3f, 0));
+        tour.Shot("cargo-counter");
+        pilot.Carry("Parcel").LookAt(StationPlan.Cargo.Scanner.At(0, 1.2f, 0));
+        tour.Shot("cargo-carrying");
+        pilot.PutDownAt("Scanner").WalkTo(StationPlan.Cargo.Scanner.Approach(2.1f))
+            .LookAt(StationPlan.Cargo.Scanner.At(0.1f, 1.4f, 0)).Wait(1);
+        tour.Shot("cargo-scanning");
+        pilot.Until(() => counter.objectAtCargo!.isScanned).Wait(0.1f);
+        tour.Shot("cargo-scanned");
+        pilot.RunErrandsUntil(() => office.Road.Next.Kind == ErrandKind.StickLabels).DockAt("LabelMachine");
+        tour.Shot("cargo-labels");
+        pilot.RunErrandsUntil(() => counter.IsLabelInFlight).Wait(0.3f);
+        tour.Shot("cargo-label-landing");
+        pilot.RunErrandsUntil(() => office.Road.Next.Place == office.Shelf.DropZone)
+            .WalkTo(StationPlan.Cargo.Shelf.Approach(2.8f)).LookAt("ShelfDropZone");
+        tour.Shot("cargo-shelving");
+        pilot.RunErrandsUntil(() => counter.HasReceipt).Wait(0.8f);
+        tour.Shot("cargo-receipt");
+    }
+
+    [Leg]
+    public static void TrolleyRound(Tour tour)
+    {
+        var pilot = tour.Watch(Playthrough.From(Saves.Before("RunTrolley").WithShelf(deliveries: 10))).Pilot;
+        var office = pilot.Begin("RunTrolley").CargoOffice();
+        tour.Shot("cargo-machines", new(20.8f, 1.7f, 13.2f), new(16, 1, 8));
+        pilot.Use("Trolley").WalkTo(StationPlan.Cargo.Shelf.Approach(2.9f)).LookAt(StationPlan.Cargo.Shelf.Centre);
+        tour.Shot("trolley-at-shelf");
+        pilot.Click("LoadAtShelf").WalkTo(new Vector3(19.4f, 0, 18)).LookAt(new Vector3(15, 0.6f, 16.4f));
+        tour.Shot("trolley-loaded");
+        pilot.RunErrandsUntil(() => office.Trolley.DeliveryArea.boxes.Count > 0).LookAt(pilot.Position.Flat() + pilot.Player.Owner.Forward);
+        tour.Shot("trolley-looking-down");
+        pilot.ParkTrolley().WalkTo(new Vector3(19, 0, 19));
+        tour.Shot("trolley-areas", new(15.4f, 1.7f, 19.6f), new(14.8f, 1, 15));
+    }
+
+    [Leg]
+    public static void Collection(Tour tour)
+    {
+        var pilot = tour.Watch(Playthrough.From(Saves.Finished.WithShelf(deliveries: 2, pickUps: 3))).Pilot;
+        var office = pilot.CargoOffice();
+        pilot.RunErrandsUntil(() => pilot.Held?.Name == "Voucher").AimAt("VoucherReader");
+        tour.Shot("cargo-voucher");
+        pilot.PutDownAt("VoucherReader").Wait(1);
+        tour.Shot("cargo-voucher-read");
+        pilot.Until(() => office.Counter.pickingCargo is not null)
+            .WalkTo(StationPlan.Cargo.Shelf.Approach(3)).LookAt(StationPlan.Cargo.Shelf.Centre);
+        tour.Shot("cargo-chosen-parcel");
+        pilot.Carry(office.Counter.pickingCargo!).AimAt("HandOverHatch");
+        tour.Shot("cargo-hand-over");
+    }
+}
