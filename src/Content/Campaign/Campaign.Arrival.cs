@@ -14,7 +14,7 @@ public sealed partial class Campaign
             Step.Until("Click the contract and sign", station.Contract.Place, () => station.Contract.IsSigned),
         ],
         During = { station.Contract.SetOpen },
-        AfterCompleteAction = { station.Contract.ShowSigned },
+        AfterCompleteAction = { station.Contract.ShowSigned, station.Doors.Entrance.Open },
     };
 
     Activity WithdrawCash() => new()

@@ -15,7 +15,7 @@ public sealed partial class Campaign
             Step.Until("Pick the lock", station.Padlock.Place, () => station.Padlock.IsPicked),
         ],
         During = { station.Padlock.SetOpen },
-        AfterCompleteAction = { station.Padlock.Remove },
+        AfterCompleteAction = { station.Padlock.Remove, station.Doors.Office.Open },
     };
 
     Activity RestorePower() => new()

@@ -25,6 +25,7 @@ public sealed class StationFeatures
         Doors = new StationDoors(root, Computer.Areas);
 
         // Arrival
+        Doors.Entrance.Lock("Sign the contract first");
         Contract = new ContractDesk(root);
         CashMachine = new CashMachine(root);
 
@@ -33,6 +34,7 @@ public sealed class StationFeatures
         FreePlayer.Add(Cleaning.Litter.BinCarriedBag);
 
         // Power
+        Doors.Office.Lock("Padlocked");
         Padlock = new OfficePadlock(root);
         Switchboard = new Switchboard(root);
 

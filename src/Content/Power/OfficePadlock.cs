@@ -9,6 +9,10 @@ public sealed class OfficePadlock
     // Puts the middle of the pick's range straight up.
     const float PickLean = -35;
 
+    // Wide enough that the gauge nearly always says which way to turn.
+    const float FeltWithin = 70;
+
+    const float GaugeWidth = 220;
     const float PlugGives = 40;
     const float SecondsToSpring = 0.5f;
     const float SecondsToAdmire = 1.5f;
@@ -30,16 +34,16 @@ public sealed class OfficePadlock
         shackle = Part(Place, "Shackle", PadlockModels.Shackle);
 
         var picking = Place.AddChild(new SceneObject("Picking") { Active = false, LocalEuler = new(0, 0, PickLean) });
-        var closeness = Ui.Slider("Closeness", 0, 1, 220).With(it => (it.Interactable, it.Navigable) = (false, false));
-        var progress = Ui.Bar("PickProgress", 220, 20, out var fill);
+        var closeness = Gauge(out var slider);
+        var progress = Ui.Bar("PickProgress", GaugeWidth, 20, out var fill);
         var clicks = picking.Add(new AudioSource());
         rotator = picking.Add(new LockpickRotator
         {
             ObjectToRotate = Part(picking, "Pick", PadlockModels.Pick),
             rotateSpeed = PickSpeed,
-            closeFeedbackTolerance = 60,
+            closeFeedbackTolerance = FeltWithin,
             progressBarFill = fill.Tinted(Palette.Done),
-            feedbackSlider = closeness,
+            feedbackSlider = slider,
             audioSource = clicks,
             correctLockSound = Sounds.LockPinSets,
             wrongLockSound = Sounds.LockPinScrapes,
@@ -50,8 +54,8 @@ public sealed class OfficePadlock
 
         dock = new WorkDock(Place, "Pick the lock", Focus + new Vector3(0, 0.04f, 0.46f), Focus,
             "Drag left and right to turn the pick. Where it catches, hold still.");
-        dock.Screen.Holding(Ui.Panel("LockGauges", advice, Ui.Rule(), Ui.Body("Closeness"), closeness, Ui.Body("Progress"), progress)
-            .AsColumn(gap: 10, padX: 24, padY: 20).Sized(268).At(Anchor.Right, -90, 0));
+        var gauges = Ui.Panel("LockGauges", advice, Ui.Rule(), Ui.Body("Closeness"), closeness, Ui.Body("Progress"), progress);
+        dock.Screen.Holding(gauges.AsColumn(gap: 10, padX: 24, padY: 20).At(Anchor.Centre, 350, -20));
         dock.Entered.Add(() =>
         {
             picking.Show();
@@ -68,7 +72,17 @@ public sealed class OfficePadlock
 
     public void Remove() => chain.Hide();
 
-    static SceneObject Part(SceneObject parent, string name, Model model) => parent.AddChild(name).Add(new MeshRenderer(model)).Owner;
+    static SceneObject Part(SceneObject parent, string name, Model model) =>
+        parent.AddChild(name).Add(new MeshRenderer(model)).Owner;
+
+    // The slider only drives the bar. Were it the bar's parent it would grey it out, as it takes no input.
+    static Image Gauge(out Slider slider)
+    {
+        var track = Ui.Bar("Closeness", GaugeWidth, 20, out var fill);
+        var needle = Ui.Box("Needle", Palette.Cream, 3).Sized(6, 30);
+        slider = Ui.New("Slider", new Slider { Bar = fill, Knob = needle.Rect, Interactable = false, Navigable = false });
+        return track.Holding(slider, needle);
+    }
 
     void SpringOpen()
     {

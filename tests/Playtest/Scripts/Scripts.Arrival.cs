@@ -2,8 +2,14 @@ namespace BranchLine.Playtest;
 
 public static partial class Scripts
 {
-    public static void SignContract(Pilot pilot) => pilot.DockAt("ContractDesk").Drag("SignaturePad",
-        new(0.1f, 0.3f), new(0.2f, 0.85f), new(0.28f, 0.3f), new(0.4f, 0.6f), new(0.45f, 0.35f), new(0.6f, 0.7f), new(0.62f, 0.3f), new(0.9f, 0.5f));
+    static IEnumerable<Vector2> Signature => Enumerable.Range(0, 30).Select(step =>
+        new Vector2(0.15f + step * 0.024f + 0.05f * MathF.Sin(step), 0.5f - (0.3f - step * 0.008f) * MathF.Cos(step)));
+
+    public static void SignContract(Pilot pilot)
+    {
+        if (!pilot.World.Scenes.Find<SignatureHandler>()!.isOnce)
+            pilot.DockAt("ContractDesk").Drag("SignaturePad", Signature);
+    }
 
     public static void WithdrawCash(Pilot pilot)
     {

@@ -1,0 +1,41 @@
+namespace BranchLine.Tests;
+
+public sealed class PowerTests
+{
+    [Fact]
+    public void A_lock_that_is_left_stays_shut_and_a_skip_at_it_opens_the_office()
+    {
+        using var game = Playthrough.From(Saves.Before("PickLock"));
+        var pick = game.Find<LockpickRotator>();
+
+        game.Pilot.Begin("PickLock").DockAt("Padlock").TurnPickTo(pick.sweetSpotAngle).Leave().Wait(5);
+        Assert.True(game.IsShown("Padlock") && pick.unlockProgress is > 0 and < 2);
+
+        game.Pilot.DockAt("Padlock").Skip();
+        Assert.False(game.Pilot.IsDocked || game.IsShown("Padlock"));
+        game.Pilot.WalkTo(StationPlan.Office.ElectricBox.Approach(2));
+    }
+
+    [Fact]
+    public void A_skip_half_way_lights_the_station_and_so_does_every_later_start()
+    {
+        using var game = Playthrough.From(Saves.Before("RestorePower"));
+        game.Pilot.Begin("RestorePower").WalkTo(StationPlan.Office.ElectricBox.Approach(1.4f))
+            .Tap(game.Find<ElectricBoxController>().switches.First(each => !each.IsOn));
+        Assert.Equal(0, game.World.Rendering.Scenery!.Power);
+
+        game.Pilot.Skip().Finish("RestorePower");
+        AssertPowered(game);
+
+        game.Restart();
+        game.AwaitScene();
+        AssertPowered(game);
+    }
+
+    static void AssertPowered(Playthrough game)
+    {
+        var box = game.Find<ElectricBoxController>();
+        Assert.Equal(1, game.World.Rendering.Scenery!.Power);
+        Assert.True(box is { isPowered: true, isMainSwitch: true, mainSwitch.Enabled: false } && game.IsShown("PowerLamp"));
+    }
+}
