@@ -100,7 +100,7 @@ public sealed class CashMachine
 
     Canvas Screen()
     {
-        var bank = Ui.Row("Bank", Ui.Icon("coin", 30), Ui.Text("COUNTY BANK", 22, Theme.Text, bold: true).With(it => it.Spacing = 0.15f));
+        var bank = Ui.Row("Bank", Ui.Icon("coin", 30), Ui.Title("COUNTY BANK", 22).With(it => it.Spacing = 0.15f));
         var glass = Ui.Box("Glass", Backlight, 6,
             Ui.Box("Band", Backlight.Shaded(0.55f), 6, bank).Sized(ScreenSize.X * UnitsPerMetre, 52).At(Anchor.Top),
             Ui.Column("Message", heading, line).AsColumn(gap: 4).Sized(450).At(Anchor.Top, 0, -78));

@@ -3,7 +3,7 @@ using static BranchLine.Content.Palette;
 
 namespace BranchLine.Content;
 
-/// <summary>The cash machine, in the terms of <see cref="Atmcontrols"/>: its fascia is at z = 0, and it stands on a plinth.</summary>
+/// <summary>Built round the points of <see cref="Atmcontrols"/>: the fascia is at z = 0, and y = 0 is the plinth's top.</summary>
 static class CashMachineModels
 {
     public const float PlinthHeight = 0.2f;
@@ -75,5 +75,6 @@ static class CashMachineModels
 
     static void PaintNote(SKCanvas canvas) => canvas
         .Box(0, 0, 256, 112, Color.Hex(0xA9D3A0)).Border(new(8, 8, 248, 104), 4, Green, corner: 6)
-        .Oval(128, 56, 44, 38, Paper).Words("$", 128, 56, 56, Green).Words("50", 46, 56, 36, Green).Words("50", 210, 56, 36, Green);
+        .Oval(128, 56, 44, 38, Paper).Words("$", 128, 56, 56, Green)
+        .Words("50", 46, 56, 36, Green).Words("50", 210, 56, 36, Green);
 }

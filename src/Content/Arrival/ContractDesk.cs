@@ -93,7 +93,8 @@ public sealed class ContractDesk
             invitation, oldSignature, pad);
         (box.BorderWidth, box.BorderColor) = (2, Palette.Brass);
         var heading = Ui.Title("CONTRACT", 38).Tinted(Palette.TrainRed).Centred().With(it => it.Spacing = 0.16f);
-        var frame = Ui.Box("Frame", Color.Clear, 4).Filling(12, 12).With(it => (it.BorderWidth, it.BorderColor) = (2, Palette.Green));
+        var frame = Ui.Box("Frame", Color.Clear, 4).Filling(12, 12);
+        (frame.BorderWidth, frame.BorderColor) = (2, Palette.Green);
         return Ui.WorldScreen("Contract", PageSize, PageSize.X * MetresPerUnit, Ui.Box("Paper", Palette.Paper, 4,
             frame,
             Ui.Column("Words", Ui.Icon("little-train", 56).Tinted(Palette.Green), heading, Ui.Rule(), terms)

@@ -73,7 +73,8 @@ static class ContractModels
         .MirrorX(side => side.Repeat(2, new(0, 0.46f, 0), stud => stud.Sphere(0.006f, new(0.25f, -0.23f, -0.002f), Brass)));
 
     static void Cap(ModelBuilder cap) => cap
-        .Lathe([new(0.095f, 0), new(0.097f, 0.05f), new(0.125f, 0.085f), new(0.11f, 0.1f), new(0, 0.105f)], default, Navy, sides: 20)
+        .Lathe([new(0.095f, 0), new(0.097f, 0.05f), new(0.125f, 0.085f), new(0.11f, 0.1f), new(0, 0.105f)],
+            default, Navy, sides: 20)
         .Cylinder(0.099f, 0.03f, new(0, 0.028f, 0), TrainRed, sides: 20)
         .Ellipsoid(new(0.09f, 0.008f, 0.08f), new(0, 0.009f, 0.08f), Iron, sides: 16)
         .Ellipsoid(new(0.022f, 0.018f, 0.008f), new(0, 0.058f, 0.104f), Brass);

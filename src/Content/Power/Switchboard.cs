@@ -2,7 +2,7 @@ using static BranchLine.Content.SwitchboardModels;
 
 namespace BranchLine.Content;
 
-/// <summary>The electric box in the office, and the station's power. Its doors are shut until there is work to do on it.</summary>
+/// <summary>The electric box in the office, and the station's power. It stays shut until there is work to do on it.</summary>
 public sealed class Switchboard
 {
     const float SwitchScale = 0.8f;
@@ -84,7 +84,8 @@ public sealed class Switchboard
 
     static void SetLamps(float power) => World.Current.Rendering.Scenery?.Power = power;
 
-    SceneObject HangDoor(float x, float yaw) => Place.AddChild("BoxDoor", new(x, 0, Depth), yaw).Add(new MeshRenderer(Door)).Owner;
+    SceneObject HangDoor(float x, float yaw) =>
+        Place.AddChild("BoxDoor", new(x, 0, Depth), yaw).Add(new MeshRenderer(Door)).Owner;
 
     MeshRenderer Lamp(string name, Vector3 at, Material material) =>
         works.AddChild(name, at).Add(new MeshRenderer(Bulb) { Material = material });

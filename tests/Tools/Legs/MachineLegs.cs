@@ -8,6 +8,7 @@ static class MachineLegs
     {
         var game = tour.Watch(Playthrough.From(Saves.NewGame));
         var pilot = game.Pilot.Begin("SignContract");
+        tour.Shot("first-view");
         pilot.WalkTo(StationPlan.Forecourt.ContractDesk.Approach(2.8f)).LookAt("ContractDesk");
         tour.Shot("contract-stall");
         pilot.DockAt("ContractDesk");
@@ -31,7 +32,7 @@ static class MachineLegs
         var pilot = game.Pilot.Begin("PickLock");
         pilot.WalkTo(StationPlan.Doorways.Office.Approach(2.2f)).LookAt("Padlock");
         tour.Shot("padlock");
-        pilot.DockAt("Padlock").TurnPickTo(game.Find<LockpickRotator>().sweetSpotAngle).Wait(1);
+        pilot.DockAt("Padlock").TurnPickTo(game.Find<LockpickRotator>().sweetSpotAngle).Wait(0.5f);
         tour.Shot("lock-pick");
         pilot.Until(() => game.IsShown("Sparkles")).Wait(0.3f);
         tour.Shot("lock-open");

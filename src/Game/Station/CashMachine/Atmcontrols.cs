@@ -1,6 +1,6 @@
 namespace BranchLine.Game;
 
-/// <summary>The cash machine: the card goes in, the player presses the button, and the notes come out. It pays nothing itself.</summary>
+/// <summary>The cash machine: the card goes in, a button is pressed, and the notes come out. It pays nothing itself.</summary>
 public sealed class Atmcontrols : Component
 {
     const float SecondsBeforeCard = 1;
