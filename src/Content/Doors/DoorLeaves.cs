@@ -11,6 +11,7 @@ public static class DoorLeaves
 
     static readonly Material Glass = new("Door glass") { Transparent = true, TwoSided = true, Color = Sky.Faded(0.3f) };
     static readonly Finish GreenPaint = new(Surfaces.Wood, Green.Shaded(1.3f));
+    static readonly Finish GreenBoards = GreenPaint with { Material = Surfaces.Boarding };
     static readonly Finish RedPaint = new(Surfaces.Wood, TrainRed.Shaded(1.15f));
 
     public static Model Walnut => field ??= Panelled(new(1.2f, 2.3f), Timber.Walnut);
@@ -76,7 +77,7 @@ public static class DoorLeaves
     {
         var (edge, rise) = (size.X / 2 - Stile, (size.Y - 0.3f) / 2);
         return new ModelBuilder()
-            .Box(new(size.X - 0.02f, size.Y - 0.02f, 0.025f), new(0, size.Y / 2, 0), new Finish(Surfaces.Boarding, Green.Shaded(1.3f)))
+            .Box(new(size.X - 0.02f, size.Y - 0.02f, 0.025f), new(0, size.Y / 2, 0), GreenBoards)
             .MirrorX(side => side.Box(new(Stile, size.Y, Thickness), new(edge + Stile / 2, size.Y / 2, 0), Timber.Oak))
             .Repeat(3, new(0, rise, 0), ledge => ledge
                 .Box(new(2 * edge, 0.16f, Thickness), new(0, 0.15f, 0), Timber.Oak)
@@ -101,7 +102,8 @@ public static class DoorLeaves
 
     static Model Pull(float length) => new ModelBuilder()
         .MirrorZ(face => face.Tube(
-            [new(0, -length / 2, 0.02f), new(0, -length * 0.42f, 0.08f), new(0, length * 0.42f, 0.08f), new(0, length / 2, 0.02f)],
+            [new(0, -length / 2, 0.02f), new(0, -length * 0.42f, 0.08f),
+                new(0, length * 0.42f, 0.08f), new(0, length / 2, 0.02f)],
             0.014f, Brass, sides: 6))
         .Build();
 

@@ -11,7 +11,7 @@ public static class DrawerKit
     /// <summary>The space inside a drawer, from the middle of its floor.</summary>
     static readonly Bounds Inside = Bounds.Around(new(0, 0.11f, 0), new(Width - 0.14f, 0.2f, Depth - 0.1f));
 
-    static readonly Bounds Front = Bounds.Around(new(0, 0.12f, Depth / 2), new(Width - 0.07f, Pitch - 0.02f, 0.04f));
+    static readonly Bounds Front = Bounds.Around(new(0, 0.12f, Depth / 2), new(Width - 0.07f, Pitch - 0.008f, 0.04f));
 
     static readonly Bounds[] Tray =
     [
@@ -38,9 +38,10 @@ public static class DrawerKit
     public static SceneObject Chest(string name, Spot spot, params DravDrawer[] drawers)
     {
         var chest = new SceneObject(name) { LocalPosition = spot.Position, LocalRotation = spot.Rotation };
-        AddCarcase(chest, Legs + drawers.Length * Pitch);
+        var height = Legs + drawers.Length * Pitch;
+        AddCarcase(chest, height);
         foreach (var (index, drawer) in drawers.Index())
-            Fit(drawer, chest.AddChild($"{name} drawer {index + 1}", new(0, Legs + (drawers.Length - 1 - index) * Pitch + Board, 0)));
+            Fit(drawer, chest.AddChild($"{name} drawer {index + 1}", new(0, height - (index + 1) * Pitch + Board, 0)));
         return chest;
     }
 
@@ -76,7 +77,7 @@ public static class DrawerKit
         foreach (var board in Tray)
             part.Add(BoxCollider.Filling(board));
         part.AddChild(Usable.Thing("DrawerPull", FrontModel)).Activatable("", drawer.activateDrawer);
-        part.AddChild(new SceneObject("Contents") { Components = [BoxCollider.Filling(Inside), new DravDrawerContentsGrabber()] });
+        part.AddChild("Contents").Add(BoxCollider.Filling(Inside)).Owner.Add(new DravDrawerContentsGrabber());
         if (!drawer.stopIfDrawerHitsSomething)
             return;
 

@@ -110,8 +110,10 @@ public sealed class StationDoors
         }
 
         var face = whole.PointToLocal(leaves[0].Owner.Position).Z + DoorLeaves.Thickness / 2;
-        var sign = signed ? whole.AddChild("ClosedSign", new(0, 1.58f, face)).Add(new MeshRenderer(DoorLeaves.ClosedSign)).Owner : null;
+        var sign = signed ? whole.AddChild("ClosedSign", new(0, 1.58f, face)) : null;
+        sign?.Add(new MeshRenderer(DoorLeaves.ClosedSign));
         sign?.Hide();
-        return whole.Add(new StationDoor { Leaves = leaves, Obstacle = whole.Add(new NavObstacle { Enabled = false }), Sign = sign });
+        var obstacle = whole.Add(new NavObstacle { Enabled = false });
+        return whole.Add(new StationDoor { Leaves = leaves, Obstacle = obstacle, Sign = sign });
     }
 }

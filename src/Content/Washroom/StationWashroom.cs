@@ -32,7 +32,7 @@ public sealed class StationWashroom
     {
         var plunger = toilet.AddChild("Plunger", ToiletModels.Drain + new Vector3(0, 0.17f, 0.02f));
         var stick = plunger.AddChild("Stick").Add(new MeshRenderer(ToiletModels.Plunger)).Owner;
-        stick.LocalEuler = new(14, 0, 20);
+        stick.LocalEuler = new(14, 0, -20);
         plunger.Add(new Animator
         {
             Joints = [stick],
@@ -65,8 +65,8 @@ public sealed class StationWashroom
         var cleaning = toilet.Add(new FlushCleaning
         {
             plungerObject = AddPlunger(toilet), waterEffect = surface.Add(new ParticleEffect(Splash)), WaterLayer = water,
-            BarObject = gauges.Timing, barRect = gauges.Track.Rect, redZoneRect = gauges.Zone.Rect, handleRect = gauges.Handle.Rect,
-            FlushDirtMain = gauges.Blockage, FlushDirtBarFill = gauges.Fill, redEffect = gauges.Flash,
+            barRect = gauges.Track.Rect, redZoneRect = gauges.Zone.Rect, handleRect = gauges.Handle.Rect,
+            BarObject = gauges.Timing, FlushDirtMain = gauges.Blockage, FlushDirtBarFill = gauges.Fill, redEffect = gauges.Flash,
             img = pin, Meter = distance, offSet = new(0, 70, 0), minimumDistance = 3,
             Flushed = { () => Sparkles.ShowAt(surface.Position, size: 0.7f), Flushed.Invoke },
         });

@@ -28,7 +28,8 @@ static class ToiletModels
         .MirrorX(side => side
             .Extrude([new(0, 0), new(0.2f, 0), new(0, -0.2f)], 0.025f, new(0.19f, 1.93f, -0.4f), Green, new(0, -90, 0)))
         .Tube([new(0.2f, 2.2f, -0.25f), new(0.35f, 2.22f, -0.25f)], 0.01f, Brass, sides: 5)
-        .Repeat(16, new(0, -0.05f, 0), link => link.Ellipsoid(new(0.008f, 0.028f, 0.008f), new(0.35f, 2.19f, -0.25f), Brass, sides: 4))
+        .Repeat(16, new(0, -0.05f, 0), link => link
+            .Ellipsoid(new(0.008f, 0.028f, 0.008f), new(0.35f, 2.19f, -0.25f), Brass, sides: 4))
         .Capsule(new(0.35f, 1.32f, -0.25f), new(0.35f, 1.4f, -0.25f), 0.02f, Timber.Walnut, sides: 8)
         .Cone(0.05f, 0.06f, 0.16f, new(-0.45f, 0.08f, -0.26f), Green, sides: 10)
         .Capsule(new(-0.45f, 0.15f, -0.26f), new(-0.46f, 0.45f, -0.28f), 0.011f, Timber.Oak, sides: 6)
@@ -47,14 +48,15 @@ static class ToiletModels
     public static Model Plunger => field ??= new ModelBuilder()
         .Lathe([new(0, 0), new(0.088f, 0), new(0.088f, 0.015f), new(0.078f, 0.02f), new(0.068f, 0.06f), new(0.04f, 0.09f),
             new(0.022f, 0.1f), new(0.022f, 0.13f), new(0, 0.13f)], default, TrainRed.Shaded(1.25f), sides: 16)
-        .Capsule(new(0, 0.1f, 0), new(0, 0.62f, 0), 0.014f, Timber.Oak)
-        .Capsule(new(0, 0.52f, 0), new(0, 0.63f, 0), 0.019f, Green)
+        .Capsule(new(0, 0.1f, 0), new(0, 0.62f, 0), 0.014f, Cream)
+        .Capsule(new(0, 0.52f, 0), new(0, 0.63f, 0), 0.019f, TrainRed.Shaded(1.25f))
         .Build();
 
     static Model Pan() => new ModelBuilder()
         .Lathe([new(0.17f, 0), new(0.16f, 0.04f), new(0.12f, 0.1f), new(0.13f, 0.2f), new(0.2f, 0.32f), new(0.225f, 0.42f),
             new(0.22f, 0.44f), new(0.185f, 0.44f)], default, Porcelain, sides: 20)
-        .Lathe([new(0.185f, 0.44f), new(0.17f, 0.36f), new(0.1f, 0.285f), new(0, 0.26f)], default, Porcelain.Shaded(0.86f), sides: 20)
+        .Lathe([new(0.185f, 0.44f), new(0.17f, 0.36f), new(0.1f, 0.285f), new(0, 0.26f)],
+            default, Porcelain.Shaded(0.86f), sides: 20)
         .Cylinder(0.11f, 0.004f, new(0, 0.292f, 0), Color.Hex(0x7FC4DC), sides: 20)
         .Lathe([new(0.165f, 0.442f), new(0.235f, 0.442f), new(0.235f, 0.465f), new(0.2f, 0.478f), new(0.165f, 0.465f),
             new(0.165f, 0.442f)], default, Timber.Oak, sides: 20)

@@ -8,7 +8,7 @@ namespace BranchLine.Game;
 /// </summary>
 public sealed class DravDrawer : Openable
 {
-    /// <summary>Saved games store these numbers. Unlike a door, a drawer that is stopped while it opens is partly closed.</summary>
+    /// <summary>Saved games store these numbers. Unlike a door, a drawer stopped while opening is partly closed.</summary>
     public enum eDrawerState { CLOSED, CLOSING, OPENING, OPEN, BLOCKED_PARTLY_OPEN, BLOCKED_PARTLY_CLOSED }
 
     public eDrawerState currentDrawerState;

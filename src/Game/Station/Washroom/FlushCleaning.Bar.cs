@@ -27,7 +27,10 @@ public sealed partial class FlushCleaning
             return Enabled = false;
         }
         if (barRect.Pivot != Anchor.Centre)
-            Log.Warning("[VerticalHitBarSimple] For best results set barRect pivot to (0.5,0.5). The script will still try to work.");
+        {
+            Log.Warning("[VerticalHitBarSimple] For best results set barRect pivot to (0.5,0.5). "
+                + "The script will still try to work.");
+        }
 
         (barHeight, handleHeight, redZoneHeight) = (barRect.Size.Y, handleRect.Size.Y, redZoneRect.Size.Y);
         (handleNorm, handleDir) = startFromBottom ? (0, 1) : (1, -1);
