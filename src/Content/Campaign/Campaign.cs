@@ -38,8 +38,10 @@ public sealed partial class Campaign(StationFeatures station)
         HandOverParcel(),
 
         // Doing the place up
-
+        PaintWalls(),
         OpenLounge(),
+        LayTiles(),
+        FurnishLounge(),
 
         NameStation(),
     ];

@@ -51,7 +51,11 @@ public sealed class StationFeatures
         Cargo = new CargoOffice(root, this);
 
         // Decorating
-        root.AddChild("PaintBrush").Add(new PaintBrush());
+        Paint = new PaintJob(root, Player, Computer.Shop);
+        Tiles = new TileJob(root, Player);
+        Trimmings = new Trimmings(root);
+        ToolGauge.AddTo(root, Paint, Tiles);
+        Placer.Placed.Add(LoungeFurniture.Welcome);
     }
 
     public MainController Wallet { get; }
@@ -97,4 +101,7 @@ public sealed class StationFeatures
     public CargoOffice Cargo { get; }
 
     // Decorating
+    public PaintJob Paint { get; }
+    public TileJob Tiles { get; }
+    public Trimmings Trimmings { get; }
 }

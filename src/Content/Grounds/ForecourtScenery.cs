@@ -18,6 +18,9 @@ static class ForecourtScenery
 
     static readonly Bounds Post = new(new(-0.15f, 0, -0.15f), new(0.15f, 3, 0.15f));
 
+    /// <summary>The eastern of the two lamp posts that flank the way in.</summary>
+    public static Vector3 PathLamp => new(4.7f, 0, LawnNorth - 0.3f);
+
     public static void Build(Site site)
     {
         site.Floor(StationPlan.Forecourt.Bounds.Including(Vector3.Zero))
@@ -31,7 +34,7 @@ static class ForecourtScenery
                 .PlaceSolid(Plants.FlowerTub, new(side * 2.6f, 0, -1.1f))
                 .PlaceSolid(Plants.FlowerTub, new(side * 12, 0, -1.1f), yaw: 70)
                 .PlaceSolid(Seating.Bench, new(side * 11.2f, 0, LawnNorth + 0.5f), North)
-                .LampPost(new(side * 4.7f, 0, LawnNorth - 0.3f))
+                .LampPost(PathLamp with { X = side * PathLamp.X })
                 .LampPost(new(side * 14.4f, 0, PavementEdge + 0.3f));
         }
 

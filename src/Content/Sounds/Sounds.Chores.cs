@@ -48,4 +48,7 @@ public static partial class Sounds
 
     public static readonly AudioClip TileTake = Effect("TileTake", 0.4f, 0.26f, t => t
         .Pulse(3, 0, 0.06f, (at, i) => t.Clink(at, 1700 + i * 190)));
+
+    public static readonly AudioClip Fire = Loop("Fire", 6, 0.12f, t => t
+        .Bed(220, 0.25f).Scatter(60, 0, 6, at => t.Tick(at, t.Dice.Range(900f, 3200), 0.03f, t.Dice.Range(0.2f, 1))));
 }

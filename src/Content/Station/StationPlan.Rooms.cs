@@ -33,6 +33,10 @@ public static partial class StationPlan
             Panel(10.15f, 0.2f, North, 2.6f), Panel(11.8f, 1.15f, West, 1.4f), Panel(11.8f, 5.25f, West, 2.2f),
         ];
 
+        /// <summary>The end walls, between the picture rail and the cornice.</summary>
+        public static readonly IReadOnlyList<Spot> Friezes =
+            [new(new(-11.8f, 3.68f, 7), East, new(13.6f, 2.62f, 0)), new(new(11.8f, 3.68f, 7), West, new(13.6f, 2.62f, 0))];
+
         /// <summary>Floor with nothing on it and no queue across it: room for litter and stains.</summary>
         public static readonly IReadOnlyList<Bounds> OpenFloor =
         [

@@ -12,6 +12,7 @@ public static class StationSite
         CashMachine.Build(site);
         Billboard.Build(site);
         CargoFittings.Build(site);
+        PaintPoint.Build(site);
         return (site.Scenery.Build(), site.Blocks);
     });
 

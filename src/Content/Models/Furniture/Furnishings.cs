@@ -5,8 +5,6 @@ namespace BranchLine.Content;
 /// <summary>What makes a room warm. Each stands on its origin and faces +z.</summary>
 public static class Furnishings
 {
-    static readonly Material Flames = new("Flames") { Shading = Shading.Unlit };
-
     public static Model Radiator => field ??= new ModelBuilder()
         .Repeat(11, new(0.1f, 0, 0), fin => fin.Relief(new(0.055f, 0.7f, 0.16f), new(-0.5f, 0.47f, 0.14f), Cream))
         .Repeat(2, new(0, 0.56f, 0), pipe => pipe
@@ -88,10 +86,6 @@ public static class Furnishings
             .Lathe([new(0.06f, 0), new(0.015f, 0.03f), new(0.015f, 0.17f), new(0.035f, 0.19f)],
                 new(0.88f, 1.38f, 0.5f), Brass, sides: 6)
             .Cylinder(0.016f, 0.18f, new(0.88f, 1.65f, 0.5f), Paper, sides: 6))
-        .Each(5, (fire, i) => fire.Lathe(
-            [new(0, 0), new(0.09f, 0.09f), new(0.05f, 0.24f), new(0, 0.48f - MathF.Abs(i - 2) * 0.09f)],
-            new(i * 0.11f - 0.22f, 0.16f, 0.24f + i % 2 * 0.07f),
-            new Finish(Flames, Color.Hex(i % 2 == 0 ? 0xF2802Cu : 0xFFD060u)), sides: 5))
         .Tube([new(-0.7f, 0.06f, 0.72f), new(-0.68f, 0.2f, 0.72f), new(0.68f, 0.2f, 0.72f), new(0.7f, 0.06f, 0.72f)],
             0.016f, Brass, sides: 5)
         .Add(WallArt.Painting(Posters.Hills, new(1.3f, 0.9f)), new(0, 2.25f, 0.4f))

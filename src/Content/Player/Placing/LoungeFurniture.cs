@@ -11,6 +11,12 @@ public sealed class LoungeFurniture(SceneObject root)
         root.AddChild(Piece("Table", LoungeModels.Table, StationPlan.Lounge.FurnitureDelivered[2])),
     ];
 
+    public IEnumerable<ObjectPlaceHandler> Handles => Pieces.Select(piece => piece.Require<ObjectPlaceHandler>());
+
+    /// <summary>In the lounge, and not merely being carried through it.</summary>
+    public static bool StandsInLounge(ObjectPlaceHandler piece) =>
+        StationPlan.Lounge.Bounds.Contains(piece.Owner.Position) && ObjectPlacer.instance?.currentObject != piece.Owner;
+
     /// <summary>An object that can be placed. The placer takes an object's position for its middle, and so it is here.</summary>
     public static SceneObject Piece(string name, Model model, Spot spot)
     {
@@ -26,6 +32,19 @@ public sealed class LoungeFurniture(SceneObject root)
         piece.Offering($"Move the {name.ToLowerInvariant()}", new ObjectPlaceHandler { wrongToolHint = "(Take the move tool)" });
         StandAt(piece, spot);
         return piece;
+    }
+
+    /// <summary>Answers a piece that has just been set down, if it is where it belongs.</summary>
+    public static void Welcome(SceneObject piece)
+    {
+        if (StationPlan.Lounge.Bounds.Contains(piece.Position))
+            Sparkles.ShowAt(piece.Position + Vector3.UnitY * 0.4f, size: 1.4f);
+    }
+
+    public void Offer(bool offered)
+    {
+        foreach (var handle in Handles)
+            handle.Enabled = offered;
     }
 
     /// <summary>Stands all three round the fireplace.</summary>

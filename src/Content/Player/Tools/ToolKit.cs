@@ -40,8 +40,8 @@ public sealed class ToolKit
 
     public ToolsManager Manager { get; }
 
-    /// <summary>The end of the bristles, white until its material is given a paint's colour.</summary>
-    public MeshRenderer BrushTip { get; } = new(ToolModels.BrushTip);
+    /// <summary>White at their ends until the second material is given a paint's colour.</summary>
+    public MeshRenderer Bristles { get; } = new(ToolModels.Bristles);
 
     /// <summary>The face of the tile in the left hand, blank until its material is given a design.</summary>
     public MeshRenderer HeldTile { get; } = new(ToolModels.TileFace);
@@ -114,7 +114,7 @@ public sealed class ToolKit
     Tool Brush()
     {
         var tool = InRightHand(ToolType.Paint, ToolModels.Brush, new(0.26f, -0.21f, 0.55f), new(4, -14, 10));
-        tool.ToolObject!.AddChild("BrushTip").Add(BrushTip);
+        tool.ToolObject!.AddChild("Bristles").Add(Bristles);
         return tool;
     }
 

@@ -20,6 +20,7 @@ public static class ToolModels
     static readonly Color Rubber = Color.Hex(0x33383C);
     static readonly Color Chrome = Color.Hex(0xD5DBDE);
     static readonly Color Beech = Color.Hex(0xD9A566);
+    static readonly Material WetPaint = new("Wet paint");
     static readonly Material Lens = new("Lens") { Shading = Shading.Unlit, Color = Color.Hex(0xFFF6D8) };
     static readonly Material Haze =
         new("Beam") { Shading = Shading.Unlit, Transparent = true, Color = Color.Hex(0xFFF0C0).Faded(0.06f) };
@@ -65,13 +66,14 @@ public static class ToolModels
             new(-0.052f, 0.115f), new(-0.052f, 0.1f), new(-0.02f, 0.075f)], 0.022f, default, Beech)
         .BevelledBox(new(0.11f, 0.036f, 0.028f), 0.004f, new(0, 0.13f, 0), Chrome)
         .Repeat(3, Vector3.UnitX * 0.035f, rivet => rivet.Sphere(0.004f, new(-0.035f, 0.13f, -0.014f), Palette.Brass, 6))
-        .Each(9, (brush, i) => brush.Box(new(0.0118f, 0.05f, 0.022f), new(0.0118f * (i - 4), 0.17f, 0),
-            Color.Hex(0xC9A26B).Shaded(i % 2 == 0 ? 1 : 0.86f)))
         .Build();
 
-    public static Model BrushTip => field ??= new ModelBuilder()
+    /// <summary>The bare bristles, and as a second piece the paint on their ends.</summary>
+    public static Model Bristles => field ??= new ModelBuilder()
+        .Each(9, (brush, i) => brush.Box(new(0.0118f, 0.05f, 0.022f), new(0.0118f * (i - 4), 0.17f, 0),
+            Color.Hex(0xC9A26B).Shaded(i % 2 == 0 ? 1 : 0.86f)))
         .Each(9, (tip, i) => tip.BevelledBox(new(0.015f, 0.05f + 0.008f * (i * 5 % 3), 0.026f), 0.005f,
-            new(0.0122f * (i - 4), 0.212f - 0.003f * (i * 5 % 3), 0), Color.White))
+            new(0.0122f * (i - 4), 0.212f - 0.003f * (i * 5 % 3), 0), WetPaint))
         .Build();
 
     public static Model Trowel => field ??= new ModelBuilder()

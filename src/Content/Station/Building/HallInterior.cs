@@ -6,9 +6,11 @@ namespace BranchLine.Content;
 /// <summary>The booking hall.</summary>
 static class HallInterior
 {
+    public static readonly Color PlasterColor = Color.Hex(0xEFDFBC);
+
     const float Dado = 1.2f;
 
-    static readonly Finish Plaster = new(Surfaces.Plaster, Color.Hex(0xEFDFBC));
+    static readonly Finish Plaster = new(Surfaces.Plaster, PlasterColor);
     static readonly Color Lamplight = new(0.11f, 0.075f, 0.03f);
     static readonly Material Daylight = new("Bright glass") { Shading = Shading.Unlit, Color = Sky };
 

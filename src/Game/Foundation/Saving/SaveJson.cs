@@ -19,7 +19,7 @@ static class SaveJson
 
     static void LowerCaseMembers(JsonTypeInfo info)
     {
-        if (info.Type != typeof(Color) && info.Type != typeof(Vector3))
+        if (info.Type != typeof(Color) && info.Type != typeof(Vector3) && info.Type != typeof(Quaternion))
             return;
         foreach (var member in info.Properties)
             member.Name = member.Name.ToLowerInvariant();

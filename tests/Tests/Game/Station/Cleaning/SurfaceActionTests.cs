@@ -6,7 +6,7 @@ public sealed class SurfaceActionTests : IDisposable
 
     static ToolsManager Tools => Singleton<ToolsManager>.Required;
     static PaintBrush Brush => Singleton<PaintBrush>.Required;
-    static TilePaint Trowel => TilePaint.instance ?? World.Current.Scenes.Root.Add(new TilePaint());
+    static TilePaint Trowel => Singleton<TilePaint>.Required;
 
     bool IsFrozen => game.Pilot.Player.Controller.playerFrozen;
 

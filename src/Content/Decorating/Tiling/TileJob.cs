@@ -1,0 +1,54 @@
+using static BranchLine.Content.StationPlan;
+
+namespace BranchLine.Content;
+
+/// <summary>The tile tool, the three stands that load it, and the floor that it lays.</summary>
+public sealed class TileJob
+{
+    readonly ToolsManager tools;
+
+    public TileJob(SceneObject root, PlayerRig player)
+    {
+        tools = player.Tools;
+        var job = root.AddChild("Tiling");
+        Floor = LoungeFloor.AddTo(job);
+        Tool = job.Add(new TilePaint
+        {
+            titleTexture = player.Kit.HeldTile,
+            Loaded = { RefillIfAllAreOut, () => SoundManager.instance?.PlayEffect(Sounds.TileTake) },
+        });
+        Selectors = [.. TileDesign.All.Zip(Lounge.TileSelectors, (design, spot) => TileStand.AddTo(job, design, spot))];
+        Stands = job.AddChild("TileStands", Lounge.TileSelectors[1].At(0, 1.5f, 0));
+        tools[ToolType.Tile].CallOnActive.Add(() => Floor.Offer(IsOnOffer));
+        tools[ToolType.Tile].CallOnDeactive.Add(() => Floor.Offer(false));
+    }
+
+    public TilePaint Tool { get; }
+    public LoungeFloor Floor { get; }
+    public IReadOnlyList<TileSelector> Selectors { get; }
+
+    /// <summary>Just above the middle stand.</summary>
+    public SceneObject Stands { get; }
+
+    public bool IsOnOffer { get; private set; }
+
+    public void Offer(bool offered)
+    {
+        IsOnOffer = offered;
+        Floor.Offer(offered && tools.InHand == ToolType.Tile);
+        foreach (var selector in Selectors)
+            selector.Enabled = offered;
+    }
+
+    /// <summary>Lays every tile that the player has not, in the design last chosen.</summary>
+    public void LayTheRest() => Floor.LayTheRest(Tool.currentTexture ?? TileDesign.All[0].Texture);
+
+    // Changing design throws a load away, so the whole stock can go before a single tile is laid.
+    void RefillIfAllAreOut()
+    {
+        if (Selectors.Any(selector => selector.tileAmount >= TilePaint.TilesInALoad))
+            return;
+        foreach (var selector in Selectors)
+            selector.tileAmount = TileSelector.FullStock;
+    }
+}

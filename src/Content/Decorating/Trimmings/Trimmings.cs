@@ -1,0 +1,50 @@
+using static BranchLine.Content.StationPlan;
+
+namespace BranchLine.Content;
+
+/// <summary>What a station that is cared for comes to have. Each set is hidden until an activity earns it.</summary>
+public sealed class Trimmings(SceneObject root)
+{
+    const float PilasterDepth = 0.22f;
+    const float BuntingHeight = 5.2f;
+
+    public SceneObject InHall { get; } = root.AddChild(Hidden("HallTrimmings",
+        Shown(HallBunting), Shown(HallFlowers)));
+
+    public SceneObject InLounge { get; } = root.AddChild(Hidden("LoungeTrimmings",
+        Shown(Fireside.Rug), Shown(Fireside.Vases), Fireside.Fire(), Fireside.Cat()));
+
+    public SceneObject Outside { get; } = root.AddChild(Hidden("ForecourtTrimmings", Shown(ForecourtBunting)));
+
+    static Model HallBunting => field ??= new ModelBuilder()
+        .MirrorX(half => half.Each(HallRoof.Frames.Length / 2 - 1, (bay, i) => bay
+            .Bunting(OnPilaster(i, north: false), OnPilaster(i + 1, north: true), sag: 1.1f)
+            .Bunting(OnPilaster(i, north: true), OnPilaster(i + 1, north: false), sag: 1.3f)))
+        .Each(HallRoof.Frames.Length - 1, (bay, i) => bay
+            .Bunting(OnPilaster(i, north: false), OnPilaster(i + 1, north: false), sag: 0.7f)
+            .Bunting(OnPilaster(i, north: true), OnPilaster(i + 1, north: true), sag: 0.7f))
+        .Build();
+
+    static Model HallFlowers => field ??= new ModelBuilder()
+        .Each(HallRoof.Frames.Length, (hall, i) => hall
+            .Add(Basket, OnPilaster(i, north: false) with { Y = 4.1f }, new(0, Compass.North, 0))
+            .Add(Basket, OnPilaster(i, north: true) with { Y = 4.1f }, new(0, Compass.South, 0)))
+        .Build();
+
+    static Model Basket => field ??= new ModelBuilder()
+        .Tube([new(0, -0.4f, 0), new(0, -0.1f, 0.16f), new(0, 0.02f, 0.5f), new(0, 0.02f, 0)], 0.018f, Palette.DarkGreen, sides: 4)
+        .Add(Plants.HangingBasket, new(0, 0, 0.48f))
+        .Build();
+
+    static Model ForecourtBunting => field ??= new ModelBuilder()
+        .MirrorX(half => half.Each(3, (fan, i) => fan.Bunting(
+            ForecourtScenery.PathLamp + Vector3.UnitY * 3.6f, new(-HallRoof.Frames[i], 5.9f, Footprint.Min.Z - 0.15f), sag: 0.7f)))
+        .Build();
+
+    static Vector3 OnPilaster(int frame, bool north) =>
+        new(HallRoof.Frames[frame], BuntingHeight, north ? Hall.Bounds.Max.Z - PilasterDepth : Hall.Bounds.Min.Z + PilasterDepth);
+
+    static SceneObject Hidden(string name, params SceneObject[] parts) => new(name) { Active = false, Children = parts };
+
+    static SceneObject Shown(Model model) => new("Trimming") { Components = [new MeshRenderer(model)] };
+}
