@@ -74,7 +74,9 @@ public sealed class Saves
             {
                 boxId = $"00000000-0000-0000-0000-{i:x12}",
                 cargoType = i < deliveries ? CargoType.Delivery : CargoType.Pickup,
-                handling = i < deliveries ? new() { fragile = i % 2 == 0, handleWithCare = i % 3 == 0, keepDry = i % 4 != 0 } : new(),
+                handling = i < deliveries
+                    ? new() { fragile = i % 2 == 0, handleWithCare = i % 3 == 0, keepDry = i % 4 != 0 }
+                    : new(),
             }),
         ],
     };

@@ -49,7 +49,8 @@ public sealed class CargoGuide : Component
         if (marked is not null && IsOurs(marked) && (!atWork || marked != errand.Place))
             Story.TakeMarkerBack();
 
-        var isMarked = marked == errand.Place || Story.Destination == Place;
+        // The marker hides at close quarters, and the arrow takes over.
+        var isMarked = (marked == errand.Place || Story.Destination == Place) && Story.Marker.img.Owner.IsActiveInScene;
         Arrow.Active = Hint.Active && !isMarked && errand.Kind is not (ErrandKind.StandBy or ErrandKind.Park);
         Arrow.Position = Place.Position + Vector3.UnitY * ArrowBob * (float)Math.Sin(Time.Now * Math.Tau);
         Arrow.Turn(Vector3.UnitY * 360 * ArrowTurnsPerSecond * Time.Delta);

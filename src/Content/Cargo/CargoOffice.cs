@@ -50,7 +50,7 @@ public sealed class CargoOffice
     /// <summary>The cargo thing in the player's hands.</summary>
     internal static CargoItem? Held => DravInteractionManagerScript.Instance?.currentHeldObject?.Get<CargoItem>();
 
-    /// <summary>For every frame: offers each thing only at its moment, so that no parcel is stranded without its customer.</summary>
+    /// <summary>For every frame: offers each thing only at its moment, so that no parcel outstays its customer.</summary>
     internal void Tend()
     {
         PrintButton.Offer(Counter is { objectAtCargo.WasShelved: true, HasReceipt: false });

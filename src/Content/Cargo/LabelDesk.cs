@@ -4,8 +4,8 @@ namespace BranchLine.Content;
 public sealed class LabelDesk
 {
     static readonly Vector2 ScreenSize = new(660, 312);
-    static readonly Vector3 Eye = new(0, 1.8f, 1.2f);
-    static readonly Vector3 Focus = new(0, 1.13f, -0.27f);
+    static readonly Vector3 Eye = new(0, 1.8f, 1.32f);
+    static readonly Vector3 Focus = new(0, 1.17f, -0.27f);
 
     /// <summary>Where the labels wait, out of sight inside the monitor.</summary>
     static readonly Vector3 LabelRest = new(0, 0.6f, 0.2f);
@@ -28,7 +28,8 @@ public sealed class LabelDesk
         Buttons = [.. HandlingLabel.All.Select(NewButton)];
         var page = Ui.Box("LabelPage", Palette.DarkGreen, 6, MachineScreen.Heading("LABELS FOR THIS PARCEL", ScreenSize.X, 54),
             Ui.Row("Buttons", Buttons.Select(button => button.Owner)).AsRow(gap: 18).At(Anchor.Bottom, 0, 16)).Filling().Hidden();
-        Screen = MachineScreen.Create("LabelScreen", ScreenSize, CargoFittings.LabelScreenSize.X, "Put a scanned parcel below", page);
+        Screen = MachineScreen.Create("LabelScreen", ScreenSize, CargoFittings.LabelScreenSize.X,
+            "Put a scanned parcel below", page);
         desk.AddChild("Monitor", CargoFittings.LabelScreen, yaw: 180).AddChild(Screen);
 
         var machine = desk.AddChild("LabelMachine", CargoFittings.LabelScreen);
@@ -80,7 +81,7 @@ public sealed class LabelDesk
 
     static Button NewButton(HandlingLabel label, int index)
     {
-        var ring = Ui.New("Highlight", new Image { Color = Color.Clear, Radius = 14, BorderWidth = 6, BorderColor = Color.Hex(0xFFD95A) })
+        var ring = Ui.New("Highlight", new Image { Color = Color.Clear, Radius = 14, BorderWidth = 6, BorderColor = Glows.Gold })
             .Filling(-9, -9).Hidden();
         var picture = Ui.Picture("Label", label.Picture, 168, 168).At(Anchor.Top, 0, -12).Holding(ring);
         ring.Holding(Ui.Title("Stick on", 26).Centred().At(Anchor.Bottom, 0, -34));

@@ -6,7 +6,8 @@ static class MachineScreen
     /// <summary>A screen that shows the crest and a few words for as long as its page is hidden.</summary>
     public static Canvas Create(string name, Vector2 size, float metresWide, string restingWords, SceneObject page)
     {
-        var crest = Ui.Column("Crest", Ui.Icon("area-cargo", size.Y * 0.5f), Ui.Text(restingWords, 36, Theme.Text, bold: true).Centred());
+        var crest = Ui.Column("Crest",
+            Ui.Icon("area-cargo", size.Y * 0.5f), Ui.Text(restingWords, 36, Theme.Text, bold: true).Centred());
         var glass = Ui.Box("Glass", Theme.Well, 6, crest, page).Filling().With(it => it.BottomColor = Color.Hex(0x113229));
         return Ui.WorldScreen(name, size, metresWide, glass);
     }

@@ -9,7 +9,8 @@ sealed class ParcelScreen
     {
         var scales = Ui.Well("Weight", Ui.Text("WEIGHT", 26, Theme.QuietText, bold: true).Centred(), Weight)
             .AsColumn(gap: 6, align: Anchor.Centre).Sized(220, 310).At(Anchor.BottomLeft, 20, 20);
-        var needs = Ui.Column("Needs", Fragile.Row, Care.Row, Dry.Row).AsColumn(gap: 11).Sized(445).At(Anchor.BottomRight, -20, 20);
+        var needs = Ui.Column("Needs", Fragile.Row, Care.Row, Dry.Row)
+            .AsColumn(gap: 11).Sized(445).At(Anchor.BottomRight, -20, 20);
         Page = Ui.Box("ParcelPage", Palette.DarkGreen, 6, MachineScreen.Heading("PARCEL SCAN", Size.X, 70), scales, needs)
             .Filling().Hidden();
         Canvas = MachineScreen.Create("ParcelScreen", Size, CargoFittings.ParcelScreenSize.X, "Waiting for a parcel", Page);

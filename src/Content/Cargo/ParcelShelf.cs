@@ -5,8 +5,11 @@ public sealed class ParcelShelf
 {
     const int Bays = 4;
     const float BayWidth = 0.71f;
+    const float SecondsToSettle = 0.4f;
 
-    static readonly Model Zone = new ModelBuilder().Add(Glows.Box(new(2.84f, 1.8f, 0.06f), edge: 0.025f), new(0, -0.68f, 0)).Build();
+    static readonly Model Zone = new ModelBuilder()
+        .Add(Glows.Box(new(2.84f, 1.8f, 0.02f), edge: 0.016f), new(0, -0.68f, 0))
+        .Build();
 
     internal ParcelShelf(SceneObject root)
     {
@@ -22,7 +25,8 @@ public sealed class ParcelShelf
                    select new cargoSpawnsPoint { spawnPoint = shelf.AddChild("Slot", new(across, height, 0.1f)) },
             ],
         });
-        Rules.Shelved.Add(parcel => Rules.CallLater(0.4f, () => Sparkles.ShowAt(parcel.Owner.Position + Vector3.UnitY * 0.2f, 0.6f)));
+        Rules.Shelved.Add(parcel =>
+            Rules.CallLater(SecondsToSettle, () => Sparkles.ShowAt(parcel.Owner.Position + Vector3.UnitY * 0.2f, 0.6f)));
 
         DropZone = shelf.AddChild(Glows.Pulsing("ShelfDropZone", Zone, new(0, 1, 0.4f)));
         DropZone.Add(new BoxCollider { Size = Zone.Bounds.Size, Centre = Zone.Bounds.Centre, IsTrigger = true, Enabled = false });

@@ -122,9 +122,9 @@ public sealed class Trolley
     void AddControls(SceneObject yard)
     {
         var park = Ui.KeyButton("ParkTrolley", "Park the trolley", Key.Q, Key.PadB).Calling(Park);
-        var buttons = Ui.Row("Buttons", [.. Round.Select(stop => stop.Button.Owner), park]);
-        var controls = yard.AddChild(
-            Ui.Screen("TrolleyControls", CanvasOrder.WorkPlace, buttons.At(Anchor.Bottom, 0, KitDisplay.HintsHeight + 48)).Hidden());
+        var buttons = Ui.Row("Buttons", [.. Round.Select(stop => stop.Button.Owner), park])
+            .At(Anchor.Bottom, 0, KitDisplay.HintsHeight + 48);
+        var controls = yard.AddChild(Ui.Screen("TrolleyControls", CanvasOrder.WorkPlace, buttons).Hidden());
         Rules.ActionOnTrollyStart.Add(controls.Show);
         Rules.ActionOnTrollyEnd.Add(controls.Hide);
 

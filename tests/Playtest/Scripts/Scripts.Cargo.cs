@@ -5,7 +5,8 @@ public static partial class Scripts
 {
     const int MostErrands = 400;
 
-    public static void OpenCargo(Pilot pilot) => pilot.BuyArea("CargoLock").LoadPrinter("CargoPrinter", pilot.CargoOffice().Counter);
+    public static void OpenCargo(Pilot pilot) =>
+        pilot.BuyArea("CargoLock").LoadPrinter("CargoPrinter", pilot.CargoOffice().Counter);
 
     public static void ShelveParcels(Pilot pilot) => pilot.RunErrandsOf(nameof(ShelveParcels));
 
@@ -39,15 +40,16 @@ public static partial class Scripts
 
     public static Pilot ParkTrolley(this Pilot pilot) => TrollyController.instance!.IsPushed ? pilot.Click("ParkTrolley") : pilot;
 
-    static Pilot RunErrandsOf(this Pilot pilot, string activity) =>
-        pilot.RunErrandsUntil(() => Pilot.CurrentActivity is not Activity { OpenStep: not null } open || open.activityName != activity);
+    static Pilot RunErrandsOf(this Pilot pilot, string activity) => pilot.RunErrandsUntil(() =>
+        Pilot.CurrentActivity is not Activity { OpenStep: not null } open || open.activityName != activity);
 
     static Pilot Run(this Pilot pilot, Errand errand, CargoOffice office, Func<bool> done) => errand.Kind switch
     {
         ErrandKind.PickUp => pilot.Carry(errand.Place),
         ErrandKind.PutDown => pilot.PutDownAt(errand.Place),
         ErrandKind.Use => pilot.Use(errand.Place),
-        ErrandKind.StickLabels => pilot.DockAt(errand.Place).Click(office.Labels.Buttons.First(button => button.Interactable).Owner.Name),
+        ErrandKind.StickLabels => pilot.DockAt(errand.Place)
+            .Click(office.Labels.Buttons.First(button => button.Interactable).Owner.Name),
         ErrandKind.LoadPaper => pilot.LoadPrinter("CargoPrinter", office.Counter),
         ErrandKind.Push => pilot.WalkTo(errand.Place.Position)
             .Click(office.Trolley.Round.First(stop => stop.Place == errand.Place).Button.Owner.Name),

@@ -40,9 +40,7 @@ static class CargoLegs
         tour.Shot("trolley-at-shelf");
         pilot.Click("LoadAtShelf").WalkTo(new Vector3(19.4f, 0, 18)).LookAt(new Vector3(15, 0.6f, 16.4f));
         tour.Shot("trolley-loaded");
-        pilot.RunErrandsUntil(() => office.Trolley.DeliveryArea.boxes.Count > 0).LookAt(pilot.Position.Flat() + pilot.Player.Owner.Forward);
-        tour.Shot("trolley-looking-down");
-        pilot.ParkTrolley().WalkTo(new Vector3(19, 0, 19));
+        pilot.RunErrandsUntil(() => office.Trolley.DeliveryArea.boxes.Count > 0).ParkTrolley().WalkTo(new Vector3(19, 0, 19));
         tour.Shot("trolley-areas", new(15.4f, 1.7f, 19.6f), new(14.8f, 1, 15));
     }
 

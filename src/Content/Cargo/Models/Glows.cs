@@ -3,14 +3,16 @@ namespace BranchLine.Content;
 /// <summary>Shapes made of light, which show where something is to go.</summary>
 static class Glows
 {
-    static readonly Color Gold = Color.Hex(0xFFD95A);
+    public static readonly Color Gold = Color.Hex(0xFFD95A);
+
     static readonly Color Laser = Color.Hex(0x62FFB0);
     static readonly Material Light = new("Glow") { Shading = Shading.Unlit, Transparent = true, TwoSided = true };
+    static readonly Finish Gilt = new(new Material("Arrow") { Glow = Gold.Shaded(0.25f) }, Gold);
 
     /// <summary>Hangs over a thing, and points down at its own origin.</summary>
     public static Model Arrow => field ??= new ModelBuilder()
-        .Cone(0, 0.07f, 0.11f, new(0, 0.055f, 0), new Finish(new("Arrow") { Glow = Gold.Shaded(0.45f) }, Gold), sides: 4)
-        .Cylinder(0.028f, 0.08f, new(0, 0.15f, 0), new Finish(new("Arrow") { Glow = Gold.Shaded(0.45f) }, Gold), sides: 4)
+        .Cone(0, 0.07f, 0.11f, new(0, 0.055f, 0), Gilt, sides: 4)
+        .Cylinder(0.028f, 0.08f, new(0, 0.15f, 0), Gilt, sides: 4)
         .Build();
 
     /// <summary>The edges of a box that stands on the origin, faintly filled.</summary>

@@ -16,6 +16,7 @@ static class TrolleyModel
 
     public static Model Body => field ??= new ModelBuilder()
         .Repeat(5, new(0.19f, 0, 0), plank => plank.Box(new(0.18f, 0.04f, 1.5f), new(-0.38f, DeckHeight - 0.02f, 0), Timber.Oak))
+        .Box(new(0.94f, 0.02f, 1.5f), new(0, DeckHeight - 0.04f, 0), Walnut)
         .MirrorZ(end => end
             .Box(new(0.96f, 0.09f, 0.05f), new(0, DeckHeight - 0.03f, 0.77f), TrainRed)
             .Cylinder(0.02f, 1.1f, new(0, 0.27f, 0.48f), Iron, AlongX, sides: 6))

@@ -8,7 +8,7 @@ public sealed class PickingController : BoxGrid
     public required Func<SceneObject> cargoBoxObject;
     public readonly List<CargoItem> cargoItems = [];
 
-    /// <summary>How many parcels <see cref="StartGenerating"/> fills the area up to. A saved value replaces it at start.</summary>
+    /// <summary>How many parcels the area is filled up to. A saved value replaces it at start.</summary>
     public int pickingCount;
 
     public required SceneObject boxHolderPickingPoint;

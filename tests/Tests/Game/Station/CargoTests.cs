@@ -94,7 +94,8 @@ public sealed class CargoTests
         shelf.RemoveDeliveryBoxes();
 
         Assert.Equal(8, trolley.GetCurrentBoxCount());
-        Assert.Equal([0, 1, 10, 11], shelf.cargoItemSpawns.Index().Where(each => each.Item.isOccupied).Select(each => each.Index));
+        Assert.Equal([0, 1, 10, 11],
+            shelf.cargoItemSpawns.Index().Where(each => each.Item.isOccupied).Select(each => each.Index));
         Assert.Equal(shelf.cargoItems.Select(parcel => parcel.boxId), SavedIds);
     }
 
@@ -161,6 +162,34 @@ public sealed class CargoTests
         Assert.Equal((null, false, false), (pilot.Held, pilot.IsDocked, office.Trolley.Rules.IsPushed));
         Assert.True(game.IsShown("ToolButton"));
         pilot.Finish("ShelveParcels").Finish("RunTrolley").Finish("HandOverParcel").ServeCargoCustomer();
+    }
+
+    [Theory]
+    [InlineData("ShelveParcels", 11, 0)]
+    [InlineData("RunTrolley", 0, 3)]
+    [InlineData("RunTrolley", 9, 3)]
+    [InlineData("HandOverParcel", 12, 0)]
+    [Trait("Category", "Long")]
+    public void An_activity_can_be_finished_whatever_a_restart_left_on_the_shelf(string activity, int deliveries, int pickUps)
+    {
+        var lastOfThePaper = Saves.Before(activity).With("CargoprintRollValue", 0.05f);
+        using var game = Playthrough.From(lastOfThePaper.WithShelf(deliveries, pickUps));
+
+        game.Pilot.Finish(activity);
+
+        Assert.True(game.Saved(activity, false));
+    }
+
+    [Fact]
+    public void A_player_who_parks_while_standing_in_the_bay_is_not_trapped_there()
+    {
+        using var game = Playthrough.From(Saves.Finished);
+
+        game.Pilot.Use("Trolley").WalkTo(StationPlan.Cargo.Trolley).Press(Key.Q).Wait(1);
+        Assert.True(game.IsShown("Trolley"));
+        Assert.InRange(game.Pilot.Position.Y, 0.8f, 1);
+
+        game.Pilot.WalkTo(StationPlan.Cargo.Counter.Clerk);
     }
 
     [Fact]

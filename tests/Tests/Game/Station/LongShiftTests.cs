@@ -35,11 +35,13 @@ public sealed class LongShiftTests
 
         var (shelf, trolley) = (office.Shelf.Rules, office.Trolley);
         Assert.Equal(sent, shelf.GetDeliveryBoxCount() + trolley.DeliveryArea.boxes.Count);
-        Assert.Equal(shelf.cargoItems.Select(parcel => parcel.boxId), DeliveryBoxCollection.Load().boxes.Select(box => box.boxId));
+        Assert.Equal(shelf.cargoItems.Select(parcel => parcel.boxId),
+            DeliveryBoxCollection.Load().boxes.Select(box => box.boxId));
         Assert.All(shelf.cargoItemSpawns, slot => Assert.Equal(slot.isOccupied ? 1 : 0, slot.spawnPoint.Children.Count));
 
         var seats = game.Find<BasicAIController>();
         Assert.Equal(seats.alreadyOccupied, seats.SeatAvailable.Count(taken => taken));
-        Assert.Equal(seats.alreadyOccupied, seats.allAI.Count(each => each.Require<BasicAI>().seatPoint != BasicAIController.NoSeat));
+        Assert.Equal(seats.alreadyOccupied,
+            seats.allAI.Count(each => each.Require<BasicAI>().seatPoint != BasicAIController.NoSeat));
     }
 }
