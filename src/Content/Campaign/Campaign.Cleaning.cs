@@ -16,21 +16,26 @@ public sealed partial class Campaign
         // The collection and the bin report the second and third steps by their places in this list.
         Steps =
         [
-            Step.TakeTool("Take the garbage tool (Tab)", ToolType.Garbage).Or(() => Litter.Collection.GarbageToCollect.Count == 0),
+            Step.TakeTool("Take the garbage tool (Tab)", ToolType.Garbage)
+                .Or(() => Litter.Collection.GarbageToCollect.Count == 0),
             Step.Count("Pick up the litter", Litter.Pieces, piece => !Litter.Collection.GarbageToCollect.Contains(piece.Owner)),
             Step.Reported("Drop the bag in the bin", Litter.Bin.Owner).Unmarked(),
         ],
         Reporters = { it => Litter.Collection.myAction = it },
         FromStart = { Litter.SetOpen },
         BeforeStartAction = { Litter.Collection.StartInitialGarbageCollection, Litter.ShowIfToolIsOut },
-        AfterCompleteAction = { Litter.Collection.GarbageComplete, Litter.ShowIfToolIsOut, station.Cleaning.WeedsAndLeaves.Clear },
+        AfterCompleteAction =
+        {
+            Litter.Collection.GarbageComplete, Litter.ShowIfToolIsOut, station.Cleaning.WeedsAndLeaves.Clear,
+        },
     };
 
     Activity MopFloor() => new()
     {
         activityName = "MopFloor",
         Title = "Mop the hall",
-        activityInstruction = "Now for those stains. Press Tab, take the mop and click each one. A dirty mop is washed in the bucket.",
+        activityInstruction = "Now for those stains. Press Tab, take the mop and click each one. " +
+            "A dirty mop is washed in the bucket.",
         enableSkipOnAd = true,
         Steps =
         [
@@ -50,7 +55,8 @@ public sealed partial class Campaign
     {
         activityName = "ScrubWalls",
         Title = "Scrub the walls",
-        activityInstruction = "Years of grime are on these walls. Press Tab, take the sponge and click each patch to scrub it clean.",
+        activityInstruction = "Years of grime are on these walls. " +
+            "Press Tab, take the sponge and click each patch to scrub it clean.",
         showProgressionPopup = true,
         enableSkipOnAd = true,
         Steps =

@@ -37,5 +37,6 @@ sealed class BobbingArrow : Component
     }
 
     static void Facet(ModelBuilder arrow, float shade) =>
-        arrow.Face(Vector3.UnitZ, new Finish(Bright, Gold.Shaded(shade)), default, new(-0.07f, 0.12f, 0.07f), new(0.07f, 0.12f, 0.07f));
+        arrow.Face(Vector3.UnitZ, new Finish(Bright, Gold.Shaded(shade)), default, new(-0.07f, 0.12f, 0.07f),
+            new(0.07f, 0.12f, 0.07f));
 }

@@ -10,7 +10,8 @@ sealed class ChorePanel
     {
         Counter = Ui.Panel($"{name}Counter", Count).AsColumn(padX: 16, padY: 10).Sized(Width).Hidden();
         (Bar, Fill) = Gauge($"{name}Bar", icon, barCaption, barColor);
-        var column = Ui.Column("Panels", Bar, Counter).AsColumn(gap: 8).Sized(Width).At(Anchor.TopRight, -Theme.Margin, -BelowCash);
+        var column = Ui.Column("Panels", Bar, Counter).AsColumn(gap: 8).Sized(Width)
+            .At(Anchor.TopRight, -Theme.Margin, -BelowCash);
         parent.AddChild(Ui.Screen($"{name}Screen", CanvasOrder.Hud, column));
     }
 

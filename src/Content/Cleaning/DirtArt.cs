@@ -16,7 +16,8 @@ static class DirtArt
     [
         Dirt(1, (canvas, dice) => Spill(canvas, dice, Color.Hex(0x5A3214))),
         Dirt(2, (canvas, dice) => Footprints(Spill(canvas, dice, Mud, radius: 62), dice)),
-        Dirt(3, (canvas, dice) => Spill(canvas, dice, Color.Hex(0x23252B)).Shape("M150 176Q176 146 218 160", Color.Hex(0x6A5C9C).Faded(0.6f), 7)
+        Dirt(3, (canvas, dice) => Spill(canvas, dice, Color.Hex(0x23252B))
+            .Shape("M150 176Q176 146 218 160", Color.Hex(0x6A5C9C).Faded(0.6f), 7)
             .Shape("M158 186Q180 160 214 171", Color.Hex(0x4C8C82).Faded(0.6f), 6)),
         Dirt(4, (canvas, dice) => Spill(canvas, dice, Color.Hex(0x7E1F35))),
         Dirt(5, (canvas, dice) => Footprints(Spill(canvas, dice, Soot, radius: 66), dice)),
@@ -25,7 +26,8 @@ static class DirtArt
 
     public static IReadOnlyList<Material> Grime { get; } =
     [
-        Dirt(7, (canvas, dice) => Smear(canvas, dice, Soot).Stamp(120, 200, Handprint, 1.2f, -18).Stamp(262, 168, Handprint, 1.2f, 22)),
+        Dirt(7, (canvas, dice) => Smear(canvas, dice, Soot).Stamp(120, 200, Handprint, 1.2f, -18)
+            .Stamp(262, 168, Handprint, 1.2f, 22)),
         Dirt(8, (canvas, dice) => Smear(canvas, dice, Mud).Stamp(Middle, 170, Scrawl, turn: -8)),
         Dirt(9, (canvas, dice) => Speckle(Smear(canvas, dice, Mould), dice, Mould.Shaded(0.55f), 150, 140)),
         Dirt(10, (canvas, dice) => Speckle(Smear(canvas, dice, Color.Hex(0x6E3D1C)), dice, Soot, 60, 140)),
@@ -55,7 +57,8 @@ static class DirtArt
 
     static SKCanvas Spill(SKCanvas canvas, Dice dice, Color color, float radius = 88)
     {
-        var lobes = Enumerable.Range(0, 16).Select(_ => (At: Around(dice, 0.3f * radius, radius), Size: dice.Range(0.2f, 0.5f) * radius))
+        var lobes = Enumerable.Range(0, 16).Select(_ =>
+            (At: Around(dice, 0.3f * radius, radius), Size: dice.Range(0.2f, 0.5f) * radius))
             .Append((new(Middle), 0.8f * radius)).ToArray();
         canvas.Smudge(new(Middle), Middle, color.Faded(0.55f));
         // The rim dries darker than the middle.

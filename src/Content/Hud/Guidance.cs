@@ -34,7 +34,7 @@ public static class Guidance
 
     /// <summary>
     /// The picture and the label for a <see cref="ScreenPointer"/>, hidden at first, on a screen of their own that keeps
-    /// out of the way while the player is pointing at something.
+    /// out of the way while the player is pointing at something or working on a surface.
     /// </summary>
     public static (Image Picture, Label Distance) Pointer(SceneObject parent, string name, Color color)
     {
@@ -43,7 +43,7 @@ public static class Guidance
         var picture = Ui.Box(name, Color.Clear, 0, Ui.Icon("marker", 44).Tinted(color).At(Anchor.Bottom), distance)
             .Sized(72, 68).Hidden();
         var screen = parent.AddChild(Ui.Screen($"{name}Screen", CanvasOrder.Markers, picture));
-        parent.Add(new ShownWhile(screen, () => !World.Current.Input.PointerIsFree));
+        parent.Add(new ShownWhile(screen, () => !World.Current.Input.PointerIsFree && !SurfaceAction.IsAnyAtWork));
         return (picture, distance);
     }
 }

@@ -5,6 +5,7 @@ public static partial class Scripts
     public static void CollectLitter(Pilot pilot)
     {
         var litter = Singleton<GarbageCollection>.Required.GarbageToCollect;
+        pilot.Until(() => !litter.Exists(piece => piece.Require<TrashHandler>().eventHasFiredOnce));
         while (litter.Count > 0)
         {
             var piece = pilot.Nearest(litter);
@@ -18,6 +19,7 @@ public static partial class Scripts
     public static void MopFloor(Pilot pilot)
     {
         var cleaning = Singleton<CleaningHandler>.Required;
+        pilot.FinishStroke();
         while (cleaning.AreaToClean.Count > 0)
         {
             if (cleaning.stopCleaning || pilot.IsDocked)
@@ -28,13 +30,13 @@ public static partial class Scripts
 
     public static void ScrubWalls(Pilot pilot)
     {
-        while (pilot.World.Scenes.Find("Grime") is not null)
-            pilot.Until(() => !SurfaceAction.IsAnyAtWork).ChooseTool(ToolType.Wall).Use("Grime").Until(() => !SurfaceAction.IsAnyAtWork);
+        while (pilot.FinishStroke().World.Scenes.Find("Grime") is not null)
+            pilot.ChooseTool(ToolType.Wall).Use("Grime");
     }
 
     extension(Pilot pilot)
     {
-        public Pilot Mop(SceneObject stain) => pilot.ChooseTool(ToolType.Mop).Use(stain).Until(() => !SurfaceAction.IsAnyAtWork);
+        public Pilot Mop(SceneObject stain) => pilot.ChooseTool(ToolType.Mop).Use(stain).FinishStroke();
 
         public Pilot DipMop() => pilot.ClickAt(pilot.PixelOf(StationPlan.Hall.MopBucket.Centre));
 
@@ -52,6 +54,8 @@ public static partial class Scripts
 
             return pilot.Until(() => !pilot.IsDocked);
         }
+
+        Pilot FinishStroke() => pilot.Until(() => !SurfaceAction.IsAnyAtWork);
 
         SceneObject Nearest(List<SceneObject> things) => things.MinBy(thing => Vector3.Distance(thing.Position, pilot.Position))!;
     }

@@ -7,9 +7,10 @@ static class CleaningLegs
     {
         var game = tour.Watch(Playthrough.From(Saves.Before("CollectLitter")));
         tour.Shot("neglect-1-forecourt", new(-1, 1.6f, -10), new(1, 1.8f, 0));
-        tour.Shot("neglect-2-hall", new(3, 1.7f, 1.6f), new(-5, 1.6f, 12));
+        tour.Shot("neglect-2-hall", new(1, 2.1f, 1.8f), new(-5, 1.6f, 12));
         tour.Shot("neglect-3-windows", new(-2.5f, 1.7f, 9.4f), new(-5.5f, 2, 14));
-        var pilot = game.Pilot.Begin("CollectLitter").ChooseTool(ToolType.Garbage).WalkTo(new Vector3(0, 0, 1.8f)).AimAt("Litter").Wait(0.5f);
+        var pilot = game.Pilot.Begin("CollectLitter").ChooseTool(ToolType.Garbage).WalkTo(new Vector3(0, 0, 1.8f)).AimAt("Litter")
+            .Wait(0.5f);
         tour.Shot("litter-1-aiming");
         pilot.Press(Key.MouseLeft).Wait(0.1f);
         tour.Shot("litter-2-snatched");
@@ -27,7 +28,8 @@ static class CleaningLegs
     public static void Mopping(Tour tour)
     {
         var game = tour.Watch(Playthrough.From(Saves.Before("MopFloor").With(CleaningHandler.DirtKey, 0.75f)));
-        var pilot = game.Pilot.Begin("MopFloor").ChooseTool(ToolType.Mop).WalkTo(new Vector3(0.8f, 0, 2.2f)).AimAt("Stain").Wait(0.5f);
+        var pilot = game.Pilot.Begin("MopFloor").ChooseTool(ToolType.Mop).WalkTo(new Vector3(0.8f, 0, 2.2f)).AimAt("Stain")
+            .Wait(0.5f);
         tour.Shot("mop-1-aiming");
         pilot.Press(Key.MouseLeft).Wait(0.45f);
         tour.Shot("mop-2-stroke");
@@ -50,7 +52,8 @@ static class CleaningLegs
     {
         var game = tour.Watch(Playthrough.From(Saves.Before("ScrubWalls")));
         var patch = StationPlan.Hall.GrimyPatches[1];
-        var pilot = game.Pilot.Begin("ScrubWalls").ChooseTool(ToolType.Wall).WalkTo(patch.Approach(2)).LookAt(patch.Centre).Wait(0.5f);
+        var pilot = game.Pilot.Begin("ScrubWalls").ChooseTool(ToolType.Wall).WalkTo(patch.Approach(2)).LookAt(patch.Centre)
+            .Wait(0.5f);
         tour.Shot("scrub-1-aiming");
         pilot.Use("Grime").Wait(0.45f);
         tour.Shot("scrub-2-lather");

@@ -5,7 +5,10 @@ public sealed class LitterChore
 {
     /// <summary>Where each piece lies, and its yaw: in open floor, on a round that starts at the entrance.</summary>
     static readonly (float X, float Z, float Yaw)[] Strewn =
-        [(0.7f, 3.9f, 160), (-2.2f, 3.2f, 30), (-1.9f, 6.4f, 20), (-4.6f, 8.1f, -25), (1.9f, 8.6f, 200), (5, 7.6f, 0), (5.2f, 3, 130)];
+    [
+        (0.7f, 3.9f, 160), (-2.2f, 3.2f, 30), (-1.9f, 6.4f, 20), (-4.6f, 8.1f, -25),
+        (1.9f, 8.6f, 200), (5, 7.6f, 0), (5.2f, 3, 130),
+    ];
 
     static readonly Vector3 EasyTarget = new(0.7f, 0.36f, 0.7f);
 
@@ -89,7 +92,10 @@ public sealed class LitterChore
         piece.Offering($"Pick up the {name}", new TrashHandler
         {
             wrongToolHint = "(Take the garbage tool)",
-            ActivationEvent = { shadow.Destroy, player.Kit.Snatch, () => Sparkles.ShowAt(piece.Position + Vector3.UnitY * 0.15f, 0.6f) },
+            ActivationEvent =
+            {
+                shadow.Destroy, player.Kit.Snatch, () => Sparkles.ShowAt(piece.Position + Vector3.UnitY * 0.15f, 0.6f),
+            },
         });
         return piece;
     }
@@ -125,8 +131,11 @@ public sealed class LitterChore
 
         protected override void OnCreated() => Owner.MoveLocalY(0, FallSeconds).Eased(Ease.InQuad);
 
-        protected override void OnFrame() =>
-            Owner.Require<TrashObject>().Indicate(tools.InHand == ToolType.Garbage && !Owner.Require<TrashHandler>().eventHasFiredOnce);
+        protected override void OnFrame()
+        {
+            var isCollected = Owner.Require<TrashHandler>().eventHasFiredOnce;
+            Owner.Require<TrashObject>().Indicate(tools.InHand == ToolType.Garbage && !isCollected);
+        }
     }
 
     sealed class HeldByTheNeck(ToolKit kit) : Component

@@ -18,10 +18,11 @@ static class LitterModels
 
     /// <summary>Hangs by its neck from the origin.</summary>
     public static Model FullBag => field ??= new ModelBuilder()
-        .Lathe([new(0, -0.4f), new(0.11f, -0.385f), new(0.16f, -0.31f), new(0.155f, -0.22f), new(0.1f, -0.13f), new(0.02f, -0.06f),
-            new(0.016f, 0.045f), new(0.055f, 0.1f), new(0, 0.07f)], default, Plastic, sides: 11)
+        .Lathe([new(0, -0.4f), new(0.11f, -0.385f), new(0.16f, -0.31f), new(0.155f, -0.22f), new(0.1f, -0.13f),
+            new(0.02f, -0.06f), new(0.016f, 0.045f), new(0.055f, 0.1f), new(0, 0.07f)], default, Plastic, sides: 11)
         .Each(9, (bag, i) => bag.Ellipsoid(new(0.07f, 0.085f, 0.06f),
-            Rotations.Yaw(137 * i).Rotate(new(0, -0.2f - 0.016f * i, 0.085f + 0.008f * (i % 4))), Plastic.Shaded(1 + 0.12f * (i % 3)), sides: 6))
+            Rotations.Yaw(137 * i).Rotate(new(0, -0.2f - 0.016f * i, 0.085f + 0.008f * (i % 4))),
+                Plastic.Shaded(1 + 0.12f * (i % 3)), sides: 6))
         .Around(7, crease => crease.Tube(new(0, -0.06f, 0.016f), new(0.02f, -0.16f, 0.118f), 0.006f, Plastic.Shaded(1.4f), 4))
         .Torus(0.024f, 0.008f, new(0, -0.06f, 0), Color.Hex(0xF5C93C))
         .Build();
@@ -34,8 +35,8 @@ static class LitterModels
 
     static Model Bottle() => new ModelBuilder()
         .Group(new(0, 0.068f, 0), OnItsSide, bottle => bottle
-            .Lathe([new(0, -0.19f), new(0.058f, -0.19f), new(0.06f, 0.04f), new(0.024f, 0.12f), new(0.022f, 0.2f), new(0.028f, 0.205f),
-                new(0.028f, 0.225f), new(0, 0.225f)], default, Color.Hex(0x2F8048))
+            .Lathe([new(0, -0.19f), new(0.058f, -0.19f), new(0.06f, 0.04f), new(0.024f, 0.12f), new(0.022f, 0.2f),
+                new(0.028f, 0.205f), new(0.028f, 0.225f), new(0, 0.225f)], default, Color.Hex(0x2F8048))
             .Cylinder(0.062f, 0.13f, new(0, -0.07f, 0), Palette.Cream)
             .Cylinder(0.063f, 0.035f, new(0, -0.07f, 0), Red))
         .Build();
@@ -77,9 +78,12 @@ static class LitterModels
         .Build();
 
     static Model ChipCarton() => new ModelBuilder()
-        .Extrude([new(-0.07f, -0.11f), new(0.07f, -0.11f), new(0.11f, 0.1f), new(-0.11f, 0.1f)], 0.08f, new(0, 0.05f, 0), Red, new(90, 0, 0))
-        .Repeat(3, Vector3.UnitX * 0.048f, stripe => stripe.Box(new(0.022f, 0.084f, 0.208f), new(-0.048f, 0.05f, -0.005f), Palette.Paper))
-        .Each(9, (carton, i) => carton.Box(new(0.022f, 0.022f, 0.13f), new(0.024f * (i - 4), 0.025f + 0.02f * (i % 3), 0.13f + 0.035f * (i * 3 % 4)),
+        .Extrude([new(-0.07f, -0.11f), new(0.07f, -0.11f), new(0.11f, 0.1f), new(-0.11f, 0.1f)], 0.08f, new(0, 0.05f, 0), Red,
+            new(90, 0, 0))
+        .Repeat(3, Vector3.UnitX * 0.048f, stripe =>
+            stripe.Box(new(0.022f, 0.084f, 0.208f), new(-0.048f, 0.05f, -0.005f), Palette.Paper))
+        .Each(9, (carton, i) => carton.Box(new(0.022f, 0.022f, 0.13f),
+            new(0.024f * (i - 4), 0.025f + 0.02f * (i % 3), 0.13f + 0.035f * (i * 3 % 4)),
             Color.Hex(0xEFC04A).Shaded(1 - 0.08f * (i % 3)), new(0, 9 * (i - 4), 0)))
         .Build();
 

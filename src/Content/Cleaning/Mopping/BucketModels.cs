@@ -17,6 +17,7 @@ static class BucketModels
     static readonly Color Red = Color.Hex(0xC8402F);
     static readonly Color Copper = Color.Hex(0xB8734A);
     static readonly Color Yellow = Color.Hex(0xF5C93C);
+    static readonly Color[] Detergents = [Yellow, Color.Hex(0x5E9BC7), Palette.Leaf];
     static readonly Vector3 Outward = new(90, 0, 0);
     static readonly Material Ripples = new("Water");
 
@@ -28,7 +29,8 @@ static class BucketModels
         .Torus(0.248f, 0.01f, new(0, 0.2f, 0), Zinc.Shaded(0.85f), sides: 24)
         .MirrorX(side => side
             .Sphere(0.024f, new(0.282f, 0.53f, 0), Palette.Iron, 8)
-            .Tube([new(0.295f, 0.53f, 0), new(0.275f, 0.47f, 0.13f), new(0.18f, 0.42f, 0.24f), new(0, 0.39f, 0.3f)], 0.007f, Palette.Iron))
+            .Tube([new(0.295f, 0.53f, 0), new(0.275f, 0.47f, 0.13f), new(0.18f, 0.42f, 0.24f), new(0, 0.39f, 0.3f)], 0.007f,
+                Palette.Iron))
         .Capsule(new(-0.06f, 0.395f, 0.295f), new(0.06f, 0.395f, 0.295f), 0.018f, Palette.Oak)
         .Repeat(7, Vector3.UnitX * 0.125f, slat => slat.Box(new(0.1f, 0.03f, 0.66f), new(-0.375f, 0.115f, 0), Timber.Oak))
         .MirrorZ(bearer => bearer.Box(new(0.86f, 0.1f, 0.06f), new(0, 0.05f, 0.26f), Timber.Walnut))
@@ -38,7 +40,8 @@ static class BucketModels
     public static Model Water => field ??= new ModelBuilder()
         .Disc(0.254f, default, Ripples, new(-90, 0, 0))
         .Each(22, (water, i) => water.Ellipsoid(new Vector3(1, 0.2f, 1) * (0.012f + 0.005f * (i % 3)),
-            Rotations.Yaw(13 * i + 110 * (i % 3)).Rotate(new(0, 0, 0.22f - 0.11f * (i * 0.618f % 1))), Color.Hex(0xF2FAFF), sides: 8))
+            Rotations.Yaw(13 * i + 110 * (i % 3)).Rotate(new(0, 0, 0.22f - 0.11f * (i * 0.618f % 1))),
+            Color.Hex(0xF2FAFF), sides: 8))
         .Build();
 
     /// <summary>Its first material is the yarn. It leans aside so as not to hide the tap.</summary>
@@ -70,8 +73,8 @@ static class BucketModels
         .Box(new(0.9f, 0.03f, 0.16f), new(0, 0.48f, 0.06f), Timber.Oak)
         .MirrorX(side => side.Beam(new(0.36f, 0.36f, 0), new(0.36f, 0.47f, 0.11f), new(0.02f), Palette.Iron))
         .Each(3, (shelf, i) => shelf.Group(new(-0.34f + 0.13f * i, 0.495f, 0.06f), default, bottle => bottle
-            .Lathe([new(0.045f, 0), new(0.045f, 0.14f + 0.02f * i), new(0.016f, 0.19f + 0.02f * i), new(0.016f, 0.23f + 0.02f * i),
-                new(0, 0.23f + 0.02f * i)], default, ((Color[])[Yellow, Color.Hex(0x5E9BC7), Palette.Leaf])[i])
+            .Lathe([new(0.045f, 0), new(0.045f, 0.14f + 0.02f * i), new(0.016f, 0.19f + 0.02f * i),
+                new(0.016f, 0.23f + 0.02f * i), new(0, 0.23f + 0.02f * i)], default, Detergents[i])
             .Cylinder(0.047f, 0.06f, new(0, 0.07f, 0), Palette.Paper)))
         .Box(new(0.14f, 0.2f, 0.08f), new(0.12f, 0.595f, 0.06f), Red)
         .Disc(0.045f, new(0.12f, 0.6f, 0.101f), Palette.Paper)

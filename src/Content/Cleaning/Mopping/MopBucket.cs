@@ -3,6 +3,7 @@ namespace BranchLine.Content;
 /// <summary>The bucket under its tap, and the close-up in which the mop is washed.</summary>
 public sealed class MopBucket
 {
+    const string Help = "Click the red tap for water, and anywhere to dip. You step back once the mop is clean.";
     const float MopRest = MopCleaningHandler.DippedHeight + 0.2f;
 
     static readonly Vector3 Axis = new(0, 0, -0.18f);
@@ -36,12 +37,17 @@ public sealed class MopBucket
 
         var tap = StationPlan.Hall.Tap.Mark(root, "BucketTap");
         tap.Add(new MeshRenderer(BucketModels.Tap));
-        tap.Add(new BoxCollider { Size = new(0.34f, 0.32f, 0.34f), Centre = new(0, 0.04f, 0.17f), IsTrigger = true, Enabled = false });
+        tap.Add(new BoxCollider
+        {
+            Size = new(0.34f, 0.32f, 0.34f), Centre = new(0, 0.04f, 0.17f), IsTrigger = true, Enabled = false,
+        });
         StationPlan.Hall.Tap.Mark(root, "CleanersShelf").Add(new MeshRenderer(BucketModels.Shelf));
 
         var (waterGauge, waterFill) = ChorePanel.Gauge("WaterGauge", "water-drop", "Water", FreshWater);
         var (dirtGauge, dirtFill) = ChorePanel.Gauge("DirtGauge", "tool-mop", "Dirt in the mop", MopChore.BarColor);
-        Dock.Screen.Holding(Ui.Column("Gauges", dirtGauge, waterGauge).AsColumn(gap: 8).At(Anchor.Centre, 400, 0));
+        Dock.Screen.Holding(Ui.Column("Gauges", dirtGauge, waterGauge).AsColumn(gap: 8).At(Anchor.Centre, 350, 0),
+            Ui.Panel("BucketHelp", Ui.Icon("mouse-left", 40), Ui.Body(Help, Theme.SmallSize).Growing())
+                .AsRow(padX: 14, padY: 12).Sized(270).At(Anchor.Centre, -350, 0));
 
         Washing = Place.Add(new MopCleaningHandler
         {

@@ -11,7 +11,8 @@ public sealed class MopChore
     internal static readonly Color BarColor = Color.Hex(0xC98A4B);
 
     /// <summary>In open floor, and clear of the litter.</summary>
-    static readonly (float X, float Z)[] Spilt = [(2.4f, 2.9f), (-0.7f, 4.6f), (-4.9f, 2.9f), (-2.9f, 8.4f), (3.5f, 7.9f), (7.6f, 3)];
+    static readonly (float X, float Z)[] Spilt =
+        [(2.4f, 2.9f), (-0.7f, 4.6f), (-4.9f, 2.9f), (-2.9f, 8.4f), (3.5f, 7.9f), (7.6f, 3)];
 
     static readonly ParticleStyle Suds = new()
     {
@@ -20,7 +21,10 @@ public sealed class MopChore
     };
 
     static readonly Model[] Shapes =
-        [.. DirtArt.Stains.Select(dirt => new ModelBuilder().Picture(new(StainSize), new(0, StainHeight, 0), dirt, new(-90, 0, 0)).Build())];
+    [
+        .. DirtArt.Stains.Select(dirt =>
+            new ModelBuilder().Picture(new(StainSize), new(0, StainHeight, 0), dirt, new(-90, 0, 0)).Build()),
+    ];
 
     readonly ToolsManager tools;
     bool isOpen;
@@ -29,12 +33,14 @@ public sealed class MopChore
     {
         var root = scene.AddChild("MopChore");
         tools = player.Tools;
-        Stains = [.. Spilt.Select((place, kind) => root.AddChild(Stain(kind, new(place.X, 0, place.Z))).Require<FloorDirtObject>())];
+        Stains =
+            [.. Spilt.Select((place, kind) => root.AddChild(Stain(kind, new(place.X, 0, place.Z))).Require<FloorDirtObject>())];
         Bucket = new MopBucket(root, player);
 
         var panel = new ChorePanel(root, "Cleaning", "tool-mop", "Dirt in the mop", BarColor);
         var popup = Ui.Card("WashTheMop", Ui.Icon("water-drop", 40), Ui.Title("The mop is filthy! Wash it in the bucket.", 22))
-            .AsRow(padX: 22).Sized(0, 68).At(Anchor.Centre, 0, 130).With(new UiEntrance()).With(it => it.BlocksPointer = false).Hidden();
+            .AsRow(padX: 22).Sized(0, 68).At(Anchor.Centre, 0, 130).With(new UiEntrance()).With(it => it.BlocksPointer = false)
+            .Hidden();
         root.AddChild(Ui.Screen("WashTheMopScreen", CanvasOrder.Notices, popup));
         Cleaning = root.Add(new CleaningHandler
         {

@@ -16,15 +16,16 @@ public sealed class Neglect : Component
     bool hasBeenSeen;
 
     static Model HallLeaves => field ??= Strew(NeglectArt.Leaves, 2.2f, OnFloor + 0.003f,
-        [new(-0.9f, 2.2f), new(0.6f, 12.4f), new(-1.2f, 11.2f), new(-7.6f, 1.6f), new(9.4f, 1.7f), new(-10.2f, 4.6f), new(10.4f, 5.4f),
-            new(-6.4f, 6.4f), new(6.9f, 6.3f), new(4.6f, 12.2f), new(-5.4f, 12.3f)]);
+        [new(-0.9f, 2.2f), new(0.6f, 12.4f), new(-1.2f, 11.2f), new(-7.6f, 1.6f), new(9.4f, 1.7f), new(-10.2f, 4.6f),
+            new(10.4f, 5.4f), new(-6.4f, 6.4f), new(6.9f, 6.3f), new(4.6f, 12.2f), new(-5.4f, 12.3f)]);
 
     static Model PorchLeaves => field ??= Strew(NeglectArt.Leaves, 2.4f, 0.02f,
         [new(-1.6f, -1.6f), new(2, -2), new(0.8f, -5.2f), new(-2.4f, -7.4f), new(2.8f, -8.6f), new(-7, -1.8f), new(6.2f, -1.7f)]);
 
     static Model Weeds => field ??= new ModelBuilder()
         .Each(30, (yard, i) => Weed(yard, i, new((i % 2 * 2 - 1) * (2.3f + 0.32f * i), 0, -0.5f - 0.07f * (i % 4))))
-        .Each(26, (yard, i) => Weed(yard, i, new((i % 2 * 2 - 1) * (1.3f + i * 0.618f % 1 * 5), 0, -2.2f - i * 0.414f % 1 * 8.5f)))
+        .Each(26, (yard, i) => Weed(yard, i, new((i % 2 * 2 - 1) * (1.3f + i * 0.618f % 1 * 5), 0,
+            -2.2f - i * 0.414f % 1 * 8.5f)))
         .Build();
 
     static Model Scuffs => field ??= Strew(NeglectArt.Scuffs, 3.8f, OnFloor,
@@ -33,8 +34,8 @@ public sealed class Neglect : Component
     static Model Shabbiness => field ??= new ModelBuilder()
         .Each(Openings.HallWindows.Length, (hall, i) => Window(hall, Openings.HallWindows[i], i))
         .Each(Pilasters.Length, (hall, i) => hall
-            .Picture(new(0.46f, 0.64f), new(Pilasters[i], 1.78f, Hall.Bounds.Max.Z - 0.21f), NeglectArt.Bills[i % 3], new(0, 180, 5 * (i % 3 - 1)))
-            .Picture(new(0.46f, 0.64f), new(Pilasters[i], 1.78f, Hall.Bounds.Min.Z + 0.21f), NeglectArt.Bills[(i + 1) % 3], new(0, 0, 4 - 3 * (i % 4))))
+            .Group(new(Pilasters[i], 0, Hall.Bounds.Max.Z), new(0, 180, 0), north => Pilaster(north, i))
+            .Group(new(Pilasters[i], 0, Hall.Bounds.Min.Z), default, south => Pilaster(south, i + 1)))
         .MirrorX(end => end.Repeat(4, Vector3.UnitZ * 3.3f, run => run
             .Picture(new(3, 1.9f), new(Hall.Bounds.Max.X - 0.008f, 5.36f, 2), NeglectArt.Damp, new(0, -90, 0))
             .Picture(new(2.6f, 0.7f), new(Hall.Bounds.Max.X - 0.008f, 3.25f, 2.2f), NeglectArt.Damp, new(0, -90, 0))))
@@ -58,7 +59,8 @@ public sealed class Neglect : Component
         }
 
         var materials = Owner.AllInTree<MeshRenderer>().SelectMany(renderer => renderer.Materials).ToArray();
-        Owner.Animate(FadeSeconds, gone => Array.ForEach(materials, it => it.Color = Color.White.Faded(1 - gone))).Then(Owner.Hide);
+        Owner.Animate(FadeSeconds, gone => Array.ForEach(materials, it => it.Color = Color.White.Faded(1 - gone)))
+            .Then(Owner.Hide);
     }
 
     protected override void OnFirstFrame() => hasBeenSeen = true;
@@ -69,7 +71,8 @@ public sealed class Neglect : Component
     }).Add(new Neglect());
 
     static Model Strew(Material decal, float size, float height, Vector2[] places) => new ModelBuilder()
-        .Each(places.Length, (floor, i) => floor.Picture(new(size), new(places[i].X, height, places[i].Y), decal, FaceUp with { Y = 67 * i }))
+        .Each(places.Length, (floor, i) => floor.Picture(new(size), new(places[i].X, height, places[i].Y), decal,
+            FaceUp with { Y = 67 * i }))
         .Build();
 
     static void Weed(ModelBuilder yard, int number, Vector3 at) => yard.Group(at, new(0, 53 * number, 0), tuft =>
@@ -81,16 +84,24 @@ public sealed class Neglect : Component
         if (number % 3 == 0)
         {
             tuft.Tube(default, new(0.03f, height + 0.05f, 0), 0.005f, new Finish(NeglectArt.Plain, Palette.Leaf), 3)
-                .Ellipsoid(new(0.035f, 0.018f, 0.035f), new(0.03f, height + 0.05f, 0), new Finish(NeglectArt.Plain, Color.Hex(0xF5C93C)), sides: 6);
+                .Ellipsoid(new(0.035f, 0.018f, 0.035f), new(0.03f, height + 0.05f, 0),
+                    new Finish(NeglectArt.Plain, Color.Hex(0xF5C93C)), sides: 6);
         }
     });
 
+    static void Pilaster(ModelBuilder face, int number) => face
+        .Picture(new(0.46f, 0.64f), new(0, 1.78f, 0.21f), NeglectArt.Bills[number % 3], new(0, 0, 4 - 3 * (number % 4)))
+        .Picture(new(0.6f, 2), new(0, 3.9f, 0.205f), NeglectArt.Damp)
+        .Picture(new(0.58f, 0.8f), new(0, 2.9f, 0.22f), NeglectArt.Cobweb, new(0, 180 * (number % 2), 0));
+
     // A window's spot faces outwards.
-    static void Window(ModelBuilder hall, Spot window, int number) => hall.Group(window.Position, new(0, window.Yaw + 180, 0), inside =>
+    static void Window(ModelBuilder hall, Spot window, int number)
     {
         var (width, upToArch) = (window.Size.X, window.Size.Y - window.Size.X / 2);
         var side = number % 2 * 2 - 1;
-        inside.Picture(new(width, upToArch), new(0, upToArch / 2, 0.05f), NeglectArt.DullGlass)
-            .Picture(new(0.9f), new(side * (width / 2 - 0.45f), 0.47f, 0.17f), NeglectArt.Cobweb, new(0, side > 0 ? 0 : 180, -90));
-    });
+        hall.Group(window.Position, new(0, window.Yaw + 180, 0), inside => inside
+            .Picture(new(width, upToArch), new(0, upToArch / 2, 0.05f), NeglectArt.DullGlass)
+            .Picture(new(1.2f), new(side * (width / 2 - 0.6f), 0.62f, 0.17f), NeglectArt.Cobweb,
+                new(0, side > 0 ? 0 : 180, -90)));
+    }
 }

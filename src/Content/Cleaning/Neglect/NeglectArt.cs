@@ -25,11 +25,15 @@ static class NeglectArt
     ];
 
     static Material Decal(int width, int height, Action<SKCanvas, Dice> paint) =>
-        new("Neglect") { Transparent = true, TwoSided = true, Texture = new(width, height, canvas => paint(canvas, new Dice(width + height))) };
+        new("Neglect")
+        {
+            Transparent = true, TwoSided = true, Texture = new(width, height, canvas => paint(canvas, new Dice(width + height))),
+        };
 
     static Material Bill(Color paper, Color ink, string heading, string line) => Decal(160, 224, (canvas, dice) =>
     {
-        using var torn = SKPath.ParseSvgPathData("M6 8L120 4L154 44L152 128L132 142L138 160L104 170L92 196L66 188L44 218L8 212L12 120L3 104Z");
+        using var torn = SKPath.ParseSvgPathData(
+            "M6 8L120 4L154 44L152 128L132 142L138 160L104 170L92 196L66 188L44 218L8 212L12 120L3 104Z");
         canvas.ClipPath(torn, antialias: true);
         canvas.Box(0, 0, 160, 224, paper).Words(heading, 76, 58, 34, ink.Faded(0.8f), within: 124)
             .Words(line, 78, 94, 17, ink.Faded(0.7f), within: 124);
@@ -45,7 +49,8 @@ static class NeglectArt
         for (var i = 0; i < 70; i++)
         {
             var (at, color) = (new Vector3(192) + dice.InUnitSphere() * 176, dice.Pick(Autumn));
-            canvas.Stamp(at.X, at.Y, leaf => leaf.Shape("M-12 0Q-2 -11 13 0Q-2 11 -12 0Z", color).Line(-16, 0, 9, 0, 1.2f, color.Shaded(0.6f)),
+            canvas.Stamp(at.X, at.Y, leaf => leaf.Shape("M-12 0Q-2 -11 13 0Q-2 11 -12 0Z", color)
+                .Line(-16, 0, 9, 0, 1.2f, color.Shaded(0.6f)),
                 dice.Range(0.7f, 1.15f), dice.Range(0f, 360f));
         }
     }
@@ -53,7 +58,7 @@ static class NeglectArt
     static void PaintScuffs(SKCanvas canvas, Dice dice)
     {
         for (var i = 0; i < 40; i++)
-            canvas.Smudge(new Vector2(128) + dice.InUnitSphere().AsVector2() * 84, dice.Range(16f, 44f), Dust.Faded(0.16f));
+            canvas.Smudge(new Vector2(128) + dice.InUnitSphere().AsVector2() * 84, dice.Range(16f, 44f), Dust.Faded(0.24f));
         for (var i = 0; i < 36; i++)
         {
             var at = new Vector3(128) + dice.InUnitSphere() * 110;
@@ -67,7 +72,8 @@ static class NeglectArt
         for (var i = 0; i < 36; i++)
         {
             var (x, y) = (dice.Range(0f, 192f), dice.Range(50f, 300f));
-            canvas.Smudge(new(x, y), dice.Range(14f, 40f), Dust.Faded(0.3f)).Line(x, y, x, y + dice.Range(20f, 80f), 1.5f, Dust.Faded(0.25f));
+            canvas.Smudge(new(x, y), dice.Range(14f, 40f), Dust.Faded(0.3f))
+                .Line(x, y, x, y + dice.Range(20f, 80f), 1.5f, Dust.Faded(0.25f));
         }
     }
 
@@ -76,14 +82,15 @@ static class NeglectArt
         for (var i = 0; i < 60; i++)
         {
             var x = 128 + dice.InUnitSphere().X * 110;
-            canvas.Wash(new(x, 0, x + dice.Range(3f, 14f), dice.Range(50f, 250f)), Dust.Faded(0.2f), Dust.Faded(0));
+            canvas.Wash(new(x, 0, x + dice.Range(3f, 14f), dice.Range(50f, 250f)), Dust.Shaded(0.8f).Faded(0.3f), Dust.Faded(0));
         }
     }
 
     static void PaintCobweb(SKCanvas canvas, Dice dice)
     {
         var silk = Color.Hex(0xF4F1E8).Faded(0.85f);
-        var spokes = Enumerable.Range(0, 6).Select(i => new Vector2(float.CosPi(i / 10f), float.SinPi(i / 10f)) * dice.Range(0.9f, 1f)).ToArray();
+        var spokes = Enumerable.Range(0, 6).Select(i =>
+            new Vector2(float.CosPi(i / 10f), float.SinPi(i / 10f)) * dice.Range(0.9f, 1f)).ToArray();
         canvas.Smudge(default, 200, silk.Faded(0.4f));
         foreach (var spoke in spokes)
             canvas.Line(0, 0, 250 * spoke.X, 250 * spoke.Y, 2.4f, silk);

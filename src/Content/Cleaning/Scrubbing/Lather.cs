@@ -18,7 +18,8 @@ static class Lather
     };
 
     static Model Foam => field ??= new ModelBuilder()
-        .Each(26, (foam, i) => foam.Sphere(0.075f - 0.0018f * i, Rotations.Euler(0, 0, 137.5f * i).Rotate(new(0.04f * MathF.Sqrt(i), 0, 0.02f)),
+        .Each(26, (foam, i) => foam.Sphere(0.075f - 0.0018f * i,
+            Rotations.Euler(0, 0, 137.5f * i).Rotate(new(0.04f * MathF.Sqrt(i), 0, 0.02f)),
             new Finish(Soap, Color.Hex(0xF2FAFF).Shaded(1 - 0.035f * (i % 3))), 10))
         .Build();
 
@@ -29,7 +30,10 @@ static class Lather
         var sponge = onWall.AddChild("Scrubber");
         sponge.Add(new ParticleEffect(Suds) { PlaysWhenShown = true });
         sponge.Add(new MeshRenderer(Foam));
-        holder.Add(new Animator { Enabled = false, Joints = [sponge], States = [new("Scrub", Scrub) { Fade = 0, Trigger = "Scrub" }] });
+        holder.Add(new Animator
+        {
+            Enabled = false, Joints = [sponge], States = [new("Scrub", Scrub) { Fade = 0, Trigger = "Scrub" }],
+        });
         onWall.Add(new FlatOnWall(holder.Add(new SpongeMovement { ObjectToMove = onWall })));
 
         void Scrub(Pose pose, float time)

@@ -43,7 +43,10 @@ public sealed class ScrubChore
         return patch.Offering("Scrub off the grime", new WallCleaningHandler
         {
             wrongToolHint = "(Take the sponge)",
-            ActivationEvent = { dirt.StartPainting, () => body.Play("Scrub"), () => SoundManager.instance?.PlayEffect(Sounds.Scrubbing) },
+            ActivationEvent =
+            {
+                dirt.StartPainting, () => body.Play("Scrub"), () => SoundManager.instance?.PlayEffect(Sounds.Scrubbing),
+            },
         });
     }
 }

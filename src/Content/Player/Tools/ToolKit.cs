@@ -59,7 +59,8 @@ public sealed class ToolKit
     /// <summary>Lifts the right fist alone, until the hands are next posed, and returns where its grip is.</summary>
     public Vector3 HoldUp()
     {
-        (arms.Right.Target.LocalPosition, arms.Right.Target.LocalEuler) = arms.Right.FistAt(new(0.36f, 0.04f, 0.56f), new(-12, -14, 0));
+        (arms.Right.Target.LocalPosition, arms.Right.Target.LocalEuler) =
+            arms.Right.FistAt(new(0.36f, 0.04f, 0.56f), new(-12, -14, 0));
         (arms.Left.Ik.Weight, arms.Right.Ik.Weight) = (0, 1);
         return arms.Right.Grip.Position;
     }
@@ -98,7 +99,10 @@ public sealed class ToolKit
         });
         foreach (var (arm, model) in new[] { (arms.Left, ToolModels.Sack), (arms.Right, ToolModels.LitterPicker) })
         {
-            var part = tool.AddChild(new SceneObject("Part") { LocalScale = new(1 / GarbageToolScale), Components = [new MeshRenderer(model)] });
+            var part = tool.AddChild(new SceneObject("Part")
+            {
+                LocalScale = new(1 / GarbageToolScale), Components = [new MeshRenderer(model)],
+            });
             part.Add(new PoseLink { Leader = arm.Grip, Follower = part });
         }
 

@@ -56,7 +56,8 @@ public static class ToolModels
         .Tube(new(0, 0.072f, 0), new(0.022f, 0.072f, 0.04f), 0.012f, Red)
         .Group(InSack with { Y = 0.072f }, default, sack => sack
             .Torus(0.105f, 0.008f, default, Yellow, sides: 18)
-            .Lathe([new(0, -0.36f), new(0.1f, -0.33f), new(0.125f, -0.2f), new(0.092f, -0.07f), new(0.104f, 0)], default, Rubber.Shaded(1.3f), sides: 11)
+            .Lathe([new(0, -0.36f), new(0.1f, -0.33f), new(0.125f, -0.2f), new(0.092f, -0.07f), new(0.104f, 0)], default,
+                Rubber.Shaded(1.3f), sides: 11)
             .Lathe([new(0.102f, 0), new(0.088f, -0.07f), new(0, -0.16f)], default, Rubber.Shaded(0.45f), sides: 11))
         .Build();
 

@@ -137,7 +137,8 @@ public sealed partial class DravFirstPersonController : Component
 
     void AnimateBody()
     {
-        if (usingThirdPerson && PaintBrush.instance is not { isPainting: true } && SpongeMovement.instance is not { isCleaning: true })
+        var isBusy = PaintBrush.instance is { isPainting: true } || SpongeMovement.instance is { isCleaning: true };
+        if (usingThirdPerson && !isBusy)
             thirdPersonCharacterModel.Get<Animator>()?.Play(m_Input == Vector2.Zero ? "Idle" : isWalking ? "Walk" : "Run");
     }
 }

@@ -33,7 +33,8 @@ public abstract class RandomMess : Component
         {
             yield return Wait.Seconds(Random.Range(ShortestWait, LongestWait));
             var offset = new Vector3(Random.Range(-Spread, Spread), 0, Random.Range(-Spread, Spread));
-            if (World.Navigation.Nearest(Singleton<DravPlayer>.Required.Owner.Position + offset, FloorWithin, Ground) is { } place)
+            var player = Singleton<DravPlayer>.Required.Owner;
+            if (World.Navigation.Nearest(player.Position + offset, FloorWithin, Ground) is { } place)
                 Drop(place);
         }
     }

@@ -11,8 +11,9 @@ public sealed class FloorDirtObject() : SurfaceAction("_CutoffHeight", WholeDirt
 
     public required SceneObject arrowObject;
     public required ParticleEffect ShineParticles;
+    public Texture? newColor;
 
-    public Texture? NewColor { get; set; }
+    public Texture? NewColor { get => newColor; set => newColor = value; }
 
     static CleaningHandler Cleaning => Singleton<CleaningHandler>.Required;
     static SceneObject? Body => DravPlayer.Instance?.Controller.thirdPersonCharacterModel;

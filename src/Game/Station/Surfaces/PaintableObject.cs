@@ -10,8 +10,9 @@ public sealed class PaintableObject() : SurfaceAction("_PaintAmount", 0, 1)
     public required string objectKey;
 
     public Color currentColor;
+    public Color newColor;
 
-    public Color NewColor { get; set; }
+    public Color NewColor { get => newColor; set => newColor = value; }
 
     protected override Material Surface => myRenderer.Materials[materialIndex];
 

@@ -4,8 +4,9 @@ namespace BranchLine.Game;
 public sealed class TileObject() : SurfaceAction("_PaintAmount", 0, 1), ISelfHighlighting
 {
     public int materialIndex;
+    public Texture? newColor;
 
-    public Texture? NewColor { get; set; }
+    public Texture? NewColor { get => newColor; set => newColor = value; }
 
     static TilePaint Tool => Singleton<TilePaint>.Required;
 

@@ -3,7 +3,9 @@ namespace BranchLine.Game;
 /// <summary>A patch of grime that dissolves under the sponge.</summary>
 public sealed class WallDirtObject() : SurfaceAction("_CutoffHeight", WholeDirt, NoDirt)
 {
-    public Texture? NewColor { get; set; }
+    public Texture? newColor;
+
+    public Texture? NewColor { get => newColor; set => newColor = value; }
 
     protected override void Begin()
     {

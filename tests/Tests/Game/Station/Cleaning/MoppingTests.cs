@@ -80,7 +80,8 @@ public sealed class MoppingTests
         Pilot.CurrentActivity!.activitySkipAction();
         game.Pilot.Wait(1);
 
-        Assert.Equal((false, false, null), (game.Pilot.IsDocked, bucket.TapWater.IsPlaying, SoundManager.instance!.loopSource.Clip));
+        Assert.Equal((false, false, null), (game.Pilot.IsDocked, bucket.TapWater.IsPlaying,
+            SoundManager.instance!.loopSource.Clip));
         Assert.False(game.IsShown("Stain"));
         game.Pilot.Begin("ScrubWalls").WashMop();
         Assert.False(Cleaning.stopCleaning);

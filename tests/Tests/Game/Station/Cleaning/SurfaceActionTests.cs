@@ -16,7 +16,8 @@ public sealed class SurfaceActionTests : IDisposable
     public void Paint_spreads_once_with_the_tool_held_fast_and_is_there_after_a_restart()
     {
         (Brush.currentColor, Brush.paintAmount) = (Color.Red, 100);
-        var (wall, other) = (Surface(new PaintableObject { objectKey = "Wall" }), Surface(new PaintableObject { objectKey = "Other" }));
+        var (wall, other) = (Surface(new PaintableObject { objectKey = "Wall" }),
+            Surface(new PaintableObject { objectKey = "Other" }));
         Tools.ActivateTool(ToolType.Paint);
         var rest = Tools.RightHandTarget.LocalRotation;
 
