@@ -11,7 +11,7 @@ public sealed class Saves
         ("SignContract", []),
         ("WithdrawCash", [("Cash", 150)]),
         ("CollectLitter", []),
-        ("MopFloor", []),
+        ("MopFloor", [("CleanBar", 0.5f)]),
         ("ScrubWalls", []),
         ("PickLock", []),
         ("RestorePower", []),

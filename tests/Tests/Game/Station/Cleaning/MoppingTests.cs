@@ -100,7 +100,7 @@ public sealed class MoppingTests
             game.Pilot.Wait(60);
         game.Pilot.ChooseTool(ToolType.Garbage).Use("Litter").Wait(1);
 
-        Assert.Equal((0.25f, 0.143f), (game.Saved("CleanBar", 0f), game.Saved("GarbageBar", 0f)));
+        Assert.Equal((0.75f, 0.143f), (game.Saved("CleanBar", 0f), game.Saved("GarbageBar", 0f)));
         Assert.False(game.IsShown("GarbageCounter"));
     }
 
