@@ -7,7 +7,7 @@ namespace BranchLine.Content;
 static class SwitchboardModels
 {
     /// <summary>The z of the board that everything is mounted on.</summary>
-    public const float Board = 0.04f;
+    public const float Board = 0.055f;
 
     public const float Depth = 0.24f;
     public const float HalfWidth = 0.6f;
@@ -26,7 +26,7 @@ static class SwitchboardModels
     static readonly Color Copper = Color.Hex(0xC8794A);
 
     public static Model Cabinet => field ??= new ModelBuilder()
-        .Box(new(2 * HalfWidth, 1.1f, Board), new(0, 0, Board / 2), Stone.Shaded(0.85f))
+        .Box(new(2 * HalfWidth, 1.1f, Board), new(0, 0, Board / 2), Cream.Shaded(0.9f))
         .MirrorX(side => side.Box(new(0.025f, 1.1f, Depth), new(HalfWidth, 0, Depth / 2), Casing))
         .Repeat(2, new(0, 1.1f, 0), rim =>
             rim.BevelledBox(new(1.26f, 0.03f, Depth + 0.03f), 0.008f, new(0, -0.55f, Depth / 2), Casing))
