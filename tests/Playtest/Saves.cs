@@ -22,7 +22,7 @@ public sealed class Saves
         ("ShelveParcels", [("Cash", 150), (CargoItem.BOXES_KEY, Shelf(deliveries: 4, pickUps: 0))]),
         ("RunTrolley", [(CargoItem.BOXES_KEY, Shelf(deliveries: 0, pickUps: 3))]),
         ("HandOverParcel", [("Cash", 300), (CargoItem.BOXES_KEY, Shelf(deliveries: 0, pickUps: 0))]),
-        ("PaintWalls", [("Cash", 270)]),
+        ("PaintWalls", [("Cash", 270), ("PAINT_BUCKETS", LeftoverPaint)]),
         ("OpenLounge", [("Cash", 20), ("LoungeLock", false), ("ticketRegion", 4), ("ticketOptional", 4)]),
         ("LayTiles", []),
         ("FurnishLounge", []),
@@ -63,6 +63,9 @@ public sealed class Saves
         var entries = values.Select(pair => new { key = pair.Key, value = ToJson(new { value = pair.Value }) });
         File.WriteAllText(Path.Combine(dataFolder, GameDataController.FileName), ToJson(new { entries }));
     }
+
+    static object LeftoverPaint =>
+        new { buckets = new[] { new { bucketId = Guid.Empty, remainingPaint = 200, r = 0.65f, g = 0.77f, b = 0.6f, a = 1 } } };
 
     static string ToJson(object record) => JsonSerializer.Serialize(record, WithFields);
 

@@ -8,6 +8,7 @@ public sealed class ToolGauge : Component
     readonly Image swatch = Ui.Box("Swatch", Color.White, 6).Sized(44, 44);
     readonly Label advice = Ui.Text("", Theme.SmallSize, Theme.Text);
     readonly Image[] pips = [.. Enumerable.Range(0, Pips).Select(_ => Ui.Box("Pip", Theme.Well, 3).Sized(22, 10))];
+    readonly Texture emptyBrush = Icons.Get("tool-brush", 128), emptyTrowel = Icons.Get("tool-trowel", 128);
     readonly SceneObject panel;
     readonly PaintJob paint;
     readonly TileJob tiles;
@@ -28,7 +29,7 @@ public sealed class ToolGauge : Component
 
     protected override void OnLateFrame()
     {
-        var tool = World.Input.PointerIsFree ? null : ToolsManager.instance?.InHand;
+        var tool = World.Input.PointerIsFree || SurfaceAction.IsAnyAtWork ? null : ToolsManager.instance?.InHand;
         panel.Active = (tool == ToolType.Paint && paint.IsOnOffer) || (tool == ToolType.Tile && tiles.IsOnOffer);
         if (!panel.Active)
             return;
@@ -38,19 +39,27 @@ public sealed class ToolGauge : Component
             ShowTiles(tiles.Tool);
     }
 
-    void ShowBrush(PaintBrush brush) => Show(MathF.Ceiling(Pips * brush.paintAmount / brush.maxPaintAmount), brush.currentColor, null,
-        brush.canPaint() ? "Click a wall to paint it"
-        : paint.HasPaint ? "Click a tin to fill the brush"
-        : "Buy paint on the computer");
-
-    void ShowTiles(TilePaint tool) => Show(tool.tileAmount, Color.White, tool.currentTexture,
-        tool.canPaint() ? "Click the floor to lay a tile" : "Click a stand to take tiles");
-
-    void Show(float uses, Color color, Texture? design, string words)
+    void ShowBrush(PaintBrush brush)
     {
-        (swatch.Color, swatch.Texture) = uses > 0 ? (color, design) : (Theme.Well, null);
+        if (brush.canPaint())
+            Show("Click a wall to paint it", null, brush.currentColor, Pips * brush.paintAmount / brush.maxPaintAmount);
+        else
+            Show(paint.HasPaint ? "Click a tin to fill the brush" : "Buy paint on the computer", emptyBrush, Color.White, 0);
+    }
+
+    void ShowTiles(TilePaint tool)
+    {
+        if (tool.canPaint())
+            Show("Click the floor to lay a tile", tool.currentTexture, Color.White, tool.tileAmount);
+        else
+            Show("Click a stand to take tiles", emptyTrowel, Color.White, 0);
+    }
+
+    void Show(string words, Texture? picture, Color tint, float uses)
+    {
+        (swatch.Texture, swatch.Color) = (picture, tint);
         advice.Text = words;
         for (var i = 0; i < Pips; i++)
-            pips[i].Color = i < uses ? Theme.Accent : Theme.Well;
+            pips[i].Color = i < uses ? Theme.Accent : Theme.Button;
     }
 }

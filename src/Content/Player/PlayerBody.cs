@@ -39,6 +39,7 @@ public static class PlayerBody
                 new("Mop", (pose, time) => Work(pose, lift: 6, across: 13 + 4 * float.CosPi(2 * time), push: 0.1f)),
                 new("Scrub", (pose, _) => FollowLather(pose)),
                 new("PaintWall", (pose, time) => Work(pose, lift: 7 + 8 * float.SinPi(2.7f * time), across: -4, push: 0.06f)),
+                new("Tile", Trowel),
             ],
         });
         return body;
@@ -59,6 +60,15 @@ public static class PlayerBody
             var towards = arms.SwayPivot.PointToLocal(lather.Position);
             var (lift, across) = (SpongeBearing.Y - Rotations.PitchOf(towards), Rotations.YawOf(towards) - SpongeBearing.X);
             Work(pose, Math.Clamp(lift, -5, 30), Math.Clamp(across, -32, 5), push: 0.12f);
+        }
+
+        // Two sweeps to spread the mortar, then three taps to bed the tile, in time with the sound.
+        void Trowel(Pose pose, float time)
+        {
+            const float tapsFrom = 0.87f, tapSeconds = 0.16f;
+            var sweep = time < tapsFrom ? float.SinPi(2 * time / tapsFrom) : 0;
+            var tap = time < tapsFrom ? 0 : MathF.Abs(float.SinPi((time - tapsFrom) / tapSeconds));
+            Work(pose, lift: 7 - 4 * tap, across: 9 * sweep - 7, push: 0.12f + 0.03f * tap);
         }
 
         void Work(Pose pose, float lift, float across, float push)

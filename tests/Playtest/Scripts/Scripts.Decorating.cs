@@ -4,7 +4,7 @@ public static partial class Scripts
 {
     public static void PaintWalls(Pilot pilot)
     {
-        if (pilot.Step == 0 && !PaintBrush.instance!.canPaint())
+        if (pilot.Step == 0)
             pilot.FillBrush();
         pilot.ChooseTool(ToolType.Paint);
         while (pilot.World.Scenes.FindAll<ShabbyWall>().FirstOrDefault(wall => !wall.IsPainted) is { } wall)
@@ -46,5 +46,6 @@ public static partial class Scripts
     }
 
     /// <summary>Uses the tool in hand on a wall or a tile, and sees the work through.</summary>
-    public static Pilot WorkOn(this Pilot pilot, Target surface) => pilot.Use(surface).Until(() => !SurfaceAction.IsAnyAtWork).Wait(0.1f);
+    public static Pilot WorkOn(this Pilot pilot, Target surface) =>
+        pilot.Use(surface).Until(() => !SurfaceAction.IsAnyAtWork).Wait(0.1f);
 }

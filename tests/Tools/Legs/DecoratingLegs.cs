@@ -34,7 +34,8 @@ static class DecoratingLegs
         pilot.Wait(1.8f);
         tour.Shot("tiles-3-spreading", Lounge.Floor.At(-1.8f, 2, 3.3f), Lounge.Floor.At(0, 0, -1));
 
-        TileObject TileNear(float x) => floor.BareTiles.MinBy(tile => Vector3.Distance(tile.Owner.Position, Lounge.Floor.At(x, 0, 0.2f)))!;
+        TileObject TileNear(float x) =>
+            floor.BareTiles.MinBy(tile => Vector3.Distance(tile.Owner.Position, Lounge.Floor.At(x, 0, 0.2f)))!;
     }
 
     [Leg]
@@ -43,15 +44,15 @@ static class DecoratingLegs
         tour.Watch(Playthrough.From(Saves.Finished)).Run(1);
         tour.Shot("loved-hall", new(8, 1.7f, 2.6f), new(-8, 3.2f, 9));
         tour.Shot("loved-lounge", Lounge.Floor.At(-0.6f, 1.62f, 3), Lounge.Floor.At(0, 0.7f, -3));
-        tour.Shot("loved-hearth", Lounge.Floor.At(0.9f, 1.4f, -1.2f), Lounge.Floor.At(0, 0.8f, -3.6f));
-        tour.Shot("loved-forecourt", new(-3, 1.7f, -14), new(0, 3.5f, 0));
+        tour.Shot("loved-hearth", Lounge.Floor.At(0.7f, 1.2f, -0.9f), Lounge.Floor.At(0.2f, 0.65f, -3.6f));
+        tour.Shot("loved-forecourt", Forecourt.PlayerStart.At(0, 1.7f, 0), new(0, 3.5f, 0));
     }
 
     static void Strokes(Tour tour, Pilot pilot, string name)
     {
         foreach (var moment in (string[])["a", "b", "c", "d"])
         {
-            pilot.Wait(0.4f);
+            pilot.Wait(moment == "a" ? 0.2f : 0.45f);
             tour.Shot($"{name}{moment}-stroke");
         }
     }

@@ -9,6 +9,7 @@ static class PaintPoint
 
     static readonly Vector3 TableMiddle = new(-0.3f, 0, 0);
     static readonly Color Deal = Color.Hex(0xD9B27A);
+    static readonly Finish Planks = new(Surfaces.Wood, Deal);
     static readonly Color[] Spills = [Plants.Pink, Palette.Sky, Plants.Primrose, Palette.Done];
 
     public static void Build(Site site) => site
@@ -30,7 +31,7 @@ static class PaintPoint
 
     static Model Table() => new ModelBuilder()
         .Repeat(4, Vector3.UnitZ * 0.18f, plank => plank
-            .BevelledBox(new(1.7f, 0.04f, 0.174f), 0.006f, new(0, TableHeight - 0.02f, -0.27f), new Finish(Surfaces.Wood, Deal)))
+            .BevelledBox(new(1.7f, 0.04f, 0.174f), 0.006f, new(0, TableHeight - 0.02f, -0.27f), Planks))
         .MirrorX(side => side
             .Box(new(0.07f, 0.07f, 0.68f), new(0.58f, TableHeight - 0.075f, 0), Timber.Oak)
             .MirrorZ(end => end
@@ -43,7 +44,8 @@ static class PaintPoint
 
     static Model Stepladder() => new ModelBuilder()
         .MirrorX(side => side.MirrorZ(leg => leg.Beam(new(0.24f, 0, 0.36f), new(0.17f, 1.3f, 0.05f), new(0.03f, 0.07f), Deal)))
-        .Each(4, (ladder, i) => ladder.Box(new(0.45f - i * 0.028f, 0.025f, 0.1f), new(0, 0.26f * (i + 1), 0.3f - i * 0.062f), Deal))
+        .Each(4, (ladder, i) => ladder
+            .Box(new(0.45f - i * 0.028f, 0.025f, 0.1f), new(0, 0.26f * (i + 1), 0.3f - i * 0.062f), Deal))
         .BevelledBox(new(0.44f, 0.035f, 0.24f), 0.008f, new(0, 1.31f, 0), Palette.TrainRed)
         .Box(new(0.16f, 0.3f, 0.012f), new(-0.06f, 1.18f, 0.128f), Palette.Paper)
         .Box(new(0.16f, 0.012f, 0.2f), new(-0.06f, 1.333f, 0.034f), Palette.Paper)

@@ -1,10 +1,11 @@
 namespace BranchLine.Content;
 
 /// <summary>An open tin, whose label and drips take the colour of the paint in it.</summary>
-public sealed class PaintTin(MeshRenderer label) : Component
+public sealed class PaintTin(ColorSelection selection, MeshRenderer label) : Component
 {
     public static readonly Vector3 Size = new(2 * Radius + 0.03f, Height + 0.01f, 2 * Radius + 0.03f);
 
+    const string Prompt = "Fill the brush";
     const float Radius = 0.125f;
     const float Height = 0.25f;
     const float Inside = Radius - 0.008f;
@@ -18,8 +19,8 @@ public sealed class PaintTin(MeshRenderer label) : Component
         .Torus(Radius - 0.009f, 0.006f, new(0, 0.006f, 0), Tinplate, sides: 20)
         .MirrorX(side => side
             .Sphere(0.014f, new(Radius, 0.21f, 0), Palette.Steel, 6)
-            .Tube([new(Radius + 0.012f, 0.21f, 0), new(0.115f, 0.16f, -0.075f), new(0.06f, 0.12f, -0.13f), new(0, 0.11f, -0.142f)],
-                0.004f, Palette.Iron, sides: 4))
+            .Tube([new(Radius + 0.012f, 0.21f, 0), new(0.115f, 0.16f, -0.075f), new(0.06f, 0.12f, -0.13f),
+                new(0, 0.11f, -0.142f)], 0.004f, Palette.Iron, sides: 4))
         .Tube(new(-0.04f, 0.112f, -0.14f), new(0.04f, 0.112f, -0.14f), 0.01f, Palette.Oak)
         .Build();
 
@@ -39,12 +40,18 @@ public sealed class PaintTin(MeshRenderer label) : Component
         var tin = Usable.Thing("PaintTin", Can);
         tin.AddChild("Label").Add(label);
         tin.AddChild("Paint").Add(paint);
-        tin.Add(new PaintTin(label));
         tin.Add(new PaintBucketItem());
         var selection = new ColorSelection { ColorRenderer = paint, wrongToolHint = "(Take the brush)" };
-        tin.Offering("Fill the brush", selection).ActivationEvent.Add(dipped);
+        tin.Add(new PaintTin(selection, label));
+        tin.Offering(Prompt, selection).ActivationEvent.Add(dipped);
+
+        // A brighter tint would bleach the colour that the player is choosing by.
+        selection.highlightColor = Color.White.Shaded(0.92f);
         return tin;
     }
 
-    protected override void OnFirstFrame() => label.Material.Color = Owner.Require<ColorSelection>().myColor;
+    protected override void OnFirstFrame() => label.Material.Color = selection.myColor;
+
+    protected override void OnFrame() => selection.interactionString =
+        PaintBrush.instance is { } brush && brush.paintAmount >= brush.maxPaintAmount ? "The brush is full" : Prompt;
 }

@@ -6,6 +6,9 @@ public sealed class ShabbyWall(Texture stencilled) : Component
     /// <summary>The saved colour of a wall that has never been painted. No paint is pure white.</summary>
     static readonly Color Bare = Color.White;
 
+    /// <summary>The panels hang in the hall's dimmest corners, where pale paint would look drab.</summary>
+    static readonly Color Sheen = new(0.1f, 0.1f, 0.095f);
+
     public bool IsPainted => Surface.Texture == stencilled;
 
     // After the wall has read its saved colour.
@@ -32,7 +35,7 @@ public sealed class ShabbyWall(Texture stencilled) : Component
 
     protected override void OnFirstFrame()
     {
-        Surface.ReplacingTexture = stencilled;
+        (Surface.ReplacingTexture, Surface.Glow) = (stencilled, Sheen);
         Paint.OnDone.Add(ShowStencil);
         if (Paint.currentColor != Bare)
             ShowStencil();

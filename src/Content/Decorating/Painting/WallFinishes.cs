@@ -9,10 +9,13 @@ static class WallFinishes
     const int PixelsPerMetre = 240;
     const int Height = 384;
 
+    /// <summary>Stains need no crisp edges, and each shabby wall has a picture of its own.</summary>
+    const float ShabbyDetail = 2 / 3f;
+
     static readonly Color Ground = new(0.9f, 0.9f, 0.88f);
-    static readonly Color Ink = new(0.5f, 0.55f, 0.5f);
-    static readonly Color OldPaint = Color.Hex(0xB3A57F);
-    static readonly Color Damp = Color.Hex(0x55492C);
+    static readonly Color Ink = new(0.46f, 0.5f, 0.48f);
+    static readonly Color OldPaint = Color.Hex(0x9E9068);
+    static readonly Color Damp = Color.Hex(0x403620);
     static readonly ConcurrentDictionary<(float Width, int Seed), Texture> ShabbyOnes = [];
     static readonly ConcurrentDictionary<float, Texture> StencilledOnes = [];
 
@@ -20,13 +23,14 @@ static class WallFinishes
     public static Texture Frieze { get; } = new(256, 64, canvas =>
     {
         var shade = Color.Black.Faded(0.2f);
-        canvas.Wash(new(0, 0, 256, 64), Color.White.Shaded(0.82f), Color.White, Color.White, Color.White, Color.White.Shaded(0.95f));
+        canvas.Box(0, 0, 256, 64, Color.White).Wash(new(0, 0, 256, 16), shade, shade.Faded(0));
         foreach (var (x, turn) in ((float, float)[])[(0, -90), (256, 90)])
             canvas.Stamp(x, 32, edge => edge.Wash(new(-32, 0, 32, 20), shade, shade.Faded(0)), turn: turn);
     });
 
     public static Texture Shabby(float metres, int seed) => ShabbyOnes.GetOrAdd((metres, seed),
-        _ => new(Pixels(metres), Height, canvas => PaintShabby(canvas, Pixels(metres), new Dice(seed + 11))));
+        _ => new(Pixels(metres * ShabbyDetail), (int)(Height * ShabbyDetail),
+            canvas => canvas.Stamp(0, 0, wall => PaintShabby(wall, Pixels(metres), new Dice(seed + 11)), ShabbyDetail)));
 
     public static Texture Stencilled(float metres) => StencilledOnes.GetOrAdd(metres,
         _ => new(Pixels(metres), Height, canvas => PaintStencilled(canvas, Pixels(metres))));
@@ -39,7 +43,7 @@ static class WallFinishes
         for (var i = 0; i < width / 5; i++)
             canvas.Shape(Ragged(dice, Anywhere(), dice.Range(12f, 60)), Damp.Faded(0.035f));
         for (var i = 0; i < width / 16; i++)
-            canvas.Wash(SKRect.Create(dice.Range(0, width), 0, dice.Range(3, 16), dice.Range(60, 260)), Damp.Faded(0.26f), Damp.Faded(0));
+            canvas.Wash(Streak(), Damp.Faded(0.26f), Damp.Faded(0));
         for (var i = 0; i < width / 14; i++)
             Flake(canvas, Ragged(dice, Anywhere(), i % 4 == 0 ? dice.Range(20f, 44) : dice.Range(3f, 12)));
         for (var i = 0; i < width / 110; i++)
@@ -50,11 +54,12 @@ static class WallFinishes
             BareBricks(canvas, dice, new(width * (i + dice.Range(0.35f, 0.65f)) / holes, dice.Range(90f, Height - 90)));
 
         Vector2 Anywhere() => new(dice.Range(0, width), dice.Range(0, Height));
+        SKRect Streak() => SKRect.Create(dice.Range(0, width), 0, dice.Range(3, 16), dice.Range(60, 260));
     }
 
     static void Flake(SKCanvas canvas, string outline) => canvas
         .Stamp(0, -2, shadow => shadow.Shape(outline, Damp.Faded(0.6f)))
-        .Shape(outline, Color.Hex(0xD9D0BA));
+        .Shape(outline, Color.Hex(0xC6BDA6));
 
     static void Crack(SKCanvas canvas, Dice dice, Vector2 from, int downwards)
     {
@@ -115,7 +120,8 @@ static class WallFinishes
             canvas.Stamp(width / 2f + 104, Height / 2f, Sprig).Stamp(width / 2f - 104, Height / 2f, Sprig, turn: 180);
     }
 
-    static void Corner(SKCanvas canvas) => canvas.Stamp(0, 0, Leaf, 1.5f, 45).Stamp(4, 0, Leaf, 1.1f, 8).Stamp(0, 4, Leaf, 1.1f, 82);
+    static void Corner(SKCanvas canvas) =>
+        canvas.Stamp(0, 0, Leaf, 1.5f, 45).Stamp(4, 0, Leaf, 1.1f, 8).Stamp(0, 4, Leaf, 1.1f, 82);
 
     static void Leaf(SKCanvas canvas) => canvas.Shape("M0 0Q14-10 30 0Q14 10 0 0Z", Ink);
 
@@ -129,7 +135,8 @@ static class WallFinishes
     /// <summary>A driving wheel in a laurel wreath.</summary>
     static void Medallion(SKCanvas canvas)
     {
-        canvas.Disc(0, 0, 96, Ink).Disc(0, 0, 93, Color.White).Disc(0, 0, 50, Ink).Disc(0, 0, 41, Color.White).Disc(0, 0, 11, Ink);
+        canvas.Disc(0, 0, 96, Ink).Disc(0, 0, 93, Color.White)
+            .Disc(0, 0, 50, Ink).Disc(0, 0, 41, Color.White).Disc(0, 0, 11, Ink);
         for (var turn = 0; turn < 360; turn += 30)
             canvas.Stamp(0, 0, spoke => spoke.Line(0, 0, 44, 0, 4, Ink), turn: turn);
         for (var turn = 10; turn < 160; turn += 19)

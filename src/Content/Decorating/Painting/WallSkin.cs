@@ -1,6 +1,6 @@
 namespace BranchLine.Content;
 
-/// <summary>A coat that takes paint. It lies over a solid wall, since its own collider is switched off most of the time.</summary>
+/// <summary>A coat that takes paint. It lies over a solid wall, since its own collider is usually switched off.</summary>
 static class WallSkin
 {
     const float Thickness = 0.02f;

@@ -44,23 +44,21 @@ public sealed class LoungeFloor : Component
 
     public static LoungeFloor AddTo(SceneObject parent)
     {
-        var size = Lounge.Floor.Size;
+        var size = Lounge.Floor.Size with { Y = Level };
+        var slab = new ModelBuilder().Box(size, default, Palette.Stone).Build();
         var bed = parent.AddChild(new SceneObject("TileBed")
         {
             Layer = Layers.Floor,
             LocalPosition = Lounge.Floor.At(0, Level / 2, 0),
-            Components =
-            [
-                // Only there to be measured: the tiles cover it.
-                new MeshRenderer(new ModelBuilder().Box(size with { Y = Level }, default, Palette.Stone).Build()) { Enabled = false },
-                new BoxCollider { Size = size with { Y = Level }, IsTrigger = true },
-            ],
+            // The slab is only there to be measured: the tiles cover it.
+            Components = [new MeshRenderer(slab) { Enabled = false }, new BoxCollider { Size = size, IsTrigger = true }],
         });
         Lounge.Floor.Mark(parent, "SkirtingShade").Add(new MeshRenderer(SkirtingShade(size)));
 
         var grid = Lounge.Floor.Mark(parent, "LoungeFloor");
         var floor = grid.Add(new LoungeFloor());
-        grid.Add(new TileGenerator { tilePrefab = NewTile, floorObject = bed, raycastHeight = RayHeight, TileCreated = { floor.Adopt } });
+        var generator = grid.Add(new TileGenerator { tilePrefab = NewTile, floorObject = bed, raycastHeight = RayHeight });
+        generator.TileCreated.Add(floor.Adopt);
         return floor;
     }
 
@@ -72,7 +70,7 @@ public sealed class LoungeFloor : Component
             tile.Owner.Require<Collider>().Enabled = offered;
     }
 
-    /// <summary>Spreads a design over the bare tiles, outwards from the player. Before there are any, they are made in it.</summary>
+    /// <summary>Spreads a design over the bare tiles, outwards from the player. Tiles yet to be made start in it.</summary>
     public void LayTheRest(Texture design)
     {
         designAtStart = design;
@@ -105,11 +103,14 @@ public sealed class LoungeFloor : Component
         {
             Layer = Layers.Floor,
             LocalEuler = new(90, 0, 0),
-            Components = [new MeshRenderer(Tile), new BoxCollider { Size = new(TileSide, TileSide, Level), IsTrigger = true }, surface],
+            Components =
+                [new MeshRenderer(Tile), new BoxCollider { Size = new(TileSide, TileSide, Level), IsTrigger = true }, surface],
         };
         var handler = tile.Offering("Lay a tile", new PaintHandler { wrongToolHint = "(Take tiles from a stand)" });
         handler.ActivationEvent.Add(surface.StartPainting);
         handler.ActivationEvent.Add(() => SoundManager.instance?.PlayEffect(Sounds.TileLaying));
+        handler.ActivationEvent.Add(() =>
+            DravPlayer.Instance?.Controller.thirdPersonCharacterModel.Require<Animator>().Play("Tile"));
         surface.OnDone.Add(() => Sparkles.ShowAt(tile.Position + Vector3.UnitY * 0.15f, size: 0.8f));
         return tile;
     }

@@ -24,7 +24,11 @@ public sealed record TileDesign(string Name, Texture Texture)
         var (dice, screed) = (new Dice(3), Color.Hex(0xA59F93));
         canvas.Box(0, 0, Side, Side, screed);
         for (var i = 0; i < 500; i++)
-            canvas.Disc(dice.Range(0, Side), dice.Range(0, Side), dice.Range(1f, 14), screed.Shaded(dice.Range(0.8f, 1.15f)).Faded(0.2f));
+        {
+            var fleck = screed.Shaded(dice.Range(0.8f, 1.15f)).Faded(0.2f);
+            canvas.Disc(dice.Range(0, Side), dice.Range(0, Side), dice.Range(1f, 14), fleck);
+        }
+
         for (var ridge = 0; ridge < 22; ridge++)
         {
             canvas.Stamp(30, 58 + ridge * 14, comb => comb
@@ -59,7 +63,8 @@ public sealed record TileDesign(string Name, Texture Texture)
     static void Compass(SKCanvas canvas)
     {
         Round(canvas, 4, 0, corner => corner
-            .Shape("M100 36V100H36Z", Palette.Green).Shape("M100 24L24 100", Palette.Brass, 5).Shape("M100 74V100H74Z", Palette.Brass));
+            .Shape("M100 36V100H36Z", Palette.Green).Shape("M100 24L24 100", Palette.Brass, 5)
+            .Shape("M100 74V100H74Z", Palette.Brass));
         Round(canvas, 4, 45, point => point.Shape("M0 0L20-14L62 0Z", Palette.Brass).Shape("M0 0L20 14L62 0Z", Palette.Oak));
         Round(canvas, 4, 0, point => point
             .Shape("M0 0L18-18L88 0Z", Palette.Green.Shaded(1.4f)).Shape("M0 0L18 18L88 0Z", Palette.Green.Shaded(0.85f)));

@@ -5,7 +5,7 @@ sealed class TileStand(TileSelector selector, SceneObject[] stacks, string name)
 {
     const float ShelfHeight = 0.2f;
 
-    readonly string offer = $"Take {name} tiles";
+    readonly string offer = Offer(name);
     readonly string apology = $"No more {name} tiles";
 
     public static TileSelector AddTo(SceneObject parent, TileDesign design, Spot spot)
@@ -18,9 +18,9 @@ sealed class TileStand(TileSelector selector, SceneObject[] stacks, string name)
         foreach (var each in stacks)
             each.Add(new MeshRenderer(stack));
 
-        var selector = stand.Offering("", new TileSelector { tileTexture = design.Texture, wrongToolHint = "(Take the tile tool)" });
+        var selector = new TileSelector { tileTexture = design.Texture, wrongToolHint = "(Take the tile tool)" };
         stand.Add(new TileStand(selector, stacks, design.Name));
-        return selector;
+        return stand.Offering(Offer(design.Name), selector);
     }
 
     protected override void OnFrame()
@@ -30,6 +30,8 @@ sealed class TileStand(TileSelector selector, SceneObject[] stacks, string name)
         for (var i = 0; i < stacks.Length; i++)
             stacks[i].Active = i < loads;
     }
+
+    static string Offer(string design) => $"Take {design} tiles";
 
     static Model Lectern(TileDesign design) => new ModelBuilder()
         .MirrorX(side => side

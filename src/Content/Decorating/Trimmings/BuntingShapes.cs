@@ -5,6 +5,9 @@ static class BuntingShapes
     const float Pitch = 0.42f;
     const float Drop = 0.38f;
 
+    // Thin cloth lets the light through, so neither side of it is ever quite in shade.
+    static readonly Material Cotton = new("Bunting") { Color = Color.White.Shaded(1.22f), TwoSided = true };
+
     static readonly Color[] Cloths =
         [Plants.Scarlet, Palette.Paper, Color.Hex(0x3C9478), Plants.Primrose, Color.Hex(0x5B92D0)];
 
@@ -18,8 +21,7 @@ static class BuntingShapes
             .Each(count, (_, i) =>
             {
                 var tip = Along(i + 0.5f) - Vector3.UnitY * Drop + across * 0.05f * MathF.Sin(i * 2.4f);
-                ReadOnlySpan<Vector3> pennant = [Along(i + 0.12f), Along(i + 0.88f), tip];
-                model.Face(across, Cloths[i % Cloths.Length], pennant).Face(-across, Cloths[i % Cloths.Length], pennant);
+                model.Face(across, new Finish(Cotton, Cloths[i % Cloths.Length]), Along(i + 0.12f), Along(i + 0.88f), tip);
             });
 
         Vector3 Along(float place)

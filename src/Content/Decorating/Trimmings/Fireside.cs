@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static BranchLine.Content.StationPlan;
 
 namespace BranchLine.Content;
@@ -30,11 +31,13 @@ static class Fireside
             canvas.Stamp(48, y, Lozenge, 0.5f).Stamp(552, y, Lozenge, 0.5f);
         for (var i = 0; i < 45; i++)
             canvas.Stamp(100 + i % 9 * 50, 92 + i / 9 * 54, Lozenge, 0.3f);
-        canvas.Shape("M120 200L300 74L480 200L300 326Z", Palette.Cream).Shape("M134 200L300 84L466 200L300 316Z", Palette.DarkGreen)
+        canvas.Shape("M120 200L300 74L480 200L300 326Z", Palette.Cream)
+            .Shape("M134 200L300 84L466 200L300 316Z", Palette.DarkGreen)
             .Stamp(300, 200, Lozenge, 3).Stamp(200, 200, Lozenge).Stamp(400, 200, Lozenge);
 
-        static void Lozenge(SkiaSharp.SKCanvas motif) => motif
-            .Shape("M-26 0L0-26L26 0L0 26Z", Palette.Brass).Shape("M-15 0L0-15L15 0L0 15Z", Palette.TrainRed).Disc(0, 0, 5, Palette.Cream);
+        static void Lozenge(SKCanvas motif) => motif
+            .Shape("M-26 0L0-26L26 0L0 26Z", Palette.Brass).Shape("M-15 0L0-15L15 0L0 15Z", Palette.TrainRed)
+            .Disc(0, 0, 5, Palette.Cream);
     });
 
     public static Model Rug => field ??= new ModelBuilder()
@@ -96,8 +99,9 @@ static class Fireside
 
     public static SceneObject Cat() => new("Cat")
     {
-        LocalPosition = Hearth.At(0.55f, 0.015f, 1.12f),
-        Components = [new MeshRenderer(CurledCat), new BlobShadow { Size = new(0.65f, 0.5f) }, new Swelling { Swell = 0.04f, Pace = 0.6f }],
+        LocalPosition = Hearth.At(0.85f, 0.015f, 1.15f),
+        Components =
+            [new MeshRenderer(CurledCat), new BlobShadow { Size = new(0.6f) }, new Swelling { Swell = 0.04f, Pace = 0.6f }],
     };
 
     static Finish Lit(uint rgb) => new(Flames, Color.Hex(rgb));

@@ -8,8 +8,9 @@ sealed class Swelling : Component
     /// <summary>The share of its height by which it changes.</summary>
     public required float Swell { get; init; }
 
-    /// <summary>Rises and falls a second.</summary>
+    /// <summary>How many times a second it changes direction.</summary>
     public required float Pace { get; init; }
 
-    protected override void OnFrame() => Owner.LocalScale = new(1, Height * (1 + Swell * float.SinPi(Pace * (float)Time.Now)), 1);
+    protected override void OnFrame() =>
+        Owner.LocalScale = new(1, Height * (1 + Swell * float.SinPi(Pace * (float)Time.Now)), 1);
 }

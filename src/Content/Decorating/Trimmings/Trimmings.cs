@@ -8,8 +8,7 @@ public sealed class Trimmings(SceneObject root)
     const float PilasterDepth = 0.22f;
     const float BuntingHeight = 5.2f;
 
-    public SceneObject InHall { get; } = root.AddChild(Hidden("HallTrimmings",
-        Shown(HallBunting), Shown(HallFlowers)));
+    public SceneObject InHall { get; } = root.AddChild(Hidden("HallTrimmings", Shown(HallBunting), Shown(HallFlowers)));
 
     public SceneObject InLounge { get; } = root.AddChild(Hidden("LoungeTrimmings",
         Shown(Fireside.Rug), Shown(Fireside.Vases), Fireside.Fire(), Fireside.Cat()));
@@ -32,14 +31,20 @@ public sealed class Trimmings(SceneObject root)
         .Build();
 
     static Model Basket => field ??= new ModelBuilder()
-        .Tube([new(0, -0.4f, 0), new(0, -0.1f, 0.16f), new(0, 0.02f, 0.5f), new(0, 0.02f, 0)], 0.018f, Palette.DarkGreen, sides: 4)
+        .Tube([new(0, -0.4f, 0), new(0, -0.1f, 0.16f), new(0, 0.02f, 0.5f), new(0, 0.02f, 0)],
+            0.018f, Palette.DarkGreen, sides: 4)
         .Add(Plants.HangingBasket, new(0, 0, 0.48f))
         .Build();
 
     static Model ForecourtBunting => field ??= new ModelBuilder()
-        .MirrorX(half => half.Each(3, (fan, i) => fan.Bunting(
-            ForecourtScenery.PathLamp + Vector3.UnitY * 3.6f, new(-HallRoof.Frames[i], 5.9f, Footprint.Min.Z - 0.15f), sag: 0.7f)))
+        .MirrorX(half => half
+            .Bunting(LampTop, OnFacade(5.1f), sag: 0.7f).Bunting(LampTop, OnFacade(12), sag: 0.7f)
+            .Bunting(OnFacade(5.1f), OnFacade(8.5f), sag: 0.5f).Bunting(OnFacade(8.5f), OnFacade(12), sag: 0.5f))
         .Build();
+
+    static Vector3 LampTop => ForecourtScenery.PathLamp + Vector3.UnitY * 3.6f;
+
+    static Vector3 OnFacade(float x) => new(x, 6.6f, Footprint.Min.Z - 0.3f);
 
     static Vector3 OnPilaster(int frame, bool north) =>
         new(HallRoof.Frames[frame], BuntingHeight, north ? Hall.Bounds.Max.Z - PilasterDepth : Hall.Bounds.Min.Z + PilasterDepth);

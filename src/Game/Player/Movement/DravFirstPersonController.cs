@@ -137,7 +137,7 @@ public sealed partial class DravFirstPersonController : Component
 
     void AnimateBody()
     {
-        var isBusy = PaintBrush.instance is { isPainting: true } || SpongeMovement.instance is { isCleaning: true };
+        var isBusy = PaintBrush.instance is { isPainting: true } || SurfaceAction.IsAnyAtWork;
         if (usingThirdPerson && !isBusy)
             thirdPersonCharacterModel.Get<Animator>()?.Play(m_Input == Vector2.Zero ? "Idle" : isWalking ? "Walk" : "Run");
     }

@@ -3,6 +3,8 @@ namespace BranchLine.Game;
 /// <summary>A bucket of paint, from which the brush is topped up.</summary>
 public sealed class ColorSelection : ToolSupply
 {
+    public const string PAINT_BUCKET_KEY = PaintBucketItem.PAINT_BUCKET_KEY;
+
     const float DipSeconds = 0.1f;
     const float ShrinkSeconds = 0.5f;
     const float LingerSeconds = 0.1f;

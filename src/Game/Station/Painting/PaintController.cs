@@ -1,6 +1,6 @@
 namespace BranchLine.Game;
 
-/// <summary>Switches the walls' colliders, so that a wall answers the look ray only while there is a point in it.</summary>
+/// <summary>Switches the walls' colliders, so that a wall answers the look ray only while it is there to be painted.</summary>
 public sealed class PaintController : Component
 {
     public ActivityHandler? paintingActivity;

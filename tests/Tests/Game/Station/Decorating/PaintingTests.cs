@@ -1,0 +1,116 @@
+namespace BranchLine.Tests;
+
+public sealed class PaintingTests : IDisposable
+{
+    readonly Playthrough game = Playthrough.From(Saves.Before("PaintWalls"));
+
+    static PaintBrush Brush => Singleton<PaintBrush>.Required;
+
+    List<ColorSelection> Tins => [.. game.World.Scenes.FindAll<ColorSelection>()];
+    List<ShabbyWall> Walls => [.. game.World.Scenes.FindAll<ShabbyWall>()];
+
+    IEnumerable<float> SavedPaint =>
+        game.Saved("PAINT_BUCKETS", new PaintBucketCollection()).buckets.Select(tin => tin.remainingPaint);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_tin_gives_what_the_brush_lacks_once_however_fast_it_is_tapped()
+    {
+        var tin = Deliver(Color.Red);
+        Dip(tin);
+        Brush.paintUsed(50);
+        Assert.Equal(new Color(1, 0.5f, 0.5f), Brush.brushColor.Materials[1].Color);
+
+        tin.activate();
+        Dip(tin);
+        Assert.Equal((100, Color.Red, 150), (Brush.paintAmount, Brush.brushColor.Materials[1].Color, tin.paintAmount));
+
+        Dip(Deliver(Color.Green));
+        Assert.Equal(Color.Red, Brush.currentColor);
+        Assert.Equal([150, 300], SavedPaint);
+    }
+
+    [Fact]
+    public void Tins_come_back_in_their_places_with_only_the_paint_that_is_left()
+    {
+        Vector3[] places = [Deliver(Color.Red).Owner.Position, Deliver(Color.Green).Owner.Position];
+        Restart();
+        Dip(Tins[1]);
+        Restart();
+
+        Assert.Equal([(Color.Red, 300), (Color.Green, 200)], Tins.Select(tin => (tin.myColor, tin.paintAmount)));
+        Assert.Equal(places, Tins.Select(tin => tin.Owner.Position));
+        Assert.NotEqual(places[0], places[1]);
+    }
+
+    [Fact]
+    public void A_tin_bought_after_a_restart_never_takes_an_older_one_s_record()
+    {
+        for (var start = 0; start < 3; start++)
+        {
+            Deliver(Color.Red);
+            Restart();
+        }
+
+        Assert.Equal(3, Tins.Count);
+    }
+
+    [Theory]
+    [InlineData(100, 3)]
+    [InlineData(10, 21)]
+    public void An_emptied_tin_leaves_the_table_and_the_save(float usedBetweenDips, int dips)
+    {
+        var tin = Deliver(Color.Red);
+        for (var dip = 0; dip < dips; dip++)
+        {
+            Assert.Single(SavedPaint);
+            Brush.paintUsed(usedBetweenDips);
+            Dip(tin);
+            Assert.True(tin.ColorRenderer.Owner.LocalScale.Y > 0);
+        }
+
+        game.Run(1);
+        Assert.Empty(Tins);
+        Assert.Empty(SavedPaint);
+
+        game.ExpectError("Box at index 0 is NULL. Removing it.");
+        Assert.Equal(Deliver(Color.Green).Owner, Assert.Single(PaintGeneratingPoint.instance!.boxes));
+    }
+
+    [Fact]
+    [Trait("Category", "Long")]
+    public void A_skip_after_a_restart_paints_the_other_walls_and_any_may_then_be_painted_again()
+    {
+        game.Pilot.Begin("PaintWalls").FillBrush("Rose").WorkOn(Walls[0]);
+        var rose = Brush.currentColor;
+        Restart();
+        Assert.Equal([true, false, false, false, false, false], Walls.Select(wall => wall.IsPainted));
+
+        game.Pilot.Begin("PaintWalls").Skip().Finish("PaintWalls").FillBrush().WorkOn(Walls[1]);
+        Restart();
+
+        Assert.All(Walls, wall => Assert.True(wall.IsPainted));
+        Assert.Equal([true, true, false, false, false, false],
+            Walls.Select(wall => wall.Owner.Require<MeshRenderer>().Material.Color == rose));
+        Assert.True(game.IsShown("HallTrimmings"));
+    }
+
+    ColorSelection Deliver(Color color)
+    {
+        Brush.GeneratePaintBucket(new ShopItem { itemName = "Paint", paintColor = color, prizeText = new() });
+        return PaintGeneratingPoint.instance!.boxes[^1].Require<ColorSelection>();
+    }
+
+    void Dip(ColorSelection tin)
+    {
+        tin.activate();
+        game.Run(0.15f);
+    }
+
+    void Restart()
+    {
+        game.Restart();
+        game.AwaitScene();
+    }
+}
