@@ -77,14 +77,11 @@ static class Fireside
     public static SceneObject Fire()
     {
         const int tongues = 5;
+        var crackle = new AudioSource { Clip = Sounds.Fire, Loop = true, PlayWhenEnabled = true, Range = 7 };
         var fire = new SceneObject("Fire")
         {
             LocalPosition = Hearth.At(0, 0.16f, 0.24f),
-            Components =
-            [
-                new ParticleEffect(Sparks) { PlaysWhenShown = true },
-                new AudioSource { Clip = Sounds.Fire, Loop = true, PlayWhenEnabled = true, Range = 7 },
-            ],
+            Components = [new ParticleEffect(Sparks) { PlaysWhenShown = true }, crackle, new SwitchedWithEffects(crackle)],
         };
         for (var i = 0; i < tongues; i++)
         {

@@ -72,7 +72,11 @@ public sealed class Train : Component
             Children =
             [
                 train.vehicles,
-                new("Chimney") { LocalPosition = Locomotive.ChimneyTop, Components = [train.smoke, train.chuff, train.whistle] },
+                new("Chimney")
+                {
+                    LocalPosition = Locomotive.ChimneyTop,
+                    Components = [train.smoke, train.chuff, train.whistle, new SwitchedWithEffects(train.whistle)],
+                },
                 new("Cylinders") { LocalPosition = new(0, 0.8f, Locomotive.CylinderCentre), Components = [train.steam] },
             ],
             Components = [train],
@@ -122,7 +126,7 @@ public sealed class Train : Component
             var inTheOpen = Maths.Fraction(Railway.TunnelEnd, Railway.TunnelEnd - 10, MathF.Abs(x));
             MoveTo(x);
             chuff.Pitch = Maths.Blend(0.55f, 1.35f, effort);
-            chuff.Volume = inTheOpen * Maths.Clamp01(effort * 8);
+            chuff.Volume = DevicePreferences.EffectsOn ? inTheOpen * Maths.Clamp01(effort * 8) : 0;
             if (x > Railway.TunnelEnd)
                 smoke.Stop();
             yield return Wait.NextFrame;
