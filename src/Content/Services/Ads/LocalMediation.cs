@@ -23,7 +23,7 @@ public sealed class LocalMediation(IAdNetwork source) : IAdMediation
 
     public void SetBannerExtraParameter(string unitId, string key, string value) => State[$"{unitId} {key}"] = value;
 
-    public void Load(AdFormat format, string unitId) => source.Load(format, unitId, (ad, error) =>
+    public void Load(AdFormat format, string unitId) => source.Load(format, unitId, new(), (ad, error) =>
     {
         if (ad is not null)
         {
@@ -51,7 +51,7 @@ public sealed class LocalMediation(IAdNetwork source) : IAdMediation
             : (adaptive ? source.AdaptiveBannerSize : null) ?? source.StandardBannerSize;
         var view = views[unitId] = source.CreateView(unitId, size, position);
         view.Reported += happened => Report(format, unitId, happened);
-        view.Load();
+        view.Load(new());
     }
 
     public void MoveView(string unitId, AdSlotPosition position) => views.GetValueOrDefault(unitId)?.MoveTo(position);

@@ -12,11 +12,11 @@ sealed class PosterService(Hoarding hoarding) : IAdNetwork
 
     public void Initialize(Action completed) => hoarding.Answer(completed);
 
-    public void Load(AdFormat format, string unitId, Action<IFullScreenAd?, string> answered) => hoarding.Answer(() =>
+    public void Load(AdFormat format, string unitId, AdRequest request, Action<IFullScreenAd?, string> answered)
     {
         var refusal = Refusal(unitId);
-        answered(refusal is null ? new Booking(hoarding, format) : null, refusal ?? "");
-    });
+        hoarding.Answer(() => answered(refusal is null ? new Booking(hoarding, format) : null, refusal ?? ""));
+    }
 
     public IAdView CreateView(string unitId, Vector2 size, AdSlotPosition position)
     {

@@ -28,7 +28,7 @@ sealed class PosterView(Hoarding hoarding, Image face, Action<Poster> paste, str
         return face.Owner.Add(new PosterView(hoarding, face, paste, refusal));
     }
 
-    public void Load() => hoarding.Answer(() =>
+    public void Load(AdRequest request) => hoarding.Answer(() =>
     {
         isLoaded = refusal is null;
         SetShown(isWanted);

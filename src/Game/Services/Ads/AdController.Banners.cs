@@ -5,6 +5,15 @@ public sealed partial class AdController
 {
     readonly MediationViews mediationBanners, mediationMRecs;
     readonly BannerSlot banner, secondBanner, mrec;
+    readonly HashSet<string> mediationBannerUnitIds = [], mediationMRecUnitIds = [];
+    readonly Dictionary<string, Status> mediationBannerDesiredStatuses = [], mediationMRecDesiredStatuses = [];
+
+    IAdView? networkBanner => banner.View;
+    IAdView? networkSecondBanner => secondBanner.View;
+    IAdView? networkMRec => mrec.View;
+    bool networkBannerReady => banner.IsReady;
+    bool networkSecondBannerReady => secondBanner.IsReady;
+    bool networkMRecReady => mrec.IsReady;
 
     public void ShowBanner() => Desire(out bannerStatus, Status.Show, UpdatePrimaryBannerState);
 
@@ -37,9 +46,13 @@ public sealed partial class AdController
 
     public void ShowNetworkMRec() => mrec.ShowNetworkView();
 
-    public void ShowMediationBanner() => mediationBanners.Create(mediationBannerAdUnitId, bannerPosition, Status.Show);
+    public void ShowMediationBanner() => CreateMediationBanner(mediationBannerAdUnitId, bannerPosition, Status.Show);
 
-    public void ShowMediationMRec() => mediationMRecs.Create(mediationMrecAdUnitId, mrecPosition, Status.Show);
+    public void ShowMediationMRec()
+    {
+        CreateMediationMRec(mediationMrecAdUnitId, mrecPosition, Status.Show);
+        ShowMediationMRecInternal(mediationMrecAdUnitId);
+    }
 
     /// <summary>Clears the screen without changing what is desired: the next update brings a slot back.</summary>
     public void HideAllBanners()
@@ -51,7 +64,7 @@ public sealed partial class AdController
                 Mediation.SetViewShown(unitId, false);
         }
 
-        mediationMRecs.Record(mediationMrecAdUnitId, Status.Hide);
+        HideMediationMRecInternal(mediationMrecAdUnitId);
     }
 
     /// <summary>The network has no places halfway up the sides of the screen.</summary>
@@ -67,35 +80,74 @@ public sealed partial class AdController
         update();
     }
 
-    void CreateNetworkBanner() => banner.Create();
+    static void CreateNetworkBannerInternal(BannerSlot slot)
+    {
+        if (slot.View is { } view)
+            view.SetShown(slot.Desired() == Status.Show);
+        else
+            slot.CreateIfEmpty();
+    }
 
-    void CreateNetworkMRec() => mrec.Create();
+    void CreateNetworkBanner() => CreateNetworkBannerInternal(banner);
 
-    void UpdatePrimaryBannerState() => banner.Apply(bannerStatus == Status.Show);
+    void CreateNetworkSecondBanner() => CreateNetworkBannerInternal(secondBanner);
 
-    void UpdateMRecState() => mrec.Apply(mrecStatus == Status.Show);
+    void CreateNetworkMRec() => mrec.CreateIfEmpty();
+
+    void CreateMediationBanner(string? adUnitId, AdSlotPosition position, Status desiredStatus) =>
+        mediationBanners.Create(adUnitId, position, desiredStatus);
+
+    void CreateMediationMRec(string? adUnitId, AdSlotPosition position, Status desiredStatus) =>
+        mediationMRecs.Create(adUnitId, position, desiredStatus);
+
+    void HideMediationBannerInternal(string? unit) => mediationBanners.Record(unit, Status.Hide);
+
+    void HideMediationMRecInternal(string? unit) => mediationMRecs.Record(unit, Status.Hide);
+
+    void ShowMediationMRecInternal(string? unit) => mediationMRecs.Record(unit, Status.Show);
+
+    void UpdatePrimaryBannerState()
+    {
+        if (bannerStatus == Status.Show && networkBanner is null)
+            CreateNetworkBanner();
+        banner.Apply(bannerStatus == Status.Show, byNetwork: networkBannerReady);
+    }
+
+    void UpdateMRecState()
+    {
+        if (mrecStatus == Status.Show)
+            CreateNetworkMRec();
+        mrec.Apply(mrecStatus == Status.Show, byNetwork: networkMRecReady);
+    }
 
     void UpdateSecondBannerState()
     {
         SetupSecondBanner();
-        secondBanner.Apply(enableSecondBanner && secondBannerStatus == Status.Show);
+        secondBanner.Apply(enableSecondBanner && secondBannerStatus == Status.Show, byNetwork: networkSecondBannerReady);
     }
 
     void SetupSecondBanner()
     {
-        if (enableSecondBanner && !string.IsNullOrEmpty(secondBanner.NetworkUnit()))
-            secondBanner.CreateIfEmpty();
-        else
-            secondBanner.DestroyView();
+        if (!enableSecondBanner || string.IsNullOrEmpty(secondBanner.NetworkUnit()))
+            DestroyNetworkBanner(networkSecondBanner);
+        else if (networkSecondBanner is null)
+            CreateNetworkSecondBanner();
     }
 
-    void DestroyNetworkViews() => Array.ForEach([banner, secondBanner, mrec], slot => slot.DestroyView());
+    void DestroyNetworkViews() => Array.ForEach([networkBanner, networkSecondBanner, networkMRec], DestroyNetworkBanner);
+
+    void DestroyNetworkBanner(IAdView? view) =>
+        Array.Find([banner, secondBanner, mrec], slot => slot.View == view)?.DestroyView();
 
     Vector2 GetPreferredBannerSize()
     {
         Vector2? size = null;
         if (useAdaptiveBanner)
-            Attempt(() => size = Network.AdaptiveBannerSize, "Adaptive banner request failed, falling back to standard size: ");
+        {
+            Log.Attempt(() => size = Network.AdaptiveBannerSize,
+                "Adaptive banner request failed, falling back to standard size: ");
+        }
+
         return size ?? Network.StandardBannerSize;
     }
 
@@ -107,6 +159,8 @@ public sealed partial class AdController
         Desired = () => bannerStatus,
         Size = GetPreferredBannerSize,
         Update = UpdatePrimaryBannerState,
+        CreateFallback = CreateMediationBanner,
+        HideFallback = HideMediationBannerInternal,
     };
 
     BannerSlot SecondBannerSlot() => new(this, mediationBanners)
@@ -117,6 +171,8 @@ public sealed partial class AdController
         Desired = () => secondBannerStatus,
         Size = GetPreferredBannerSize,
         Update = UpdateSecondBannerState,
+        CreateFallback = CreateMediationBanner,
+        HideFallback = HideMediationBannerInternal,
         NoFallbackWarning = "Second banner enabled but no Mediation fallback ad unit is configured.",
     };
 
@@ -128,6 +184,8 @@ public sealed partial class AdController
         Desired = () => mrecStatus,
         Size = () => Network.MediumRectangleSize,
         Update = UpdateMRecState,
+        CreateFallback = CreateMediationMRec,
+        HideFallback = HideMediationMRecInternal,
         NoFallbackWarning = "MREC requested but no Mediation fallback ad unit is configured.",
     };
 }

@@ -8,11 +8,16 @@ public sealed partial class AdController
 
     readonly FullScreenSlot interstitial, appOpen;
     string interstitialAdLocation = "";
+    Routine? mediationInterstitialRetryRoutine, mediationAppOpenRetryRoutine;
 
     public event Action? OnInterstitialShown, OnInterstitialClosed, OnInterstitialFailed;
     public event Action? OnAppOpenShown, OnAppOpenClosed, OnAppOpenFailed;
 
     public string CurrentInterstitialLocation => interstitialAdLocation;
+
+    IFullScreenAd? networkInterstitial => interstitial.NetworkAd;
+    IFullScreenAd? networkAppOpen => appOpen.NetworkAd;
+    bool isAppOpenShowing => appOpen.NetworkAdIsShowing;
 
     PrimaryAnalytics? Analytics => enableAnalyticsAdsEvent ? PrimaryAnalytics.Instance : null;
 
@@ -25,7 +30,7 @@ public sealed partial class AdController
 
     public void ShowMediationInterstitial() => interstitial.ShowOrLoadMediation();
 
-    public void ShowNetworkInterstitial() => interstitial.ShowNetworkOrFail();
+    public void ShowNetworkInterstitial() => interstitial.ShowOrFail(networkInterstitial);
 
     public void ShowMediationAppOpen() => appOpen.ShowOrLoadMediation();
 
@@ -33,19 +38,20 @@ public sealed partial class AdController
 
     public bool IsMediationInterstitialReady() => interstitial.MediationIsReady;
 
-    public bool IsNetworkInterstitialReady() => interstitial.HoldsNetworkAd;
+    public bool IsNetworkInterstitialReady() => networkInterstitial is not null;
 
     internal void ShowInterstitialInternal(string? adLocation)
     {
         interstitialAdLocation = adLocation ?? "";
-        StartRoutine(AnnounceAndShow(interstitial.ChooseShow()));
+        StartRoutine(AnnounceAndShow(interstitial.MediationOr(ShowNetworkInterstitialFallback), useOverlay: true));
     }
 
-    internal void ShowAppOpenInternal() => TryShow(appOpen.ChooseShow());
+    internal void ShowAppOpenInternal() =>
+        StartRoutine(AnnounceAndShow(appOpen.MediationOr(ShowNetworkAppOpenFallback), useOverlay: false));
 
     internal void HideAdScreen() => adScreen.IfAlive()?.Hide();
 
-    static bool TryShow(Action showAd) => Attempt(showAd, "Error while invoking show action: ");
+    static bool TryShow(Action showAd) => Log.Attempt(showAd, "Error while invoking show action: ");
 
     static void Announce(Action? shown, Action report)
     {
@@ -53,15 +59,19 @@ public sealed partial class AdController
         report();
     }
 
-    IEnumerable<Wait> AnnounceAndShow(Action showAd)
+    IEnumerable<Wait> AnnounceAndShow(Action showAd, bool useOverlay)
     {
-        var screen = showAdScreen ? adScreen.IfAlive() : null;
+        var screen = useOverlay && showAdScreen ? adScreen.IfAlive() : null;
         screen?.Show();
         if (screen is not null && adDelayTime > 0)
             yield return Wait.RealSeconds(adDelayTime);
         TryShow(showAd);
         screen.IfAlive()?.Hide();
     }
+
+    void ShowNetworkInterstitialFallback() => interstitial.FallBackOn(networkInterstitial);
+
+    void ShowNetworkAppOpenFallback() => appOpen.FallBackOn(isAppOpenShowing ? null : networkAppOpen);
 
     void TryLoadMediationInterstitial() => interstitial.LoadMediation();
 
@@ -80,6 +90,8 @@ public sealed partial class AdController
         MediationUnit = () => mediationInterstitialAdUnitId,
         NetworkUnit = () => NetworkUnit(networkTestInterstitialAdUnitId, networkInterstitialAdUnitId),
         ReloadAfter = (INTERSTITIAL_LOAD_RETRY_DELAY, INTERSTITIAL_RELOAD_DELAY, INTERSTITIAL_DISPLAY_FAIL_RETRY),
+        Reload = delay => RunAfterDelay(ref mediationInterstitialRetryRoutine, delay, TryLoadMediationInterstitial),
+        Fallback = ShowNetworkInterstitialFallback,
         Names = ("interstitial", "interstitial", "interstitial"),
         ShownByMediation = () =>
             Announce(OnInterstitialShown, () => Analytics?.MediationIntersititalShown(interstitialAdLocation)),
@@ -93,6 +105,8 @@ public sealed partial class AdController
         MediationUnit = () => mediationAppOpenAdUnitId,
         NetworkUnit = () => NetworkUnit(networkTestAppOpenAdUnitId, networkAppOpenAdUnitId),
         ReloadAfter = (APPOPEN_LOAD_RETRY_DELAY, APPOPEN_RELOAD_DELAY, APPOPEN_DISPLAY_FAIL_RETRY),
+        Reload = delay => RunAfterDelay(ref mediationAppOpenRetryRoutine, delay, TryLoadMediationAppOpen),
+        Fallback = ShowNetworkAppOpenFallback,
         Names = ("app-open", "AppOpen", "AppOpen"),
         ShownByMediation = () => Announce(OnAppOpenShown, () => Analytics?.MediationAppOpenShown()),
         ShownByNetwork = () => Announce(OnAppOpenShown, () => Analytics?.NetworkAppOpenShown()),

@@ -8,6 +8,7 @@ public sealed partial class AdController
     bool isShowingRewarded, rewardGranted;
     Action? rewardSuccessAction, rewardFailAction;
     string rewardedAdLocation = "";
+    Routine? mediationRewardedRetryRoutine;
 
     public event Action? OnRewardedShown, OnRewardedClosed, OnRewardedFailed;
 
@@ -15,6 +16,8 @@ public sealed partial class AdController
     public event Action<bool>? OnRewardedResult;
 
     public string CurrentRewardedLocation => rewardedAdLocation;
+
+    IFullScreenAd? networkRewarded => rewarded.NetworkAd;
 
     public void ShowRewardedAd() => ShowRewardedInternal(null, null, null);
 
@@ -26,7 +29,7 @@ public sealed partial class AdController
 
     public void ShowMediationRewarded() => rewarded.ShowOrLoadMediation();
 
-    public void ShowNetworkRewarded() => rewarded.ShowNetworkOrFail();
+    public void ShowNetworkRewarded() => rewarded.ShowOrFail(networkRewarded);
 
     internal void ShowRewardedInternal(Action? success, Action? fail, string? adLocation)
     {
@@ -38,7 +41,7 @@ public sealed partial class AdController
         (rewardSuccessAction, rewardFailAction, rewardedAdLocation) = (success, fail, adLocation ?? "");
 
         // A service that throws will never report, and the request would block every later one.
-        if (!TryShow(() => rewarded.ChooseShow()()) && isShowingRewarded)
+        if (!TryShow(() => rewarded.MediationOr(ShowNetworkRewardedFallback)()) && isShowingRewarded)
             FailRewarded();
     }
 
@@ -70,7 +73,7 @@ public sealed partial class AdController
 
     void OpenRewarded()
     {
-        isShowingRewarded = true;
+        (isShowingRewarded, rewardGranted) = (true, false);
         OnRewardedShown?.Invoke();
     }
 
@@ -88,6 +91,8 @@ public sealed partial class AdController
         ResetRewardTracking();
     }
 
+    void ShowNetworkRewardedFallback() => rewarded.FallBackOn(networkRewarded);
+
     void TryLoadMediationRewarded() => rewarded.LoadMediation();
 
     void LoadNetworkRewarded() => rewarded.LoadNetwork();
@@ -99,6 +104,8 @@ public sealed partial class AdController
         MediationUnit = () => mediationRewardedAdUnitId,
         NetworkUnit = () => NetworkUnit(networkTestRewardedAdUnitId, networkRewardedAdUnitId),
         ReloadAfter = (REWARDED_LOAD_RETRY_DELAY, REWARDED_RELOAD_DELAY, REWARDED_DISPLAY_FAIL_RETRY),
+        Reload = delay => RunAfterDelay(ref mediationRewardedRetryRoutine, delay, TryLoadMediationRewarded),
+        Fallback = ShowNetworkRewardedFallback,
         Names = ("rewarded", "rewarded", "Rewarded"),
         ShownByMediation = () => Announce(OpenRewarded, () => Analytics?.MediationRewardedShown(rewardedAdLocation)),
         ShownByNetwork = () => Announce(OpenRewarded, () => Analytics?.NetworkRewardedShown(rewardedAdLocation)),

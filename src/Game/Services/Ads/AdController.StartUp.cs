@@ -8,7 +8,7 @@ public sealed partial class AdController
     bool isInitialized;
     bool mediationSdkInitialized, networkSdkInitialized;
     bool mediationInitialLoadRequested, networkInitialLoadRequested;
-    bool adsLoadedAfterInit;
+    bool adsLoadedAfterInit, sceneLoadTriggered;
     Routine? sdkInitTimeoutRoutine;
 
     public void LoadAllAds()
@@ -27,7 +27,7 @@ public sealed partial class AdController
 
     void InitializeSdk() => Once(ref isInitialized, () =>
     {
-        Attempt(StartMediation, "Failed to initialize Mediation: ", inFull: true);
+        Log.Attempt(StartMediation, "Failed to initialize Mediation: ", inFull: true);
         Network.Initialize(() =>
         {
             if (enableNetworkConsent)
@@ -45,8 +45,6 @@ public sealed partial class AdController
         Mediation.VerboseLogging = true;
         Mediation.Initialize();
     }
-
-    void RegisterMediationCallbacks() => Array.ForEach(MediationListeners, listener => listener.Register());
 
     void RequestNetworkConsent(Action onComplete) => ConsentFlow.Run(Consent, onComplete);
 
@@ -107,7 +105,7 @@ public sealed partial class AdController
     void CompleteInitialization() => Once(ref adsLoadedAfterInit, () =>
     {
         CancelInitializationTimeout();
-        LoadConfiguredScene();
+        Once(ref sceneLoadTriggered, LoadConfiguredScene);
         if (showAppOpenOnStart)
             StartRoutine(WaitAndShowAppOpenAd());
     });
@@ -123,7 +121,7 @@ public sealed partial class AdController
         for (var waited = 0f; waited < AppOpenWaitSeconds; waited += AppOpenCheckSeconds)
         {
             var ready = false;
-            Attempt(() => ready = appOpen.MediationIsReady || appOpen.NetworkIsReady,
+            Log.Attempt(() => ready = appOpen.MediationIsReady || networkAppOpen is { CanBeShown: true },
                 "[AdController] AppOpen ready check failed: ");
             if (ready)
             {

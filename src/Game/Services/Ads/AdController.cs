@@ -14,38 +14,24 @@ public sealed partial class AdController : Component
     public AdController()
     {
         (interstitial, rewarded, appOpen) = (InterstitialSlot(), RewardedSlot(), AppOpenSlot());
-        (mediationBanners, mediationMRecs) = (new(this, AdFormat.Banner), new(this, AdFormat.MRec));
+        mediationBanners = new(this, AdFormat.Banner, mediationBannerUnitIds, mediationBannerDesiredStatuses);
+        mediationMRecs = new(this, AdFormat.MRec, mediationMRecUnitIds, mediationMRecDesiredStatuses);
         (banner, secondBanner, mrec) = (PrimaryBannerSlot(), SecondBannerSlot(), MRecSlot());
     }
 
     public static AdController? Instance => Singleton<AdController>.Instance;
 
     DateTime UtcNow => World.Platform.LocalNow.ToUniversalTime();
-    MediationListener[] MediationListeners => [interstitial, rewarded, appOpen, mediationBanners, mediationMRecs];
 
     /// <summary>Opens the game's page in the store app, or failing that in the browser.</summary>
     public void RateUs()
     {
         var query = $"id={Uri.EscapeDataString(PackageName ?? "")}";
-        if (!Attempt(() => World.Platform.OpenUrl($"market://details?{query}")))
+        if (!Log.Attempt(() => World.Platform.OpenUrl($"market://details?{query}")))
             World.Platform.OpenUrl($"{StoreWebAddress}{(StoreWebAddress.Contains('?') ? '&' : '?')}{query}");
     }
 
-    /// <summary>Runs a call that may throw, as a service's may. A failure is logged after the words given, if any are.</summary>
-    internal static bool Attempt(Action call, string? warning = null, bool inFull = false)
-    {
-        try
-        {
-            call();
-            return true;
-        }
-        catch (Exception exception)
-        {
-            if (warning is not null)
-                Log.Warning(warning + (inFull ? exception.ToString() : exception.Message));
-            return false;
-        }
-    }
+    internal static AdRequest BuildAdRequest() => new();
 
     /// <summary>Calls back after so many real seconds, in place of whatever is pending in the slot.</summary>
     internal void RunAfterDelay(ref Routine? slot, float delay, Action? callback)
@@ -95,7 +81,7 @@ public sealed partial class AdController : Component
     {
         if (delay > 0)
             yield return Wait.RealSeconds(delay);
-        Attempt(callback, "Delayed callback failed: ");
+        Log.Attempt(callback, "Delayed callback failed: ");
     }
 
     void AutoAssignPackageNameFromProject()
@@ -110,13 +96,6 @@ public sealed partial class AdController : Component
 
         Log.Warning("AdController could not determine an Android package identifier. " +
             "Please configure it in the application's settings.");
-    }
-
-    void UnsubscribeMediationCallbacks()
-    {
-        Attempt(() => Mediation.Initialized -= OnMediationSdkInitialized);
-        foreach (var listener in MediationListeners)
-            Attempt(listener.Unregister);
     }
 
     void DestroyAllAds()

@@ -8,8 +8,7 @@ sealed class BannerSlot(AdController ads, MediationViews fallback)
 {
     const float RetrySeconds = 1;
 
-    IAdView? view;
-    bool isReady, isCreating;
+    bool isCreating;
     int? refusedInFrame;
     Routine? retryRoutine;
 
@@ -22,27 +21,26 @@ sealed class BannerSlot(AdController ads, MediationViews fallback)
     /// <summary>The controller's state update for this slot.</summary>
     public required Action Update { get; init; }
 
+    /// <summary>Brings up the mediation unit at a position, with a desired status.</summary>
+    public required Action<string?, AdSlotPosition, Status> CreateFallback { get; init; }
+
+    public required Action<string?> HideFallback { get; init; }
+
     /// <summary>Logged when the slot is wanted and nothing can serve it.</summary>
     public string? NoFallbackWarning { get; init; }
 
-    static int Frame => World.Current.Time.Frame;
+    public IAdView? View { get; private set; }
+    public bool IsReady { get; private set; }
 
-    /// <summary>Asks the network for a view. A banner that has one already is only shown or hidden as desired.</summary>
-    public void Create()
-    {
-        if (view is null)
-            CreateIfEmpty();
-        else if (fallback.AreBanners)
-            view.SetShown(Desired() == Status.Show);
-    }
+    static int Frame => World.Current.Time.Frame;
 
     public void CreateIfEmpty()
     {
-        if (view is not null || refusedInFrame == Frame || NetworkUnit() is not { Length: > 0 } unit)
+        if (View is not null || refusedInFrame == Frame || NetworkUnit() is not { Length: > 0 } unit)
             return;
 
         isCreating = true;
-        if (!AdController.Attempt(() => Request(unit), $"Network {fallback.Name} creation/load failed: "))
+        if (!Log.Attempt(() => Request(unit), $"Network {fallback.Name} creation/load failed: "))
         {
             if (fallback.AreBanners)
                 Fail();
@@ -54,18 +52,16 @@ sealed class BannerSlot(AdController ads, MediationViews fallback)
     }
 
     /// <summary>Shows whichever ad serves the slot, or hides both.</summary>
-    public void Apply(bool show)
+    public void Apply(bool show, bool byNetwork)
     {
-        if (show)
-            CreateIfEmpty();
-        if (!show || isReady)
+        if (!show || byNetwork)
         {
-            view?.SetShown(show);
-            fallback.Record(MediationUnit(), Status.Hide);
+            View?.SetShown(show);
+            HideFallback(MediationUnit());
         }
         else if (!string.IsNullOrEmpty(MediationUnit()))
         {
-            fallback.Create(MediationUnit(), Position(), Status.Show);
+            CreateFallback(MediationUnit(), Position(), Status.Show);
         }
         else if (NoFallbackWarning is not null)
         {
@@ -76,33 +72,33 @@ sealed class BannerSlot(AdController ads, MediationViews fallback)
     public void ShowNetworkView()
     {
         CreateIfEmpty();
-        view?.SetShown(true);
+        View?.SetShown(true);
     }
 
     public void DestroyView()
     {
-        if (view is not null)
-            AdController.Attempt(view.Destroy, "Failed to destroy Network banner: ");
-        (view, isReady) = (null, false);
+        if (View is not null)
+            Log.Attempt(View.Destroy, "Failed to destroy Network banner: ");
+        (View, IsReady) = (null, false);
     }
 
     void Request(string unit)
     {
-        var created = view = ads.Network.CreateView(unit, Size(), AdController.ConvertToNetworkPosition(Position()));
+        var created = View = ads.Network.CreateView(unit, Size(), AdController.ConvertToNetworkPosition(Position()));
         created.Reported += happened =>
         {
-            if (view == created)
+            if (View == created)
                 OnViewEvent(happened);
         };
         created.SetShown(Desired() == Status.Show);
-        created.Load();
+        created.Load(AdController.BuildAdRequest());
     }
 
     void OnViewEvent(AdEvent happened)
     {
         if (happened.Kind == AdEventKind.Loaded)
         {
-            isReady = true;
+            IsReady = true;
             Update();
         }
         else if (happened.Kind == AdEventKind.LoadFailed)
@@ -123,9 +119,9 @@ sealed class BannerSlot(AdController ads, MediationViews fallback)
 
         DestroyView();
         Update();
-        if (!isReady)
+        if (!IsReady)
             FallBack();
     }
 
-    void FallBack() => fallback.Create(MediationUnit(), Position(), Desired());
+    void FallBack() => CreateFallback(MediationUnit(), Position(), Desired());
 }

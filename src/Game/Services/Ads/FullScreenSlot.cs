@@ -6,15 +6,17 @@ namespace BranchLine.Game;
 /// </summary>
 sealed class FullScreenSlot(AdController ads, AdFormat format) : MediationListener(ads, format)
 {
-    IFullScreenAd? networkAd;
-    Routine? retryRoutine;
-    bool networkAdIsShowing;
-
     public required Func<string?> MediationUnit { get; init; }
     public required Func<string?> NetworkUnit { get; init; }
 
     /// <summary>Real seconds until the mediation service is asked for the next ad.</summary>
     public required (float LoadFailed, float Closed, float DisplayFailed) ReloadAfter { get; init; }
+
+    /// <summary>Asks the mediation service for the next ad after a delay, in place of a request that is pending.</summary>
+    public required Action<float> Reload { get; init; }
+
+    /// <summary>Serves a request that the mediation service failed to display.</summary>
+    public required Action Fallback { get; init; }
 
     /// <summary>How the log spells the format, in the three kinds of line that differ.</summary>
     public required (string Mediation, string Network, string NetworkLoad) Names { get; init; }
@@ -26,11 +28,11 @@ sealed class FullScreenSlot(AdController ads, AdFormat format) : MediationListen
     public Action? RewardEarned { get; init; }
 
     public bool MediationIsReady => MediationUnit() is { Length: > 0 } unit && Ads.Mediation.IsReady(unit);
-    public bool HoldsNetworkAd => networkAd is not null;
-    public bool NetworkIsReady => networkAd is { CanBeShown: true };
+    public IFullScreenAd? NetworkAd { get; private set; }
+    public bool NetworkAdIsShowing { get; private set; }
 
     /// <summary>What shows an ad, by the service that is the better choice at this moment.</summary>
-    public Action ChooseShow() => MediationIsReady ? ShowThroughMediation : FallBackOnNetwork;
+    public Action MediationOr(Action fallback) => MediationIsReady ? ShowThroughMediation : fallback;
 
     public void LoadMediation()
     {
@@ -43,14 +45,14 @@ sealed class FullScreenSlot(AdController ads, AdFormat format) : MediationListen
     public void LoadNetwork()
     {
         if (NetworkUnit() is { Length: > 0 } unit)
-            Ads.Network.Load(Format, unit, Hold);
+            Ads.Network.Load(Format, unit, AdController.BuildAdRequest(), Hold);
     }
 
     public void DestroyNetworkAd()
     {
-        if (networkAd is not null)
-            AdController.Attempt(networkAd.Destroy, $"Failed to destroy Network {Names.Network}: ");
-        (networkAd, networkAdIsShowing) = (null, false);
+        if (NetworkAd is not null)
+            Log.Attempt(NetworkAd.Destroy, $"Failed to destroy Network {Names.Network}: ");
+        (NetworkAd, NetworkAdIsShowing) = (null, false);
     }
 
     public void ShowOrLoadMediation()
@@ -63,30 +65,32 @@ sealed class FullScreenSlot(AdController ads, AdFormat format) : MediationListen
 
     public void ShowOrLoadNetwork()
     {
-        if (networkAd is { CanBeShown: true } ad)
-            AdController.Attempt(ad.Show);
+        if (NetworkAd is { CanBeShown: true } ad)
+            Log.Attempt(ad.Show);
         else
             LoadNetwork();
     }
 
-    public void ShowNetworkOrFail()
+    public void ShowOrFail(IFullScreenAd? ad)
     {
-        if (!TryShowNetwork())
+        if (!TryShow(ad))
             Fail();
+    }
+
+    /// <summary>The last resort of a request. Without an ad to show, the next is asked for and the request has failed.</summary>
+    public void FallBackOn(IFullScreenAd? ad)
+    {
+        if (TryShow(ad))
+            return;
+        Ads.HideAdScreen();
+        ReplaceNetworkAd();
+        Failed();
     }
 
     void ShowThroughMediation() => Ads.Mediation.Show(Format, MediationUnit()!);
 
-    void FallBackOnNetwork()
-    {
-        if (!(Format == AdFormat.AppOpen && networkAdIsShowing) && TryShowNetwork())
-            return;
-        Ads.HideAdScreen();
-        Fail();
-    }
-
-    bool TryShowNetwork() =>
-        networkAd is { CanBeShown: true } ad && AdController.Attempt(ad.Show, $"Network {Names.Network} show exception: ");
+    bool TryShow(IFullScreenAd? ad) =>
+        ad is { CanBeShown: true } && Log.Attempt(ad.Show, $"Network {Names.Network} show exception: ");
 
     void Fail()
     {
@@ -103,7 +107,7 @@ sealed class FullScreenSlot(AdController ads, AdFormat format) : MediationListen
     void Hold(IFullScreenAd? ad, string error)
     {
         DestroyNetworkAd();
-        networkAd = ad;
+        NetworkAd = ad;
         ad?.Reported += OnNetworkEvent;
         Log.Info(ad is null ? $"Network {Names.NetworkLoad} failed to load: {error}" : $"Network {Format} loaded.");
     }
@@ -119,7 +123,7 @@ sealed class FullScreenSlot(AdController ads, AdFormat format) : MediationListen
                 break;
             case AdEventKind.LoadFailed:
                 Log.Warning($"Mediation {Names.Mediation} failed to load: {happened.Message}");
-                ReloadMediation(ReloadAfter.LoadFailed);
+                Reload(ReloadAfter.LoadFailed);
                 break;
             case AdEventKind.Displayed:
                 SetOnScreen(true);
@@ -131,13 +135,13 @@ sealed class FullScreenSlot(AdController ads, AdFormat format) : MediationListen
             case AdEventKind.Closed:
                 SetOnScreen(false);
                 Closed();
-                ReloadMediation(ReloadAfter.Closed);
+                Reload(ReloadAfter.Closed);
                 break;
             case AdEventKind.DisplayFailed:
                 SetOnScreen(false);
                 Log.Warning($"Mediation {Names.Mediation} display failed: {happened.Message}");
-                FallBackOnNetwork();
-                ReloadMediation(ReloadAfter.DisplayFailed);
+                Fallback();
+                Reload(ReloadAfter.DisplayFailed);
                 break;
         }
     }
@@ -147,7 +151,7 @@ sealed class FullScreenSlot(AdController ads, AdFormat format) : MediationListen
         switch (happened.Kind)
         {
             case AdEventKind.Displayed:
-                networkAdIsShowing = true;
+                NetworkAdIsShowing = true;
                 SetOnScreen(true);
                 ShownByNetwork();
                 break;
@@ -155,7 +159,7 @@ sealed class FullScreenSlot(AdController ads, AdFormat format) : MediationListen
                 RewardEarned?.Invoke();
                 break;
             case AdEventKind.Closed:
-                Ads.resumingFromAd = networkAdIsShowing = false;
+                Ads.resumingFromAd = NetworkAdIsShowing = false;
                 Closed();
                 ReplaceNetworkAd();
                 break;
@@ -172,6 +176,4 @@ sealed class FullScreenSlot(AdController ads, AdFormat format) : MediationListen
         Ads.HideAdScreen();
         Ads.resumingFromAd = onScreen;
     }
-
-    void ReloadMediation(float delay) => Ads.RunAfterDelay(ref retryRoutine, delay, LoadMediation);
 }

@@ -3,30 +3,17 @@ namespace BranchLine.Game;
 /// <summary>A part of the ad controller that hears the mediation service's reports on one format.</summary>
 abstract class MediationListener(AdController ads, AdFormat format)
 {
-    bool isRegistered;
-
     protected AdController Ads => ads;
     protected AdFormat Format => format;
 
-    public void Register()
+    /// <summary>A handler for the service's reports that passes on one kind of them.</summary>
+    public Action<AdFormat, string, AdEvent> HandlerFor(AdEventKind kind) => (reported, unitId, happened) =>
     {
-        if (!isRegistered)
-            ads.Mediation.Reported += Filter;
-        isRegistered = true;
-    }
+        if (reported == format && happened.Kind == kind)
+            OnMediationEvent(unitId, happened);
+    };
 
-    public void Unregister()
-    {
-        if (isRegistered)
-            ads.Mediation.Reported -= Filter;
-        isRegistered = false;
-    }
+    protected void Register() => ads.Listen(format, true);
 
     protected abstract void OnMediationEvent(string unitId, AdEvent happened);
-
-    void Filter(AdFormat reported, string unitId, AdEvent happened)
-    {
-        if (reported == format)
-            OnMediationEvent(unitId, happened);
-    }
 }

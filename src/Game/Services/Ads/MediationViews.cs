@@ -4,11 +4,9 @@ namespace BranchLine.Game;
 /// The mediation service's banners, or its rectangles. Each unit is made once, and then only moved, shown or
 /// hidden.
 /// </summary>
-sealed class MediationViews(AdController ads, AdFormat format) : MediationListener(ads, format)
+sealed class MediationViews(AdController ads, AdFormat format, HashSet<string> unitIds, Dictionary<string, Status> statuses)
+    : MediationListener(ads, format)
 {
-    readonly HashSet<string> unitIds = [];
-    readonly Dictionary<string, Status> desiredStatuses = [];
-
     public bool AreBanners => Format == AdFormat.Banner;
 
     /// <summary>How the log spells the format.</summary>
@@ -18,7 +16,7 @@ sealed class MediationViews(AdController ads, AdFormat format) : MediationListen
     {
         if (string.IsNullOrEmpty(unitId))
             return;
-        AdController.Attempt(() => Place(unitId, position, desiredStatus), $"Failed to create Mediation {Name}: ", inFull: true);
+        Log.Attempt(() => Place(unitId, position, desiredStatus), $"Failed to create Mediation {Name}: ", inFull: true);
     }
 
     /// <summary>Applies a status now, and again whenever the unit loads an ad.</summary>
@@ -26,8 +24,8 @@ sealed class MediationViews(AdController ads, AdFormat format) : MediationListen
     {
         if (string.IsNullOrEmpty(unitId))
             return;
-        desiredStatuses[unitId] = status;
-        ApplyVisibility(unitId);
+        statuses[unitId] = status;
+        ApplyMediationBannerVisibility(unitId);
     }
 
     protected override void OnMediationEvent(string unitId, AdEvent happened)
@@ -37,7 +35,7 @@ sealed class MediationViews(AdController ads, AdFormat format) : MediationListen
         if (happened.Kind == AdEventKind.Loaded)
         {
             Log.Info($"Mediation {Name} loaded: {unitId}");
-            ApplyVisibility(unitId);
+            ApplyMediationBannerVisibility(unitId);
         }
         else if (happened.Kind == AdEventKind.LoadFailed)
         {
@@ -62,6 +60,6 @@ sealed class MediationViews(AdController ads, AdFormat format) : MediationListen
         Record(unitId, desiredStatus);
     }
 
-    void ApplyVisibility(string unitId) =>
-        Ads.Mediation.SetViewShown(unitId, desiredStatuses.GetValueOrDefault(unitId, Status.Show) != Status.Hide);
+    void ApplyMediationBannerVisibility(string unitId) =>
+        Ads.Mediation.SetViewShown(unitId, statuses.GetValueOrDefault(unitId, Status.Show) != Status.Hide);
 }

@@ -28,7 +28,7 @@ public sealed class ScriptedAds : Component, IAdNetwork
 
     public void Initialize(Action completed) => Soon(completed);
 
-    public void Load(AdFormat format, string unitId, Action<IFullScreenAd?, string> answered)
+    public void Load(AdFormat format, string unitId, AdRequest request, Action<IFullScreenAd?, string> answered)
     {
         Loads.Add((format, Time.RealNow));
         Soon(() => answered(Does == Behaviour.FailsToLoad ? null : new Ad(this), "no fill"));
@@ -52,7 +52,7 @@ public sealed class ScriptedAds : Component, IAdNetwork
         public AdSlotPosition Position { get; set; }
         public bool IsSeen => isLoaded && isShown && !isDestroyed;
 
-        public void Load()
+        public void Load(AdRequest request)
         {
             if (service.Does == Behaviour.FailsInsideTheCall)
                 Answer();

@@ -11,4 +11,5 @@ public enum AdEventKind
     DisplayFailed,
     RewardEarned,
     Closed,
+    RevenuePaid,
 }

@@ -12,7 +12,7 @@ public interface IAdNetwork
     void Initialize(Action completed);
 
     /// <summary>Answers with a full-screen ad, or with none and the reason.</summary>
-    void Load(AdFormat format, string unitId, Action<IFullScreenAd?, string> answered);
+    void Load(AdFormat format, string unitId, AdRequest request, Action<IFullScreenAd?, string> answered);
 
     IAdView CreateView(string unitId, Vector2 size, AdSlotPosition position);
 }

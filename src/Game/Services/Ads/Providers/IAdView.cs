@@ -6,7 +6,7 @@ public interface IAdView
     /// <summary>Says whether a load succeeded.</summary>
     event Action<AdEvent>? Reported;
 
-    void Load();
+    void Load(AdRequest request);
 
     void MoveTo(AdSlotPosition position);
 

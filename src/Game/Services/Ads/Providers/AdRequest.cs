@@ -1,0 +1,4 @@
+namespace BranchLine.Game;
+
+/// <summary>Goes with every load from the network service. It tells the service nothing about the player.</summary>
+public sealed record AdRequest;
