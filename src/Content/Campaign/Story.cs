@@ -11,6 +11,7 @@ public static class Story
             story.AddChild(activity.activityName).Add(activity);
             activity.Reporters.Invoke(activity);
             activity.BeforeStartAction.Add(() => hud.Briefing.Announce(activity.Title, index + 1, activities.Length));
+            ReportAsLevel(activity, index + 1);
             activity.Interrupted.Add(freePlayer);
             activity.Interrupted.Add(guide.TakeMarkerBack);
             foreach (var step in activity.Steps.Where(step => step.IsMarked))
@@ -18,5 +19,16 @@ public static class Story
         }
 
         story.Add(new ActivityManager { activityHandlers = activities });
+    }
+
+    // Both services know an activity as a level. One that is skipped counts as failed.
+    static void ReportAsLevel(Activity activity, int number)
+    {
+        activity.AfterStartAction.Add(() => PrimaryAnalytics.Instance?.LevelStarted(number));
+        activity.AfterStartAction.Add(() => SecondAnalytics.instance?.LogLevelStart(number));
+        activity.BeforeCompleteAction.Add(() => PrimaryAnalytics.Instance?.LevelCompleted(number));
+        activity.BeforeCompleteAction.Add(() => SecondAnalytics.instance?.LogLevelComplete(number));
+        activity.SkipActivityAction.Add(() => PrimaryAnalytics.Instance?.LevelFailed(number));
+        activity.SkipActivityAction.Add(() => SecondAnalytics.instance?.LogLevelFail(number));
     }
 }

@@ -36,7 +36,10 @@ public static class RunServices
             .Add(new AdAfterTime { AdTimerTextBG = cards.Countdown, AdTimerText = cards.CountdownNumber });
         Keep(new AdTimerGate(timer));
         world.Scenes.Loaded += scene =>
+        {
             world.Scenes.Root.AddChild("EventLog").Add(new AnalyticsHandling { sceneName = scene.Name });
+            SecondAnalytics.instance?.LogScreen(scene.Name);
+        };
 
         LocalAnalytics Analytics(string file) => new(new(world, file), remote);
 

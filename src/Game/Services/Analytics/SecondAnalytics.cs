@@ -36,7 +36,13 @@ public sealed class SecondAnalytics : Component
 
     protected override void OnCreated() => Singleton<SecondAnalytics>.ClaimForTheRun(this);
 
+    protected override void OnEnabled() => Service.RemoteConfig.Updated += IgnoreUpdate;
+
     protected override void OnFirstFrame() => Service.Start();
+
+    protected override void OnDisabled() => Service.RemoteConfig.Updated -= IgnoreUpdate;
+
+    static void IgnoreUpdate() { }
 
     void Progression(string status, int level) =>
         Service.Send("progression", status, ("first", "Level"), ("second", "Started"), ("third", $"{level}"));

@@ -12,7 +12,7 @@ public sealed class InternetMonitor : Component
 
     public void WifiSettingsOpener() => OpenAndroidWiFiSettings();
 
-    public void OpenAndroidWiFiSettings() => World.Platform.OpenNetworkSettings();
+    public void OpenAndroidWiFiSettings() => Log.Attempt(World.Platform.OpenNetworkSettings);
 
     public IEnumerable<Wait> CheckInternetStatus()
     {

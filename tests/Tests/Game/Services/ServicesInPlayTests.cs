@@ -26,7 +26,9 @@ public sealed class ServicesInPlayTests
         game.AwaitScene();
         Assert.Equal((1, 0), AdsOnScreen());
 
-        Assert.Equal(["RateUsBtnPressed", "PlayBtnPressed"], Events(game).Select(each => each.GetProperty("name").GetString()));
+        Assert.Equal(["RateUsBtnPressed", "PlayBtnPressed"], Names(Events(game)));
+        Assert.Equal(["screenName:MainMenu", "screenName:Loading", "screenName:Station"],
+            Names(Events(game, RunServices.SecondAnalyticsFile)).TakeLast(3));
         Assert.Contains("New Analytics : Custom Events : Loading_0_Scene_Completed", game.Infos);
 
         (int, int) AdsOnScreen() => (Count("BannerAd"), Count("RectangleAd"));
@@ -51,6 +53,9 @@ public sealed class ServicesInPlayTests
 
         Assert.True(game.Saved("SellTickets", false));
         Assert.Equal(["reward TaskSkipSellTickets Mediation", "reward TaskSkipSellTickets Network"], AdEvents(game));
+        Assert.Equal(["""{"Number":9,"Status":"Started"}""", """{"Number":9,"Status":"Failed"}"""],
+            Events(game, kind: "custom").Select(each => $"{each.GetProperty("parameters")}").Take(2));
+        Assert.Equal(["start", "fail"], Names(Events(game, RunServices.SecondAnalyticsFile, "progression")).Take(2));
     }
 
     [Theory]
@@ -154,13 +159,16 @@ public sealed class ServicesInPlayTests
     static void Configure(Simulation game, string json) =>
         File.WriteAllText(Path.Combine(game.DataFolder, ConfigFile.FileName), json);
 
-    static IEnumerable<JsonElement> Events(Simulation game) =>
-        Path.Combine(game.DataFolder, RunServices.AnalyticsFile) is var path && File.Exists(path)
+    static IEnumerable<JsonElement> Events(Simulation game, string file = RunServices.AnalyticsFile, string? kind = null) =>
+        Path.Combine(game.DataFolder, file) is var path && File.Exists(path)
             ? File.ReadAllLines(path).Select(line => JsonElement.Parse(line))
+                .Where(each => kind is null || each.GetProperty("kind").ValueEquals(kind))
             : [];
 
+    static IEnumerable<string> Names(IEnumerable<JsonElement> events) => events.Select(each => $"{each.GetProperty("name")}");
+
     static IEnumerable<string> AdEvents(Simulation game) =>
-        from happened in Events(game)
+        from happened in Events(game, kind: "ad")
         let parameters = happened.GetProperty("parameters")
         select $"{happened.GetProperty("name")} {parameters.GetProperty("location")} {parameters.GetProperty("provider")}";
 }
