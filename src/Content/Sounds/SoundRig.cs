@@ -13,8 +13,11 @@ public static class SoundRig
         {
             effectSource = rig.AddChild("Effects").Add(new AudioSource { Volume = volume }),
             loopSource = rig.AddChild("Loop").Add(new AudioSource { Volume = volume, Loop = true }),
-            MenuMusicTemplate = () => Music(Sounds.MenuTune),
-            GameplayMusicTemplate = () => Music(Sounds.StationTune),
+            MusicTemplates = new()
+            {
+                ["Sounds/BgSoundMain"] = () => Music(Sounds.MenuTune),
+                ["Sounds/BgGameplay"] = () => Music(Sounds.StationTune),
+            },
 
             buttonClick = Sounds.ButtonClick,
             NormalTap = Sounds.SwitchTap,

@@ -137,6 +137,8 @@ public class ActivityHandler : Component
     IEnumerable<Wait> PresentAfterDelay()
     {
         yield return Wait.Seconds(waitBeforeStart);
+
+        // Work that was finished during the delay needs no instruction, which would only cover the next one.
         if (activityCompleted)
             yield break;
         Singleton<InstructionHandler>.Required.UpdateText(this);

@@ -63,11 +63,15 @@ public sealed partial class UIHandler : Component
     {
         if (effect is not { Owner.IsActiveInScene: true })
             return;
-        effect.Stop();
-        effect.Play();
+        Log.Attempt(() =>
+        {
+            effect.Stop();
+            effect.Play();
+        }, "Playing the particle effect failed: ");
     }
 
-    public static void SafeStopParticle(UiBurst? effect) => effect?.Stop();
+    public static void SafeStopParticle(UiBurst? effect) =>
+        Log.Attempt(() => effect?.Stop(), "Stopping the particle effect failed: ");
 
     protected override void OnCreated() => Singleton<UIHandler>.Claim(this);
 

@@ -19,7 +19,7 @@ public sealed class GameData
     }
 
     public void FromDictionary(OrderedDictionary<string, string?> map) =>
-        entries = [.. map.Select(pair => new GameDataEntry { key = pair.Key, value = pair.Value })];
+        entries = [.. map.Where(pair => pair.Key != "").Select(pair => new GameDataEntry { key = pair.Key, value = pair.Value })];
 }
 
 /// <summary>One stored value, as JSON text within the file's JSON.</summary>

@@ -51,7 +51,7 @@ public sealed class GameDataController : Component
         {
             dataDictionary[key] = JsonSerializer.Serialize(new DataWrapper<T>(value), SaveJson.Compact);
         }
-        catch (Exception exception) when (exception is JsonException or ArgumentException or NotSupportedException)
+        catch (Exception exception)
         {
             Log.Error($"SetData failed for key {key}: {exception.Message}");
             return;
@@ -88,7 +88,7 @@ public sealed class GameDataController : Component
         {
             Log.Error($"Save failed: device storage may be full. {exception.Message}");
         }
-        catch (UnauthorizedAccessException exception)
+        catch (Exception exception)
         {
             Log.Error($"Save failed: {exception.Message}");
         }
@@ -101,7 +101,7 @@ public sealed class GameDataController : Component
         {
             gameData = ReadFile() ?? gameData;
         }
-        catch (Exception exception) when (exception is JsonException or InvalidDataException || SafeFile.IsFileError(exception))
+        catch (Exception exception)
         {
             Log.Error($"GameDataController Load failed: {exception.Message}");
             fileIsDamaged = true;

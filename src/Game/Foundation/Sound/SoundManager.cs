@@ -8,8 +8,8 @@ public sealed class SoundManager : Component
     /// <summary>Plays the one looped effect that may run at a time.</summary>
     public required AudioSource loopSource;
 
-    public required Func<SceneObject> MenuMusicTemplate;
-    public required Func<SceneObject> GameplayMusicTemplate;
+    /// <summary>What makes each music object, by its resource name.</summary>
+    public required Dictionary<string, Func<SceneObject>> MusicTemplates;
 
     public AudioClip? buttonClick, NormalTap, ComputerClick, CashSound, LevelComplete, LetsPlay;
     public AudioClip? ATMCardInsert, ATMCashWithDrawal, ATMButtonSound, electricBox;
@@ -39,14 +39,14 @@ public sealed class SoundManager : Component
     protected override void OnCreated()
     {
         Singleton<SoundManager>.TakeOver(this);
-        BGSourceMain = FindOrCreateMusic("BgSoundMain", MenuMusicTemplate);
-        BGGameplay = FindOrCreateMusic("BgGameplay", GameplayMusicTemplate);
+        BGSourceMain = FindOrCreateMusic("BgSoundMain", "Sounds/BgSoundMain");
+        BGGameplay = FindOrCreateMusic("BgGameplay", "Sounds/BgGameplay");
     }
 
     // The music objects outlive their scene, so later scenes find them and the tunes play on without a restart.
-    AudioSource FindOrCreateMusic(string name, Func<SceneObject> template)
+    AudioSource FindOrCreateMusic(string name, string template)
     {
-        var music = World.Scenes.Find(name) ?? World.Scenes.Spawn(template());
+        var music = World.Scenes.Find(name) ?? World.Scenes.Spawn(MusicTemplates[template]());
         music.Name = name;
         return music.Require<AudioSource>();
     }
