@@ -20,8 +20,8 @@ public static class IntroScene
                     "and yet the train still calls.\nToday it brings the new stationmaster: you.", 22).Centred())
             .At(Anchor.Centre, 0, 160).Sized(680);
         var track = Valley.Track(out var fill, out var train);
-        var prologue = Ui.Screen("Prologue", CanvasOrder.Menu, Valley.Create(story, track, Valley.Caption("On the way…")));
-        root.AddChild(prologue);
+        var valley = Valley.Create(story, track, Valley.Caption("On the way…"), Buttons(root));
+        var prologue = root.AddChild(Ui.Screen("Prologue", CanvasOrder.Menu, valley));
 
         var cutScene = root.AddChild(new SceneObject("CutScene") { Active = false });
         var intro = root.AddChild("Intro").Add(new LoadingStarting
@@ -34,8 +34,15 @@ public static class IntroScene
 
         AddArrival(cutScene);
         cutScene.AddChild(Letterbox(intro.LoadNextScene));
-        cutScene.Add(new Cue(0, prologue.Owner.Hide));
+        cutScene.Add(new Cue(0, prologue.Hide));
         cutScene.Add(new Cue(CutSceneSeconds, intro.LoadNextScene));
+    }
+
+    static UiRect Buttons(SceneObject root)
+    {
+        var settings = Ui.Button("Settings", "Settings", "settings");
+        var back = Ui.Button("Back", "Main menu", "home").Calling(SettingsScreen.AddToMenu(root, settings).BackBtnPress);
+        return Ui.Row("Buttons", back, settings).AsRow(gap: 8).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
     }
 
     static void AddArrival(SceneObject cutScene)

@@ -10,7 +10,7 @@ public static class MainMenuScene
     static void Build(SceneObject root)
     {
         AddView(root);
-        SoundRig.AddTo(root);
+        var sound = SoundRig.AddTo(root);
 
         var play = Ui.MainButton("Play", "Play", "play", Key.Enter).Sized(0, 64);
         play.Owner.LocalScale = new(0.94f);
@@ -44,7 +44,7 @@ public static class MainMenuScene
         rate.Calling(() => PrimaryAnalytics.Instance?.RateUs());
         yes.Calling(() => PrimaryAnalytics.Instance?.ApplicationQuit(Definition.Name));
         intro.Calling(() => menu.PlayThrough(IntroScene.Definition.Name));
-        exit.Calling(menu.AskToExit);
+        exit.Calling(sound.ButtonSound).Calling(menu.AskToExit);
         readPolicy.Calling(menu.VisitWebsitePolicy);
         SettingsScreen.AddToMenu(root, settings);
     }

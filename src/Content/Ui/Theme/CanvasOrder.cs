@@ -3,10 +3,11 @@ namespace BranchLine.Content;
 /// <summary>What is drawn over what, from the back. A modal popup shuts off everything before it.</summary>
 public enum CanvasOrder
 {
-    Markers,
+    Backmost,
     Reticle,
     WorkPlace,
     Hud,
+    Markers,
     Notices,
     Wheel,
     Popup,

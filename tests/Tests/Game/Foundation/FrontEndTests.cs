@@ -51,6 +51,17 @@ public sealed class FrontEndTests
         Expect(game, "Station", after: seconds);
     }
 
+    [Fact]
+    public void The_way_back_from_the_intro_skips_the_loading_screen()
+    {
+        using var game = Start("Intro");
+        game.Run(1);
+
+        game.Click("Back");
+
+        Assert.Equal("MainMenu", game.World.Scenes.Current.Name);
+    }
+
     [Theory]
     [InlineData("Privacy")]
     [InlineData("Settings")]
