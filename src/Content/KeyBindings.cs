@@ -38,7 +38,7 @@ public static class KeyBindings
         new("Gamepad Put In Inventory", Key.PadUp) { Scope = WhileLooking },
         new("Gamepad Close", Key.PadB) { Scope = Always },
         new("Gamepad Menu", Key.PadBack) { Scope = Always },
-        new("Gamepad Previous Tab", Key.PadLeftShoulder) { Scope = Always },
-        new("Gamepad Next Tab", Key.PadRightShoulder) { Scope = Always },
+        new("Gamepad Previous Tab", Key.PadLeftShoulder, Key.Q) { Scope = Always },
+        new("Gamepad Next Tab", Key.PadRightShoulder, Key.E) { Scope = Always },
     ], TouchKeys: [Key.MouseLeft, Key.E, Key.PadX]);
 }

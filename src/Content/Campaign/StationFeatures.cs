@@ -13,7 +13,7 @@ public sealed class StationFeatures
         Hud = new StationHud(root, Guide);
         Computer = new OfficeComputer(root, Wallet);
 
-        Player = KitCore.AddTo(root, StationPlan.Forecourt.PlayerStart);
+        Player = KitCore.AddTo(root, StationPlan.Forecourt.PlayerStart, menu: GameMenu.Controls);
         ToolWheel.AddTo(root, Player.Tools, Hud.Display.toolBtn);
         Billboard = new Billboard(root, Player);
         Furniture = new LoungeFurniture(root);

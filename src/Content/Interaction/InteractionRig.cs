@@ -11,6 +11,8 @@ public static class InteractionRig
         KitResources.Supply(KitResources.PutBack, Sounds.PutBack);
         KitResources.Supply(KitResources.Impact, Sounds.Impact);
         KitResources.Supply(KitResources.InventoryGet, Sounds.InventoryGet);
+        KitResources.Supply(KitResources.MenuSelect, Sounds.ButtonHover);
+        KitResources.Supply(KitResources.MenuClick, Sounds.ButtonClick);
 
         var button = PickupButton();
         var manager = new DravInteractionManagerScript

@@ -5,7 +5,10 @@ namespace BranchLine.Content;
 /// </summary>
 public static class KitCore
 {
-    /// <summary>Returns the player, to be wired up now; it enters the scene when the bootstrap runs.</summary>
+    /// <summary>
+    /// Returns the player, to be wired up now; it enters the scene when the bootstrap runs. After one of the kit's own scene
+    /// changes it never does: the player, display and menu of the scene before stay on.
+    /// </summary>
     /// <param name="display">The kit's heads-up display; the default one if none is given.</param>
     /// <param name="menu">The kit's menu; the simple one if none is given.</param>
     public static PlayerRig AddTo(SceneObject root, Spot start, Func<SceneObject>? display = null, Func<SceneObject>? menu = null)
@@ -19,8 +22,7 @@ public static class KitCore
             HudTemplate = display ?? KitDisplay.Default,
             PlayerTemplate = () => player.Object,
             InputManagerTemplate = () => new("DravInputManager") { Components = [InputManager()] },
-            SaveLoadManagerTemplate = () =>
-                new("DravSaveLoadManager") { Components = [new DravSaveLoadManager(), new DravSaveLoadLogic()] },
+            SaveLoadManagerTemplate = KitLoadingScreen.CreateManager,
             MenuTemplate = menu ?? SimpleMenu.Create,
         });
         return player;

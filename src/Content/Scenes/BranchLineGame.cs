@@ -10,6 +10,7 @@ public static class BranchLineGame
         StationScene.Definition,
         LoadingScene.Definition,
         IntroScene.Definition,
+        KitMenuScene.Definition,
     ];
 
     /// <summary>Makes a world that opens <paramref name="firstScene"/> on its first step.</summary>

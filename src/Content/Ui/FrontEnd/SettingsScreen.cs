@@ -26,10 +26,13 @@ public static class SettingsScreen
     {
         var close = Ui.MainButton("CloseSettings", inGameplay ? "Resume" : "Done", null, Key.Escape, Key.PadB, Key.PadStart);
         var home = Ui.Button("Home", "Main menu", "home").With(it => it.Owner.Active = inGameplay);
+        var controls = Ui.Button("ControlsMenu", "Look and controls", "do-look", Key.M, Key.PadBack)
+            .With(it => it.Owner.Active = inGameplay).Calling(OpenControlsMenu);
         var panel = Ui.Popup("SettingsPanel", "Settings",
             Switch("Effects", "Sound effects", "sound", out var effectsOn, out var effectsOff),
             Switch("Music", "Music", "music", out var musicOn, out var musicOff),
             Switch("Vibration", "Gamepad vibration", "gamepad", out var vibrationOn, out var vibrationOff),
+            controls,
             Ui.Rule(),
             Ui.Row("Buttons", home.Growing(), close.Growing()));
 
@@ -47,6 +50,12 @@ public static class SettingsScreen
             VibrationButtonOn = vibrationOn,
             VibrationButtonOff = vibrationOff,
         });
+    }
+
+    static void OpenControlsMenu()
+    {
+        SettingPopup.instance?.settingPanelClose();
+        DravInteractionManagerScript.Instance?.OpenMenuFromAnyHands();
     }
 
     static UiRect Switch(string name, string caption, string icon, out Button on, out Button off) => Ui.Row(name,

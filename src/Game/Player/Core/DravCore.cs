@@ -3,6 +3,7 @@ namespace BranchLine.Game;
 /// <summary>Brings up the first-person kit in a scene: its seven core objects, the player's place and the options.</summary>
 public sealed class DravCore : Component
 {
+    readonly List<SceneObject> coreObjects = [];
     bool initialized;
 
     public static DravCore? Instance => Singleton<DravCore>.Instance;
@@ -14,6 +15,9 @@ public sealed class DravCore : Component
     public Func<SceneObject>? InputManagerTemplate { get; init; }
     public Func<SceneObject>? SaveLoadManagerTemplate { get; init; }
     public Func<SceneObject>? MenuTemplate { get; init; }
+
+    /// <summary>Takes the core objects along into the next scene, whose own bootstrap then stands down. Once only.</summary>
+    public void SurviveNextSceneChange() => coreObjects.ForEach(each => each.KeepAcrossScenes());
 
     protected override void OnCreated()
     {
@@ -35,8 +39,10 @@ public sealed class DravCore : Component
 
     protected override void OnDisabled() => World.Scenes.Loaded -= OnSceneLoaded;
 
-    static void OnSceneLoaded(SceneDefinition scene)
+    void OnSceneLoaded(SceneDefinition scene)
     {
+        foreach (var carried in coreObjects.Where(each => each.Parent == World.Scenes.Kept))
+            carried.SetParent(null);
         if (scene.Index == DravSaveLoadManager.Instance?.MainMenuSceneBuildIndex)
             DravInteractionManagerScript.Instance?.suspendPlayerAndInteraction();
     }
@@ -51,24 +57,32 @@ public sealed class DravCore : Component
             return;
         }
 
-        var scenes = World.Scenes;
-        scenes.Spawn(EventSystemTemplate());
-        scenes.Spawn(HudTemplate());
-        scenes.Spawn(InteractionManagerTemplate());
-        PutAtStart(scenes.Spawn(PlayerTemplate()));
-        scenes.Spawn(InputManagerTemplate());
-        scenes.Spawn(SaveLoadManagerTemplate());
-        scenes.Spawn(MenuTemplate());
+        coreObjects.Add(Owner);
+        Create(EventSystemTemplate);
+        Create(HudTemplate);
+        Create(InteractionManagerTemplate);
+        PutAtStart(Create(PlayerTemplate));
+        Create(InputManagerTemplate);
+        Create(SaveLoadManagerTemplate);
+        Create(MenuTemplate);
 
         DravHUD.Instance?.initialize();
         DravInteractionManagerScript.Instance?.initialize();
         DravSaveLoadManager.Instance?.LoadGameOptions();
 
-        if (scenes.Current.Index == 0)
+        var scenes = World.Scenes;
+        if (scenes.Current.Index == 0 && scenes.Find<DravMainMenu>() is null)
         {
             Log.Error($"DravCore:: The scene '{scenes.Current.Name}' is at index 0, but index 0 is reserved for the Main Menu. " +
                 "This scene does not contain an DravMainMenu object. You must add one or controls will not work as expected.");
         }
+    }
+
+    SceneObject Create(Func<SceneObject> template)
+    {
+        var created = World.Scenes.Spawn(template());
+        coreObjects.Add(created);
+        return created;
     }
 
     void PutAtStart(SceneObject player)

@@ -1,7 +1,7 @@
 namespace BranchLine.Game;
 
 /// <summary>A recorder that plays once: at the first look, or when it is used.</summary>
-public sealed class DravInteractableAudioDiaryScript : DravInteractableBaseScript
+public sealed class DravInteractableAudioDiaryScript : DravInteractableBaseScript, IAudioDiary
 {
     public bool canInteractWithWhileHoldingObject = true;
     public string audioDiaryTitle = "DEFAULT DIARY TITLE";

@@ -1,7 +1,7 @@
 namespace BranchLine.Game;
 
 /// <summary>A recording that plays once, when the interactable on this object is looked at or used.</summary>
-public sealed class DravPassiveAudioDiary : Component
+public sealed class DravPassiveAudioDiary : Component, IAudioDiary
 {
     public string diaryTitle = "";
     public AudioClip? diaryAudio;

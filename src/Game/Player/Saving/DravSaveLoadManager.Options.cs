@@ -6,8 +6,6 @@ public sealed partial class DravSaveLoadManager
 {
     string optionsDataSaveFileFullPath = "";
 
-    DravSaveLoadLogic Logic => logic ?? throw new InvalidOperationException("There is no DravSaveLoadLogic.");
-
     /// <summary>True if the file was read and applied. A missing file is created; a damaged one is left as it is.</summary>
     public bool LoadGameOptions()
     {

@@ -1,0 +1,6 @@
+namespace BranchLine.Game;
+
+public sealed record DravSceneSaveData(int lastSavedSceneIndex)
+{
+    public override string ToString() => $"DravSceneSaveData: lastSavedSceneIndex='{lastSavedSceneIndex}'";
+}
