@@ -52,6 +52,7 @@ public sealed class ContractDesk
         var focus = page.LocalRotation.Rotate(new(0, -LookBelowCentre, 0));
         dock = new WorkDock(desk, "Sign the contract", focus + page.LocalRotation.Rotate(new(0, 0, -ReadingDistance)), focus,
             "Hold the left mouse button and sign in the box, in one stroke.");
+        dock.Entered.Add(WipeUnfinishedStroke);
         dock.Arrived.Add(() => pad.Interactable = true);
         dock.Left.Add(() => pad.Interactable = false);
         pad.Pressed.Add(Write);
@@ -100,6 +101,14 @@ public sealed class ContractDesk
             Ui.Column("Words", Ui.Icon("little-train", 56).Tinted(Palette.Green), heading, Ui.Rule(), terms)
                 .AsColumn(gap: 8).Sized(480).At(Anchor.Top, 0, -24),
             box.Sized(PadSize.X, PadSize.Y).At(Anchor.Centre, PadCentre.X, PadCentre.Y)).Filling());
+    }
+
+    void WipeUnfinishedStroke()
+    {
+        if (pad.isOnce)
+            return;
+        pad.Clear();
+        invitation.Show();
     }
 
     void Write(Vector2 point)

@@ -24,7 +24,7 @@ sealed class TicketScreens
     readonly SummaryLine total = new("Total", Theme.TitleSize);
     readonly Button reject = Ui.Button("Reject", "Turn away", "close").Sized(0, 36).Hidden();
     readonly Button[] typeButtons, regionButtons;
-    readonly Toggle[] ticketDiscountSelection, extraToggles;
+    readonly Toggle[] discountToggles, extraToggles;
     readonly SceneObject extrasRow;
     readonly SceneObject[] pages;
     readonly List<Button> backButtons = [], onButtons = [];
@@ -45,7 +45,7 @@ sealed class TicketScreens
     {
         typeButtons = [.. Fares.Types.Select(TypeButton)];
         regionButtons = [.. Fares.Regions.Select(RegionButton)];
-        ticketDiscountSelection = [.. Fares.Discounts.Select((fare, i) =>
+        discountToggles = [.. Fares.Discounts.Select((fare, i) =>
             Switch($"Discount{i}", i == 0 ? "No discount" : fare.Name, DiscountIcons[i], fare, 128, isOn: i == 0))];
         extraToggles = [.. Extras.Select((each, i) => Switch($"Extra{i + 1}", each.Words, each.Icon, Fares.Extras[i + 1], 173))];
         extrasRow = Choices(extraToggles);
@@ -56,7 +56,7 @@ sealed class TicketScreens
         [
             Page(0, Choices(typeButtons)),
             Page(1, Choices(regionButtons.Select((button, i) => Ui.Row("Region", button, regionLocks[i])))),
-            Page(2, Ui.Column("Choices", Choices(ticketDiscountSelection), extras).AsColumn(gap: 10)),
+            Page(2, Ui.Column("Choices", Choices(discountToggles), extras).AsColumn(gap: 10)),
             Page(3, slip.AsColumn(gap: 5, padX: 22, padY: 10).Sized(Size.X - 2 * Margin)),
         ];
         reject.Owner.Require<Image>().With(it => (it.Color, it.BottomColor) = (Palette.TrainRed, Palette.TrainRed.Shaded(0.85f)));
@@ -81,8 +81,8 @@ sealed class TicketScreens
             TicketDemand = request.Bubble, DemandText = request.Words, RejectCharacterButton = reject,
             Screen1 = pages[0], Screen2 = pages[1], Screen3 = pages[2], Screen4 = pages[3],
             ticketTypeSelection = typeMarks, ticketRegionSelection = regionMarks,
-            ticketDiscountToggleGroup = new(ticketDiscountSelection),
-            ticketOptionalSelection = new(extraToggles, allowsNone: true),
+            ticketDiscountToggleGroup = new(discountToggles), ticketDiscountSelection = discountToggles,
+            ticketOptionalSelection = extraToggles,
             regionButton = regionButtons, regionLock = regionLocks, optionalHandle = extrasRow, optionalLock = extrasLock,
             ticketTypeText = type.Name, ticketTypeCash = type.Price,
             ticketRegionText = region.Name, ticketRegionCash = region.Price,
@@ -111,10 +111,10 @@ sealed class TicketScreens
             button.Calling(Beep).Calling(() => counter.setTicketType(index));
         foreach (var (index, button) in regionButtons.Index())
             button.Calling(Beep).Calling(() => counter.setRegion(index));
-        foreach (var toggle in ticketDiscountSelection.Concat(extraToggles))
+        foreach (var toggle in counter.ticketDiscountSelection.Concat(extraToggles))
             toggle.OnChanged.Add(_ => Beep());
         counter.ticketDiscountToggleGroup.OnChosen.Add(counter.setDiscount);
-        counter.ticketOptionalSelection.OnChosen.Add(index => counter.setOptional(index + 1));
+        new ToggleGroup(extraToggles, allowsNone: true).OnChosen.Add(index => counter.setOptional(index + 1));
 
         foreach (var back in backButtons)
             back.Calling(Beep).Calling(() => counter.screenChange(-1));

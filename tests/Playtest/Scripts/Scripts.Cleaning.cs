@@ -47,7 +47,7 @@ public static partial class Scripts
             pilot.DockAt(bucket);
             while (bucket.CleaningStarted)
             {
-                if (bucket.tapindicator.Active)
+                if (bucket.TapMain.Require<BoxCollider>().Enabled)
                     pilot.Tap(bucket.TapMain);
                 pilot.Until(() => !bucket.CleaningMop).DipMop().Wait(0.25f);
             }

@@ -69,6 +69,15 @@ public sealed class GameDataController : Component
         return defaultValue;
     }
 
+    /// <summary>Reads a stored value into the setting. Without one, stores the default and leaves the setting alone.</summary>
+    public void ReadOrCreate<T>(string key, ref T setting, T defaultValue)
+    {
+        if (HasKey(key))
+            setting = GetData(key, defaultValue);
+        else
+            SetData(key, defaultValue);
+    }
+
     public void RemoveData(string? key)
     {
         if (!string.IsNullOrEmpty(key) && dataDictionary.Remove(key))

@@ -38,6 +38,7 @@ public sealed partial class CargoInventory
             Release(parcel);
         }
 
+        // A shelf of nothing but pick-up parcels is still full, and the customer must go on waiting.
         if (!InventoryFull())
             Counter.GenerateBox();
     }

@@ -95,6 +95,7 @@ public sealed class Atmcontrols : Component
         CashObject.MoveLocalZ(NotesOutZ, SlideSeconds).Linear().After(CountingSeconds).Then(() =>
         {
             CashWithdrawalAction.Invoke();
+            CashObjectPress = false;
             CashObjectPressed();
         });
     }

@@ -142,6 +142,7 @@ public sealed class CleaningHandler : RandomMess
         var patch = DirtPatch();
         patch.Position = onFloor;
         AreaToClean.Add(World.Scenes.Spawn(patch));
+        // Otherwise a player who has the mop out already could not use it on this one.
         patch.Require<FloorDirtObject>().Offer(Tools.InHand == ToolType.Mop);
     }
 

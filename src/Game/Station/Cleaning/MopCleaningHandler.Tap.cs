@@ -66,7 +66,6 @@ public sealed partial class MopCleaningHandler
         (CleaningMop, BucketFilled) = (true, false);
         BucketMop.Hide();
         TapMain.Require<BoxCollider>().Enabled = true;
-        tapindicator.Show();
         instructionText.Text = TapInstruction;
     }
 
@@ -74,10 +73,12 @@ public sealed partial class MopCleaningHandler
     {
         Marker.minimumDistance = MarkerDistanceAtTap;
         Marker.SetTarget(TapMain);
+        tapindicator.Show();
     }
 
     void WithdrawTap()
     {
+        // If the water ran out half way, the marker was never borrowed for the tap, and nobody would give it back.
         if (Marker.returnTarget() == TapMain)
             Marker.workingDone();
         Marker.minimumDistance = UsualMarkerDistance;

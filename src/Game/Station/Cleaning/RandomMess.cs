@@ -11,7 +11,7 @@ public abstract class RandomMess : Component
     public bool generateRandomGarbage;
     public bool generatingRandomGarbage;
 
-    /// <summary>The ground that it may fall on; without this, any.</summary>
+    /// <summary>The ground that it may fall on, so that none lies in a locked room or under a queue. Without this, any.</summary>
     public NavAreas? Ground { get; init; }
 
     /// <summary>Every call starts one more source of mess, for the rest of the scene.</summary>

@@ -15,6 +15,7 @@ public sealed class TrashBin : ScreenPointer
 
     Routine? pulse;
     bool isWorking;
+    SceneObject target = null!;
 
     public static TrashBin? instance => Singleton<TrashBin>.Instance;
 
@@ -32,7 +33,7 @@ public sealed class TrashBin : ScreenPointer
         pulse?.Stop();
         pulse = StartRoutine(Pulse());
         LocationMarker.instance?.workingDone();
-        isWorking = true;
+        (target, isWorking) = (trashPoint, true);
         ShowPointer(true);
     }
 
@@ -62,7 +63,7 @@ public sealed class TrashBin : ScreenPointer
     protected override void OnPhysicsStep()
     {
         if (isWorking)
-            PointAt(trashPoint.Position);
+            PointAt(target.Position);
     }
 
     void Toss(SceneObject bag)

@@ -23,16 +23,19 @@ public sealed partial class BasicAIController
     public void MoveCharactersToTicketingInBatches(int charactersPerBatch, float delayBetweenBatches) =>
         ticketRound = StartRoutine(SendInBatches<TicketingAI>(
             charactersPerBatch, delayBetweenBatches, TicketSpacing,
-            stop: passenger => passenger.StopBasicAIForTicketing(), send: role => role.SetCharacterToTicketing()));
+            stop: passenger => passenger.StopBasicAIForTicketing(), send: role => role.SetCharacterToTicketing(),
+            isServed: role => role.IsTicketingComplete));
 
     /// <summary>Starts a round in which each cargo customer is sent once. Rounds that are running go on.</summary>
     public void MoveCharactersToCargoInBatches(int charactersPerBatch, float delayBetweenBatches) =>
         cargoRound = StartRoutine(SendInBatches<CargoAI>(
             charactersPerBatch, delayBetweenBatches, CargoSpacing,
-            stop: passenger => passenger.StopBasicAIForCargo(), send: role => role.SetCharacterToCargo()));
+            stop: passenger => passenger.StopBasicAIForCargo(), send: role => role.SetCharacterToCargo(),
+            isServed: role => role.IsCargoComplete));
 
     IEnumerable<Wait> SendInBatches<TRole>(
-        int charactersPerBatch, float delayBetweenBatches, float spacing, Action<BasicAI> stop, Action<TRole> send)
+        int charactersPerBatch, float delayBetweenBatches, float spacing,
+        Action<BasicAI> stop, Action<TRole> send, Predicate<TRole> isServed)
         where TRole : QueueRole<TRole>
     {
         List<SceneObject> pool = [.. allAI];
@@ -54,7 +57,7 @@ public sealed partial class BasicAIController
                 yield return Wait.Seconds(spacing);
             }
 
-            while (!batch.TrueForAll(static role => role.IsDestroyed || role.HasLeftCounter))
+            while (!batch.TrueForAll(role => role.IsDestroyed || isServed(role)))
                 yield return Wait.Seconds(BatchCheckInterval);
             yield return Wait.Seconds(delayBetweenBatches);
         }

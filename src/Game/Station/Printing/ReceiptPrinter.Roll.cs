@@ -64,7 +64,11 @@ public abstract partial class ReceiptPrinter
 
     public void CloseLid() => TurnLid(LidClosed);
 
-    protected override void OnFirstFrame() => SetFill(GameDataController.Required.GetOrCreate(fillKey, 0f));
+    protected override void OnFirstFrame()
+    {
+        GameDataController.Required.ReadOrCreate(fillKey, ref printRollValue, 0);
+        setPrintRollerSize();
+    }
 
     protected void SetFill(float fill)
     {
@@ -115,6 +119,7 @@ public abstract partial class ReceiptPrinter
 
     void ShowStock() => Hardware.inventroyText.Text = $"{RollsInStock}";
 
+    // The last step of a refill overshoots, and would read "101%".
     void ShowFill() => Hardware.percentageText.Text = $"{(int)MathF.Round(Math.Clamp(printRollValue, 0, 1) * 100)}%";
 
     void TurnLid(Vector3 euler)

@@ -15,7 +15,7 @@ public abstract class QueueRole<TRole>(BasicAIStatus going, BasicAIStatus queuei
     public int queueIndex = -1;
 
     /// <summary>Cleared when the passenger is sent.</summary>
-    public bool HasLeftCounter { get; private set; }
+    protected bool HasLeftCounter { get; private set; }
 
     protected abstract CounterQueue<TRole> Queue { get; }
 

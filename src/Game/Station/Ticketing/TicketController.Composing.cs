@@ -10,11 +10,13 @@ public sealed partial class TicketController
     /// <summary>One mark for each choice. Only the chosen one is shown.</summary>
     public required SceneObject[] ticketTypeSelection, ticketRegionSelection;
 
-    /// <summary>Its first toggle is for no discount.</summary>
     public required ToggleGroup ticketDiscountToggleGroup;
 
-    /// <summary>With all of its toggles off, there is no extra.</summary>
-    public required ToggleGroup ticketOptionalSelection;
+    /// <summary>The toggles of that group. The first is for no discount.</summary>
+    public required Toggle[] ticketDiscountSelection;
+
+    /// <summary>With all of them off, there is no extra.</summary>
+    public required Toggle[] ticketOptionalSelection;
 
     public required Label ticketTypeText, ticketTypeCash, ticketRegionText, ticketRegionCash;
     public required Label ticketDiscountText, ticketDiscountCash, ticketOptionalText, ticketOptionalCash, ticketTotalCash;
@@ -70,7 +72,7 @@ public sealed partial class TicketController
         setTicketType(0);
         setRegion(0);
         ticketDiscountToggleGroup.Show((int)DiscountType.None);
-        ticketOptionalSelection.Show(ToggleGroup.None);
+        Array.ForEach(ticketOptionalSelection, extra => extra.IsOn = false);
         ticket.resetTicket();
         totalAmount = 0;
     }

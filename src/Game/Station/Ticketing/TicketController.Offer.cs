@@ -32,8 +32,8 @@ public sealed partial class TicketController
 
     void LoadWhatIsOnSale()
     {
-        ticketRegion = GameDataController.Required.GetOrCreate(RegionsKey, RegionsAtFirst);
-        ticketOptinal = GameDataController.Required.GetOrCreate(ExtrasKey, 0);
+        GameDataController.Required.ReadOrCreate(RegionsKey, ref ticketRegion, RegionsAtFirst);
+        GameDataController.Required.ReadOrCreate(ExtrasKey, ref ticketOptinal, 0);
         for (var i = 0; i < regionLock.Length; i++)
             (regionLock[i].Active, regionButton[i].Interactable) = (i >= ticketRegion, i < ticketRegion);
         optionalHandle.Hide();

@@ -90,8 +90,8 @@ public sealed partial class TicketController() : ReceiptPrinter("printRollValue"
 
     protected override void OnFrame()
     {
-        if (isWorkingOnTicketing && TouchRay.Touched() == Hardware.reciptObject)
-            reciptTapped();
+        if (isWorkingOnTicketing && World.Input.TouchBegan is { } touch)
+            HandleRaycast(touch);
     }
 
     protected override void OnReceiptOut() => PrintedImage.Show();
@@ -120,6 +120,12 @@ public sealed partial class TicketController() : ReceiptPrinter("printRollValue"
     protected override void OnRefillRefused() => OfferPrinterExit();
 
     protected override void OnRefilled() => OfferPrinterExit();
+
+    void HandleRaycast(Vector2 screenPosition)
+    {
+        if (TouchRay.Through(screenPosition) == Hardware.reciptObject)
+            reciptTapped();
+    }
 
     void OfferPrinterExit()
     {

@@ -45,12 +45,5 @@ public sealed class PickingController : BoxGrid
 
     public void UpdateGridPositions() => LayOut(cargoItems.Select(parcel => parcel.Owner));
 
-    protected override void OnFirstFrame()
-    {
-        var store = GameDataController.Required;
-        if (store.HasKey(CountKey))
-            pickingCount = store.GetData(CountKey, 0);
-        else
-            store.SetData(CountKey, 0);
-    }
+    protected override void OnFirstFrame() => GameDataController.Required.ReadOrCreate(CountKey, ref pickingCount, 0);
 }

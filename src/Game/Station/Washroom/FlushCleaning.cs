@@ -81,7 +81,7 @@ public sealed partial class FlushCleaning : ScreenPointer
             Miss();
     }
 
-    protected override void OnFirstFrame() => washroomDirty = stopEffect = false;
+    protected override void OnFirstFrame() => (barHeight, washroomDirty, stopEffect) = (barRect?.Size.Y ?? 0, false, false);
 
     protected override void OnFrame()
     {

@@ -116,6 +116,24 @@ public sealed class CargoTests
     }
 
     [Fact]
+    public void The_last_parcel_can_be_taken_off_the_shelf_and_put_back()
+    {
+        using var game = Playthrough.From(Saves.Finished.WithShelf(deliveries: 2));
+        var shelf = game.Find<CargoInventory>();
+        var (first, last) = (shelf.cargoItems[0], shelf.cargoItems[1]);
+        shelf.AddToInventory();
+        Assert.Contains("Not a cargo item", game.Infos);
+
+        shelf.RemoveCargoItem();
+        Assert.Equal((last.Owner, false), (game.Pilot.Held, shelf.cargoItemSpawns[1].isOccupied));
+        Assert.Equal([first.boxId], SavedIds);
+
+        shelf.AddToInventory();
+        Assert.Equal((null, shelf.cargoItemSpawns[1].spawnPoint), (game.Pilot.Held, last.Owner.Parent));
+        Assert.Equal([first.boxId, last.boxId], SavedIds);
+    }
+
+    [Fact]
     public void A_customer_who_finds_the_shelf_full_waits_for_the_trolley()
     {
         using var game = Playthrough.From(Saves.Finished.WithShelf(deliveries: 12));
@@ -129,7 +147,7 @@ public sealed class CargoTests
     }
 
     [Fact]
-    public void The_grid_fills_a_row_then_a_layer_and_the_trolley_holds_three_layers()
+    public void The_grid_fills_a_row_then_a_layer_and_the_trolley_holds_three_layers_until_it_is_reset()
     {
         using var game = new Simulation();
         var holder = game.Root.AddChild("Holder");
@@ -140,6 +158,10 @@ public sealed class CargoTests
         Assert.Equal(36, accepted);
         Assert.Equal([new(0.55f, 0, 0), new(0, 0, 0.55f), new(0, 0.55f, 0), new Vector3(0, 1.1f, 0)],
             new[] { 1, 4, 12, 24 }.Select(index => trolley.boxes[index].LocalPosition));
+
+        trolley.ResetGrid();
+        game.Step();
+        Assert.Equal((0, 0), (trolley.GetCurrentBoxCount(), holder.Children.Count));
     }
 
     [Theory]

@@ -56,6 +56,19 @@ public sealed class PaintingTests : IDisposable
         Assert.Equal(3, Tins.Count);
     }
 
+    [Fact]
+    public void A_template_that_is_no_tin_is_reported_and_neither_stacked_nor_saved()
+    {
+        Brush.paintBucketPrefab = () => new SceneObject("Crate");
+        game.ExpectError("Paint bucket prefab is missing ColorSelection component!");
+
+        Brush.GeneratePaintBucket(new ShopItem { itemName = "Paint", prizeText = new() });
+
+        Assert.Single(game.Errors);
+        Assert.Empty(PaintGeneratingPoint.instance!.boxes);
+        Assert.Empty(SavedPaint);
+    }
+
     [Theory]
     [InlineData(100, 3)]
     [InlineData(10, 21)]
