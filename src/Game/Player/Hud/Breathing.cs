@@ -1,21 +1,18 @@
 namespace BranchLine.Game;
 
 /// <summary>Makes an element swell and shrink a little, to catch the eye.</summary>
-sealed class Breathing
+static class Breathing
 {
-    const float LargestScale = 1.1f;
-    const float SmallestScale = 0.9f;
     const float CloseEnough = 0.1f;
 
-    float targetScale = LargestScale;
+    public static Vector3 Largest => new(1.1f);
+    public static Vector3 Smallest => new(0.9f);
 
-    public void Restart() => targetScale = LargestScale;
-
-    public void Step(SceneObject element, float fraction)
+    /// <summary>Goes that share of the way to the target, which changes ends once it is nearly reached.</summary>
+    public static void Step(SceneObject element, ref Vector3 target, Vector3 smallest, Vector3 largest, float fraction)
     {
-        var target = new Vector3(targetScale);
         element.LocalScale = Maths.Blend(element.LocalScale, target, fraction);
         if (Vector3.Distance(element.LocalScale, target) < CloseEnough)
-            targetScale = targetScale == LargestScale ? SmallestScale : LargestScale;
+            target = target == largest ? smallest : largest;
     }
 }

@@ -74,6 +74,7 @@ public sealed partial class DravDefaultHUD
 
     Line WithFullHands(DravHUDData d) => (d.lookedAtType, d.lookedAtInteractionString) switch
     {
+        // Carrying a parcel past a stain is ordinary play, and no error.
         (NULL_TYPE or Tools, _) => new(null),
         (PUT_BACK, _) when d.heldType == PICKUP => new(d.lookedAtPickupPutbackString, mouseHintPutBackText),
         (PUT_BACK, _) when d.usingCustomLookedAtInteractionString => new(d.lookedAtPickupPutbackString, mouseHintDropText),

@@ -12,23 +12,15 @@ public sealed partial class DravDefaultHUD : DravHUD
     public bool notificationUIEnabled = true;
     public Texture? journalCursor;
 
-    // Rates, a second.
+    /// <summary>A rate, a second.</summary>
     public float interactionLabelScaleChangeFactor = 24;
-    public float notificationColorLerpFactor = 1.8f;
-    public float notificationScaleLerpFactor = 0.5f;
 
-    public string audioDiaryPlayingPreText = "Playing";
-    public string audioDiaryReplayPreText = "Re-playing";
-    public string audioDiaryPlayingPostText = "";
-
+    readonly Vector3 interactionLabelLargestScale = Vector3.One, interactionLabelSmallestScale = Vector3.Zero;
     readonly Phrase promptLines = new("\n");
     SceneObject? interactionLabel, audioDiarySkipHintLabel;
     Label? interactionText;
-    PassingLine? audioDiaryLabel, notificationLabel;
     DravUIHint? zoomExamineHint, interactHint, inventoryHint, unDockHint;
     Vector3 interactionLabelTargetScale;
-    float notificationCounter;
-    bool audioDiaryIsPlaying;
     bool manuallyHidingInterface;
 
     public override void initialize()
@@ -55,8 +47,7 @@ public sealed partial class DravDefaultHUD : DravHUD
         setMouseHints("", "", "");
         setDockHint("");
         deactivateReticle();
-        notificationLabel?.Clear();
-        StopPlayingAudioDiary();
+        PrepareLines();
         audioDiarySkipHintLabel?.Hide();
     }
 
@@ -65,39 +56,6 @@ public sealed partial class DravDefaultHUD : DravHUD
         manuallyHidingInterface = updatedState == eInteractionState.SUSPENDED;
         if (manuallyHidingInterface)
             hideAllUI();
-    }
-
-    public override void ShowNotification(string message)
-    {
-        if (!HUDEnabled || !notificationUIEnabled)
-            return;
-
-        notificationLabel?.Show(message);
-        notificationCounter = notificationDuration;
-    }
-
-    public override void StartPlayingNewAudioDiary(string title, bool isReplay)
-    {
-        if (!HUDEnabled || !audioDiaryUIEnabled)
-            return;
-
-        var verb = isReplay ? audioDiaryReplayPreText : audioDiaryPlayingPreText;
-        audioDiaryLabel?.Show(title == "" ? "" : $"{verb} '{title}' {audioDiaryPlayingPostText}");
-        audioDiaryIsPlaying = true;
-    }
-
-    public override void StopPlayingAudioDiary()
-    {
-        ResetAudioDiaryLabel();
-        audioDiaryIsPlaying = false;
-    }
-
-    public override void ResetAudioDiaryLabel() => audioDiaryLabel?.Clear();
-
-    public override void FadeAudioDiaryLabel()
-    {
-        audioDiaryLabel?.Fade();
-        audioDiaryIsPlaying = false;
     }
 
     public override void ShowJournalUI()
@@ -111,12 +69,8 @@ public sealed partial class DravDefaultHUD : DravHUD
         base.OnFrame();
         interactionLabel?.LocalScale =
             Maths.Blend(interactionLabel.LocalScale, interactionLabelTargetScale, interactionLabelScaleChangeFactor * Time.Delta);
-
-        var (breathe, fade) = (notificationScaleLerpFactor * Time.Delta, notificationColorLerpFactor * Time.Delta);
-        audioDiaryLabel?.Step(breathe, fade);
-        notificationLabel?.Step(breathe, fade);
-        if (notificationCounter > 0 && (notificationCounter -= Time.Delta) <= 0)
-            notificationLabel?.Fade();
+        AnimateDiaryTitle();
+        AnimateNotification();
     }
 
     bool FindHints() =>
@@ -136,14 +90,14 @@ public sealed partial class DravDefaultHUD : DravHUD
     {
         reticle?.Texture = additionalHint == "" ? activeReticle : unavailableReticle;
         interactionText?.Text = promptLines.Of(interactionString, additionalHint);
-        interactionLabelTargetScale = Vector3.One;
+        interactionLabelTargetScale = interactionLabelLargestScale;
     }
 
     void deactivateReticle()
     {
         reticle?.Texture = inactiveReticle;
         interactionText?.Text = "";
-        interactionLabelTargetScale = Vector3.Zero;
+        interactionLabelTargetScale = interactionLabelSmallestScale;
     }
 
     void setMouseHints(string zoomExamineHintText, string interactHintText, string inventoryHintText)

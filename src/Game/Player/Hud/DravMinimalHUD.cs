@@ -13,11 +13,15 @@ public sealed class DravMinimalHUD : DravHUD
 
     public Vector3 audioReelRotationPerSecond = new(0, 0, -120);
     public float notificationScaleLerpFactor = 5;
+    public Color defaultNotificationColor, notificationFadeColor;
 
-    readonly Breathing notificationPulse = new();
+    readonly Vector3 notificationIconLargestScale = Breathing.Largest, notificationIconSmallestScale = Breathing.Smallest;
     Image? interactionIcon;
     SceneObject? audioDiaryIcon, notificationIcon;
+    Vector3 notificationIconTargetScale;
     float notificationCounter;
+    bool audioDiaryIsPlaying, fadingDiaryText;
+    bool fadingNotificationText = true;
 
     public override void initialize()
     {
@@ -37,50 +41,77 @@ public sealed class DravMinimalHUD : DravHUD
         StopPlayingAudioDiary();
     }
 
-    /// <summary>Nothing to do: with nothing targeted, a bare reticle is all that this display shows.</summary>
+    // Nothing to do in these: with nothing targeted a bare reticle is all that shows, and a recording has no title here.
     public override void InteractionStateChangeTo(eInteractionState updatedState) { }
 
-    /// <summary>Nothing to do: there is no title, and the reel turns on for the next recording.</summary>
     public override void ResetAudioDiaryLabel() { }
+
+    public void hideAllUI() { }
+
+    public void unhideAllUI() { }
 
     public override void ShowNotification(string message)
     {
-        notificationIcon?.Active = HUDEnabled;
-        notificationCounter = notificationDuration;
-        notificationPulse.Restart();
+        if (!HUDEnabled)
+            return;
+
+        notificationIcon?.Show();
+        (notificationCounter, notificationIconTargetScale) = (notificationDuration, notificationIconLargestScale);
     }
 
-    public override void StartPlayingNewAudioDiary(string title, bool isReplay) => audioDiaryIcon?.Active = HUDEnabled;
+    public override void StartPlayingNewAudioDiary(string title, bool isReplay)
+    {
+        if (!HUDEnabled)
+            return;
+
+        (audioDiaryIsPlaying, fadingDiaryText) = (true, false);
+        audioDiaryIcon?.Show();
+    }
 
     public override void StopPlayingAudioDiary() => audioDiaryIcon?.Hide();
 
-    public override void FadeAudioDiaryLabel() => audioDiaryIcon?.Hide();
+    public override void FadeAudioDiaryLabel()
+    {
+        (audioDiaryIsPlaying, fadingDiaryText) = (false, true);
+        audioDiaryIcon?.Hide();
+    }
 
     protected override void OnFrame()
     {
         base.OnFrame();
-        if (audioDiaryIcon is { Active: true })
-            audioDiaryIcon.Turn(audioReelRotationPerSecond * Time.Delta);
-        if (notificationIcon is { Active: true })
+        if (audioDiaryIsPlaying)
+            audioDiaryIcon?.Turn(audioReelRotationPerSecond * Time.Delta);
+        if (fadingDiaryText)
+            audioDiaryIcon?.Hide();
+
+        if (notificationCounter > 0 && notificationIcon is not null)
         {
-            notificationPulse.Step(notificationIcon, notificationScaleLerpFactor * Time.Delta);
-            notificationIcon.Active = (notificationCounter -= Time.Delta) > 0;
+            Breathing.Step(notificationIcon, ref notificationIconTargetScale,
+                notificationIconSmallestScale, notificationIconLargestScale, notificationScaleLerpFactor * Time.Delta);
+            fadingNotificationText = (notificationCounter -= Time.Delta) <= 0;
         }
+        if (fadingNotificationText)
+            notificationIcon?.Hide();
+        fadingNotificationText = false;
     }
 
     protected override void updateHUD()
     {
         var d = myHUDData;
-        reticle?.Enabled = HUDEnabled && !d.dockTransitionHappeningRightNow && !d.PointerIsFree;
+        if (d.dockTransitionHappeningRightNow || d.PointerIsFree || !HUDEnabled)
+            hideReticleAndInteractionLabel();
+        else
+            showReticleAndInteractionLabel();
+
         if (d.heldType is not (NULL_TYPE or PICKUP or INVENTORY))
         {
             Log.Error($"DravInteractionManagerScript.updateControlHints():: Player is holding object of type '{d.heldType}' "
                 + "which is not implemented.");
         }
-        else if (d is not { lookedAtType: DOCK, lookedAtDockOccupied: true })
+        else if (d is not ({ lookedAtType: DOCK, lookedAtDockOccupied: true } or { lookedAtType: PUT_BACK, heldType: INVENTORY }))
         {
-            if (HUDEnabled && IconFor(d) is { } icon)
-                activateReticle(icon);
+            if (IconFor(d) is { } icon && HUDEnabled)
+                activateReticle(d.lookedAtInteractionString, icon);
             else
                 deactivateReticle();
         }
@@ -108,7 +139,12 @@ public sealed class DravMinimalHUD : DravHUD
         return null;
     }
 
-    void activateReticle(Texture icon)
+    void hideReticleAndInteractionLabel() => reticle?.Enabled = false;
+
+    void showReticleAndInteractionLabel() => reticle?.Enabled = HUDEnabled;
+
+    /// <param name="interactionString">Never shown: this display has no words.</param>
+    void activateReticle(string interactionString, Texture icon)
     {
         reticle?.Texture = activeReticle;
         interactionIcon?.Texture = icon;

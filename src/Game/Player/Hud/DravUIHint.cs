@@ -3,6 +3,7 @@ namespace BranchLine.Game;
 /// <summary>A key and what it does. With nothing to say it takes no room, so that a row of hints closes up.</summary>
 public sealed class DravUIHint : Component
 {
+    Image[] myIcons = [];
     Label? hintText;
     bool hidingHint;
 
@@ -23,7 +24,8 @@ public sealed class DravUIHint : Component
 
     protected override void OnCreated()
     {
-        if (Owner.GetInTree<Image>() is null)
+        myIcons = [.. Owner.AllInTree<Image>()];
+        if (myIcons.Length == 0)
             Log.Error("DravUIHint:: There are no child objects with component Image. Did you change the prefab?");
         else if ((hintText = Owner.Child("HintText")?.Get<Label>()) is null)
             Log.Error("DravUIHint:: Cannot find child object 'HintText'(Text). Did you remove or rename it?");

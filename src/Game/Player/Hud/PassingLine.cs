@@ -1,35 +1,33 @@
 namespace BranchLine.Game;
 
-/// <summary>A line of text, on whatever backing its element has, that breathes while it matters and then fades away.</summary>
+/// <summary>A line of text that comes and goes together with whatever backing its element has.</summary>
 sealed class PassingLine(SceneObject element, Label label)
 {
     const float GoneAt = 0.1f;
 
     readonly UiGroup group = element.Get<UiGroup>() ?? element.Add(new UiGroup());
-    readonly Breathing breathing = new();
-    bool fading;
+
+    public SceneObject Element => element;
+
+    /// <summary>The colour of the text. Its alpha is that of the whole element.</summary>
+    public Color Color
+    {
+        get => label.Color.Faded(group.Opacity);
+        private set => (label.Color, group.Opacity) = (value.Faded(1), value.A);
+    }
 
     public static PassingLine? On(SceneObject? element) => element?.GetInTree<Label>() is { } label ? new(element, label) : null;
 
-    public void Show(string text)
+    public void Show(string text, Color color) => (label.Text, Color, element.Active) = (text, color, text != "");
+
+    /// <summary>Goes that share of the way. False once the line has gone, and is left empty in its usual colour.</summary>
+    public bool KeepFading(Color usual, Color faded, float fraction)
     {
-        (label.Text, group.Opacity, fading, element.Active) = (text, 1, false, text != "");
-        breathing.Restart();
-    }
+        Color = Color.Blend(Color, faded, Maths.Clamp01(fraction));
+        if (Color.A > GoneAt)
+            return true;
 
-    public void Clear() => Show("");
-
-    public void Fade() => fading = true;
-
-    /// <summary>Both arguments are the share of the remaining way to go in this frame.</summary>
-    public void Step(float breathe, float fade)
-    {
-        if (!element.Active)
-            return;
-
-        if (!fading)
-            breathing.Step(element, breathe);
-        else if ((group.Opacity = Maths.Blend(group.Opacity, 0, fade)) <= GoneAt)
-            Clear();
+        Show("", usual);
+        return false;
     }
 }

@@ -119,6 +119,7 @@ public sealed partial class DravInteractionManagerScript
     // In real time, so that a skipped recording dies away under the menu too.
     void FadeDiary()
     {
+        fadingDiaryAudio &= audioDiaryPlayer.IfAlive() is not null;
         if (!fadingDiaryAudio || audioDiaryPlayer is not { } player || (fadeCounter += Time.RealDelta) < FadeStepSeconds)
             return;
 

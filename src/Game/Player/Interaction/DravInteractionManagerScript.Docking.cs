@@ -22,6 +22,8 @@ public sealed partial class DravInteractionManagerScript
         (currentDock, currentDockActionType, dockingInProgress) = (dock.Owner, ePlayerDockingState.DOCKING, true);
         Target(null, null);
         Controller?.dockThePlayer(stand, dock.DockedViewLimits, focus.Position, dock.SmoothDock);
+
+        // Last, so that a listener which sends the player straight back finds a move to undo.
         dock.dock();
     }
 
@@ -64,9 +66,14 @@ public sealed partial class DravInteractionManagerScript
             currentDock = null;
             dock?.finishUnDocking();
         }
-        else
+        else if (finished == ePlayerDockingState.DOCKING)
         {
             dock?.finishDocking();
+        }
+        else
+        {
+            Log.Warning("DravInteractionManagerScript:: Dock action finished, but was not dock or undock, which makes no "
+                + "sense. Did you start a dock using alternate functions?");
         }
     }
 }

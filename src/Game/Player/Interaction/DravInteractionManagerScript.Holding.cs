@@ -122,7 +122,12 @@ public sealed partial class DravInteractionManagerScript
             interactionObjectPickupLocation, interactionObjectExamineLocation,
             interactionObjectTossLocation, interactionInventoryLocation,
         ];
-        foreach (var location in locations)
+        if (locations.Any(location => location.IfAlive() is null))
+        {
+            Log.Error("DravInteractionManagerScript:: Player or its components are missing. Did you change the Player "
+                + "Controller prefab, or forget to tag with 'Player' tag?");
+        }
+        foreach (var location in locations.Where(location => location.IfAlive() is not null))
         {
             // A mesh here only marks the point, for whoever is tuning it.
             location.GetInTree<MeshRenderer>()?.Owner.Destroy();
@@ -132,7 +137,6 @@ public sealed partial class DravInteractionManagerScript
 
     void PickUp(DravInteractablePickupScript pickup)
     {
-        lastObjectHeldRotation = Quaternion.Identity;
         LiftOffSpot(pickup);
         pickup.drop();
         pickup.doPickupPutdown(putback: false);

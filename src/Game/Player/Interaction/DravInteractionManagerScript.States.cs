@@ -62,7 +62,7 @@ public sealed partial class DravInteractionManagerScript
     }
 
     /// <summary>
-    /// Opens the menu with a tool in hand too. The tool is put away, unless it is at work or carries something.
+    /// For a button on screen: works with a tool in hand too. The tool is put away, unless it is at work or carries something.
     /// </summary>
     public void OpenMenuFromAnyHands()
     {
@@ -150,7 +150,7 @@ public sealed partial class DravInteractionManagerScript
         if (currentJournal is not null)
             closeJournal(playSound: true);
         else if (!examiningObject && !World.Input.IsModal)
-            OpenMenuFromAnyHands();
+            openMenu();
     }
 
     void WaitInMenu()

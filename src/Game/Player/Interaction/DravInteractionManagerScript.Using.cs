@@ -55,6 +55,9 @@ public sealed partial class DravInteractionManagerScript
 
     void Interact()
     {
+        if (Targeted is not null && HandsNow != Hands.Full)
+            lastObjectHeldRotation = Quaternion.Identity;
+
         if (TargetedSpot is { } spot && currentHeldObject is { } held)
             PutDown(held, spot);
         else if (Targeted is { } target && Accepts(target))
@@ -70,7 +73,8 @@ public sealed partial class DravInteractionManagerScript
         switch (target)
         {
             case DravInteractablePickupScript pickup:
-                RetrieveAttachments(thing);
+                if (HandsNow != Hands.Tool)
+                    RetrieveAttachments(thing);
                 PickUp(pickup);
                 break;
             case DravInteractableJournalScript journal:
@@ -113,6 +117,7 @@ public sealed partial class DravInteractionManagerScript
                 target.interact();
                 break;
             case (JOURNAL, Hands.Tool):
+                StopZooming();
                 retrieveNote(target.Owner);
                 break;
             case (PICKUP, Hands.Full) when target.interactionsAllowedWhenHoldingObject():

@@ -30,15 +30,17 @@ public sealed partial class DravInteractionManagerScript : Component
             return;
 
         FindCompanions();
-        thePlayer = DravPlayer.Instance?.Owner;
-        if (thePlayer is null)
+        if (DravPlayer.Instance is not { } player)
         {
             Log.Error("DravPlayer.Instance is null!");
             return;
         }
 
         initialized = true;
-        FindSoundPlayers(thePlayer);
+        thePlayer = player.Owner.IfAlive();
+        if (thePlayer is null)
+            Log.Error("DravInteractionManagerScript:: Player could not be found!");
+        FindSoundPlayers(player.Owner);
         PlaceLocations();
         if (DravMenu.Instance is null)
         {
@@ -110,8 +112,6 @@ public sealed partial class DravInteractionManagerScript : Component
         FindTarget();
         if (Input.GetButtonDown(DRAV_INPUT_INTERACT))
             Interact();
-        if (Input.GetButtonDown(DRAV_INPUT_MENU))
-            AnswerMenuButton();
         CompleteDocking();
 
         // A tool cannot zoom, but a zoom or a slowed look from before it was taken must still wear off.

@@ -11,4 +11,7 @@ public sealed record DravAudioDiaryEntry(string diaryTitle, AudioClip? diaryAudi
 }
 
 /// <summary>A recording as the menu lists it.</summary>
-public sealed record DravAudioDiaryData(string DiaryTitle = "");
+public sealed class DravAudioDiaryData(string _diaryTitle = "")
+{
+    public string DiaryTitle => _diaryTitle;
+}

@@ -8,4 +8,8 @@ public sealed record DravNoteEntry(string noteTitle = DravNoteEntry.DefaultTitle
 }
 
 /// <summary>A note as the menu lists it.</summary>
-public sealed record DravNoteData(string NoteTitle = "", string NoteBody = "");
+public sealed class DravNoteData(string _noteTitle = "", string _noteBody = "")
+{
+    public string NoteTitle => _noteTitle;
+    public string NoteBody => _noteBody;
+}

@@ -5,7 +5,6 @@ namespace BranchLine.Game;
 // What moving sounds and looks like: footsteps and the bob of the view.
 public sealed partial class DravFirstPersonController
 {
-    const float bobCurveTime = 2;
     const float CrouchingEyeDrop = 0.6f;
     const float CameraEasePerFrame = 0.1f;
     const float SilentSecondsAfterLoad = 1;
@@ -24,6 +23,9 @@ public sealed partial class DravFirstPersonController
     public DravSoundBank? landingSounds;
     public bool cameraBobEnabled = true;
     public DravLerpControlledBob m_JumpBob = new();
+
+    /// <summary>The shape of one sway, as keys in order of time that are joined by straight lines.</summary>
+    public (float Time, float Value)[] CameraBobCurve = [(0, 0), (0.5f, 1), (1, 0), (1.5f, -1), (2, 0)];
     public Vector2 bobRangeStanding = new(0.05f, 0.1f);
     public Vector2 bobRangeCrouching = new(0.2f, 0.2f);
 
@@ -32,6 +34,7 @@ public sealed partial class DravFirstPersonController
     Vector3 cameraOffsetCrouching;
     float cumulativeStepCycleCount;
     float nextStepInCycle;
+    float bobCurveTime;
     float bobCycleX;
     float bobCycleY;
     bool isTrollying;
@@ -46,7 +49,14 @@ public sealed partial class DravFirstPersonController
 
     public void setToTrolly(bool pushing) => isTrollying = pushing;
 
-    static float CameraBobCurve(float time) => float.SinPi(time);
+    float BobAt(float time)
+    {
+        var next = 1;
+        while (next < CameraBobCurve.Length - 1 && CameraBobCurve[next].Time < time)
+            next++;
+        var (from, to) = (CameraBobCurve[next - 1], CameraBobCurve[next]);
+        return Maths.Blend(from.Value, to.Value, Maths.Fraction(from.Time, to.Time, time));
+    }
 
     void AdvanceStepCycle()
     {
@@ -98,7 +108,7 @@ public sealed partial class DravFirstPersonController
     // The head rises and falls twice, once for each foot, while it sways from side to side once.
     Vector2 AdvanceBob()
     {
-        var bob = new Vector2(CameraBobCurve(bobCycleX), CameraBobCurve(bobCycleY));
+        var bob = new Vector2(BobAt(bobCycleX), BobAt(bobCycleY));
         var advance = Time.Delta * currentSpeed / stepInterval;
         bobCycleX = (bobCycleX + advance) % bobCurveTime;
         bobCycleY = (bobCycleY + 2 * advance) % bobCurveTime;

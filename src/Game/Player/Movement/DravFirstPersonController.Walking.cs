@@ -25,6 +25,7 @@ public sealed partial class DravFirstPersonController : IContactListener
     float currentSpeed;
     float standingHeight;
     float crouchingHeight;
+    float previousCharacterHeight;
     bool isWalking = true;
     bool m_Jump;
     bool m_Jumping;
@@ -74,7 +75,8 @@ public sealed partial class DravFirstPersonController : IContactListener
     // The capsule changes height about its centre, so the centre moves by half as much to keep the feet where they are.
     void ResizeCapsule()
     {
-        var previousCharacterHeight = controller.Height;
+        // Taken at each step: a slow frame holds several, and each would lift the player by the earlier ones again.
+        previousCharacterHeight = controller.Height;
         var wanted = isCrouching ? crouchingHeight : standingHeight;
         controller.Height = Maths.Blend(controller.Height, wanted, CrouchRate * Time.Delta);
         Owner.Position += Vector3.UnitY * (controller.Height - previousCharacterHeight) / 2;
@@ -98,7 +100,7 @@ public sealed partial class DravFirstPersonController : IContactListener
             m_MoveDir.Y = -m_StickToGroundForce;
         }
 
-        m_CollisionFlags = controller.Move(m_MoveDir * Time.Delta);
+        m_CollisionFlags = m_CharacterController.Move(m_MoveDir * Time.Delta);
     }
 
     Vector3 DesiredDirection()

@@ -16,6 +16,7 @@ public sealed partial class DravFirstPersonController : Component
     public required SceneObject thirdPersonCharacterModel;
 
     CharacterCapsule controller = null!;
+    CharacterCapsule m_CharacterController = null!;
     Camera m_Camera = null!;
     DravMouseLook? myMouseLook;
     DravInputManager? myInputManager;
@@ -57,6 +58,7 @@ public sealed partial class DravFirstPersonController : Component
         controller = Owner.Require<CharacterCapsule>();
         standingHeight = controller.Height;
         crouchingHeight = standingHeight / characterCrouchDivisor;
+        bobCurveTime = CameraBobCurve[^1].Time;
 
         // The camera is a child, and so is not yet the main one when its parent is created.
         m_Camera = Owner.GetInTree<Camera>() ?? throw new InvalidOperationException("The player has no camera.");
@@ -66,6 +68,7 @@ public sealed partial class DravFirstPersonController : Component
 
     protected override void OnFirstFrame()
     {
+        m_CharacterController = controller;
         RestartStepCycle();
         m_AudioSource = Owner.Get<AudioSource>();
         myMouseLook = Owner.Get<DravMouseLook>();
@@ -133,10 +136,13 @@ public sealed partial class DravFirstPersonController : Component
             ? isWalking ? m_WalkSpeedCrouching : m_RunSpeedCrouching
             : isWalking ? m_WalkSpeedStanding : m_RunSpeedStanding;
         AnimateBody();
+        if (m_Input.LengthSquared() > 1)
+            m_Input = Vector2.Normalize(m_Input);
     }
 
     void AnimateBody()
     {
+        // Scrubbing and tiling animate the body too, and "Idle" would cut them off at their first step.
         var isBusy = PaintBrush.instance is { isPainting: true } || SurfaceAction.IsAnyAtWork;
         if (usingThirdPerson && !isBusy)
             thirdPersonCharacterModel.Get<Animator>()?.Play(m_Input == Vector2.Zero ? "Idle" : isWalking ? "Walk" : "Run");

@@ -7,28 +7,25 @@ public sealed class DravGameOptionsSaveData
 {
     public DravGameOptionsSaveData(float lookSensitivity, bool lookSmoothing, bool useGamepad, bool flipMouseY,
         bool flipGamepadY) =>
-        (LookSensitivity, LookSmoothing, UseGamepad, FlipYAxisMouseOnly, FlipYAxisGamepadOnly) =
+        (sensitivity, smoothing, gamepad, flipYAxisMouseOnly, flipYAxisGamepadOnly) =
         (lookSensitivity, lookSmoothing, useGamepad, flipMouseY, flipGamepadY);
 
     [JsonConstructor]
     internal DravGameOptionsSaveData() { }
 
-    [JsonPropertyName("sensitivity"), JsonRequired]
-    public float LookSensitivity { get; init; }
+    [JsonIgnore] public float LookSensitivity => sensitivity;
+    [JsonIgnore] public bool LookSmoothing => smoothing;
+    [JsonIgnore] public bool UseGamepad => gamepad;
+    [JsonIgnore] public bool FlipYAxisMouseOnly => flipYAxisMouseOnly;
+    [JsonIgnore] public bool FlipYAxisGamepadOnly => flipYAxisGamepadOnly;
 
-    [JsonPropertyName("smoothing"), JsonRequired]
-    public bool LookSmoothing { get; init; }
-
-    [JsonPropertyName("gamepad"), JsonRequired]
-    public bool UseGamepad { get; init; }
-
-    [JsonPropertyName("flipYAxisMouseOnly"), JsonRequired]
-    public bool FlipYAxisMouseOnly { get; init; }
-
-    [JsonPropertyName("flipYAxisGamepadOnly"), JsonRequired]
-    public bool FlipYAxisGamepadOnly { get; init; }
+    [JsonInclude, JsonRequired] float sensitivity { get; init; }
+    [JsonInclude, JsonRequired] bool smoothing { get; init; }
+    [JsonInclude, JsonRequired] bool gamepad { get; init; }
+    [JsonInclude, JsonRequired] bool flipYAxisMouseOnly { get; init; }
+    [JsonInclude, JsonRequired] bool flipYAxisGamepadOnly { get; init; }
 
     public override string ToString() =>
-        $"DravGameOptionsSaveData: sens='{LookSensitivity}',smooth='{LookSmoothing}',useGpad='{UseGamepad}'," +
-        $"flipMY='{FlipYAxisMouseOnly}',flipGY='{FlipYAxisGamepadOnly}'";
+        $"DravGameOptionsSaveData: sens='{sensitivity}',smooth='{smoothing}',useGpad='{gamepad}'," +
+        $"flipMY='{flipYAxisMouseOnly}',flipGY='{flipYAxisGamepadOnly}'";
 }

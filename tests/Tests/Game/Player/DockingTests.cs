@@ -88,17 +88,22 @@ public sealed class DockingTests : IDisposable
     }
 
     [Fact]
-    public void The_menu_puts_an_idle_tool_away_and_gives_a_busy_one_back()
+    public void With_a_tool_in_hand_only_a_button_opens_the_menu_and_a_busy_tool_is_given_back()
     {
         room.Player.Tools.ActivateTool(ToolType.Mop);
-        room.Manager.FreezePlayer();
         room.Press(Key.M);
+        Assert.Equal(eInteractionState.Tool, room.Manager.currentInteractionState);
+
+        room.Manager.FreezePlayer();
+        room.Manager.OpenMenuFromAnyHands();
+        room.Step();
         Assert.Equal((0, true), (room.World.Time.Scale, room.IsShown("MenuCanvas")));
         room.Press(Key.M);
         Assert.Equal((1, eInteractionState.Tool), (room.World.Time.Scale, room.Manager.currentInteractionState));
 
         room.Manager.UnfreezePlayer();
-        room.Press(Key.M);
+        room.Manager.OpenMenuFromAnyHands();
+        room.Step();
         room.Press(Key.Escape);
         Assert.Equal((ToolType.None, eInteractionState.FREE), (room.Player.Tools.InHand, room.Manager.currentInteractionState));
         Assert.True(room.PlayerIsFree());

@@ -55,6 +55,25 @@ public sealed class JournalTests : IDisposable
         Assert.Equal("Re-playing 'Second' ", room.TextOf("AudioDiaryTitleLabel"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_passive_diary_plays_once_at_a_look_or_at_a_use(bool automatic)
+    {
+        var lever = room.Hang("Lever").Activatable("Pull");
+        lever.Owner.Add(new DravPassiveAudioDiary { diaryTitle = "Signals", diaryAudio = Speech, automaticPlayback = automatic });
+
+        room.Face(lever);
+        Assert.Equal(automatic, room.Manager.playingAudioDiary);
+        room.Press(Key.E);
+        Assert.Equal("Playing 'Signals' ", room.TextOf("AudioDiaryTitleLabel"));
+
+        room.Run(4);
+        room.Press(Key.E);
+        Assert.False(room.Manager.playingAudioDiary || room.IsShown("AudioDiaryTitleLabel"));
+        Assert.Equal("Signals", Assert.Single(room.Inventory.getAudioDiaryData()).DiaryTitle);
+    }
+
     [Fact]
     public void A_skipped_diary_dies_away_and_stops_once()
     {
@@ -76,12 +95,16 @@ public sealed class JournalTests : IDisposable
         var (hud, icon) =
             (bare.World.Scenes.Find<DravMinimalHUD>()!, bare.World.Scenes.Find("InteractionIcon")!.Require<Image>());
         var (apple, cup, bowl, crank) =
-            (bare.Apple(), bare.Pickup("Cup"), bare.Spot("Apple"), bare.Hang("Crank").Activatable("Turn"));
+            (bare.Apple(), bare.Pickup("Cup"), bare.Spot("Cup"), bare.Hang("Crank").Activatable("Turn"));
         crank.canInteractWithWhileHoldingObject = false;
 
         Assert.Equal([hud.interactionIconPickup, null, hud.interactionIconActivate], Seen());
         bare.Use(apple);
-        Assert.Equal([hud.interactionIconHandsFull, hud.interactionIconPutBack, hud.interactionIconActivateTwoHands], Seen());
+        Assert.Equal([hud.interactionIconHandsFull, null, hud.interactionIconActivateTwoHands], Seen());
+        bare.Manager.DestroyHeldObject();
+        bare.Use(cup);
+        bare.Face(bowl);
+        Assert.Equal(hud.interactionIconPutBack, icon.Texture);
 
         List<Texture?> Seen() => new List<Component> { cup, bowl, crank }.ConvertAll(thing =>
         {

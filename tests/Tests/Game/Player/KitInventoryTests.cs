@@ -70,6 +70,26 @@ public sealed class KitInventoryTests : IDisposable
     }
 
     [Fact]
+    public void A_consumed_item_lasts_until_its_consumer_has_finished_and_one_without_any_is_destroyed()
+    {
+        var apple = room.Apple();
+        var consumer = apple.Owner.Add(new DravInventoryConsumer());
+        var card = room.Pickup("Card", new DravInteractableInventoryItemScript());
+        foreach (var item in new[] { apple, card })
+        {
+            room.Manager.putObjectIntoInventory(item, playSound: false);
+            room.Inventory.consumeItemFromInventory(item.InstanceID);
+        }
+        room.Step(2);
+        Assert.Equal((0, true, false, true), (Apples, consumer.consumptionStarted, apple.IsDestroyed, card.IsDestroyed));
+        Assert.Contains("'Card' but this item has no DravInventoryConsumer", Assert.Single(room.Errors));
+
+        consumer.finishConsumption();
+        room.Step(2);
+        Assert.True(apple.IsDestroyed);
+    }
+
+    [Fact]
     public void Destroying_more_than_there_are_destroys_none()
     {
         room.Manager.putObjectIntoInventory(room.Apple(), playSound: false);
