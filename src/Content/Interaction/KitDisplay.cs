@@ -15,12 +15,12 @@ public static class KitDisplay
         notice: Line("NotificationLabel", "note").At(Anchor.Top, 0, -Theme.Margin),
         Line("InteractionTextLabel").At(Anchor.Centre, 0, -66),
         Line("AudioDiaryTitleLabel", "reel").At(Anchor.Bottom, 0, HintsHeight + 96),
-        Pill("AudioDiarySkipHintLabel", "Skip", Ui.KeyCap("Esc")).At(Anchor.Bottom, 0, HintsHeight + 48),
+        Pill("AudioDiarySkipHintLabel", "Skip", Ui.KeyCap(Key.Escape, Key.PadB)).At(Anchor.Bottom, 0, HintsHeight + 48),
         Ui.Row("Hints",
-            Hint("InteractHint", Ui.Icon("mouse-left"), Ui.KeyCap("E")),
-            Hint("InventoryHint", Ui.KeyCap("R")),
-            Hint("ZoomExamineHint", Ui.Icon("mouse-right")),
-            Hint("UndockHint", Ui.KeyCap("Esc"))).AsRow(gap: 8).At(Anchor.Bottom, 0, HintsHeight));
+            MouseHint("InteractHint", "mouse-left", Ui.KeyCap(Key.E, Key.PadX)),
+            Hint("InventoryHint", Ui.KeyCap(Key.R, Key.PadUp)),
+            MouseHint("ZoomExamineHint", "mouse-right", Ui.KeyCap(Key.PadRightTrigger).Hidden()),
+            Hint("UndockHint", Ui.KeyCap(Key.Escape, Key.PadB))).AsRow(gap: 8).At(Anchor.Bottom, 0, HintsHeight));
 
     public static SceneObject Minimal() => Assemble(
         new DravMinimalHUD
@@ -81,6 +81,14 @@ public static class KitDisplay
             .AsRow(gap: 8, padX: 16, padY: 7);
 
     static Image Hint(string name, params SceneObject[] keys) => Pill(name, "", keys).With(new DravUIHint());
+
+    /// <summary>With the gamepad in use the mouse button goes, and the cap shows even if it starts hidden.</summary>
+    static Image MouseHint(string name, string button, SceneObject cap)
+    {
+        var (mouse, hasKey) = (Ui.Icon(button).Owner, cap.Active);
+        return Hint(name, mouse, cap)
+            .With(new DeviceWatcher(gamepad => (mouse.Active, cap.Active) = (!gamepad, gamepad || hasKey)));
+    }
 
     static Image Pill(string name, string text, params SceneObject[] keys) =>
         Ui.Panel(name, [.. keys, Ui.Text(text, Theme.SmallSize, Theme.Text).Named("HintText")])

@@ -36,7 +36,8 @@ public static class GameMenu
         tabs.Owner.Active = game.Owner.Active = !controlsOnly;
 
         // Escape reaches the menu as its close button, which backs out of one thing at a time.
-        var close = Ui.Button("CloseMenuButton", "Close").Holding(Ui.KeyCap("Esc")).With(it => it.Navigable = false)
+        var close = Ui.Button("CloseMenuButton", "Close").Holding(Ui.KeyCap(Key.Escape, Key.PadB))
+            .With(it => it.Navigable = false)
             .Calling(() => DravInteractionManagerScript.Instance?.closeMenu());
         var system = Ui.Row("SystemPanel", game, Options(menu).Growing()).AsRow(gap: 28, align: Anchor.Top).Filling();
         var page = Ui.New("Page", new UiRect(), [.. MenuLists.Create(menu), system])
@@ -50,12 +51,12 @@ public static class GameMenu
     static UiRect Tabs(DravGameMenu menu)
     {
         return Ui.Row("Tabs",
-            Ui.KeyCap("Q"),
+            Ui.KeyCap(Key.Q, Key.PadLeftShoulder),
             Tab("ItemsTab", "Items", eMenuTab.ITEMS),
             Tab("AudioDiariesTab", "Recordings", eMenuTab.AUDIO_DIARIES),
             Tab("NotesTab", "Notes", eMenuTab.NOTES),
             Tab("SystemTab", "System", eMenuTab.SYSTEM),
-            Ui.KeyCap("E")).AsRow(gap: 6, align: Anchor.Left).Growing();
+            Ui.KeyCap(Key.E, Key.PadRightShoulder)).AsRow(gap: 6, align: Anchor.Left).Growing();
 
         DravMenuTab Tab(string name, string text, eMenuTab tab) => KitWidgets.Tab(name, text, () => menu.changeMenuTabTo((int)tab));
     }

@@ -30,6 +30,9 @@ public sealed class InputState
     /// <summary>Free exactly while a <see cref="PointerClaim"/> runs. Otherwise the host captures it, and the mouse looks.</summary>
     public bool PointerIsFree => Claims.Count > 0;
 
+    /// <summary>The gamepad was touched more recently than the keys or the mouse, so hints should name its buttons.</summary>
+    public bool GamepadInUse { get; private set; }
+
     /// <summary>A popup or a menu has the player's whole attention.</summary>
     public bool IsModal => Claims.Exists(static claim => claim.Modal);
 
@@ -99,6 +102,13 @@ public sealed class InputState
     void Apply(InputEvent happened)
     {
         events.Add(happened);
+        GamepadInUse = happened switch
+        {
+            ButtonEvent { IsDown: true } press => press.Key >= Key.PadA,
+            MouseMoveEvent move when move.Movement != Vector2.Zero => false,
+            GamepadAxisEvent push when MathF.Abs(push.Value) > TriggerPressPoint => true,
+            _ => GamepadInUse,
+        };
         switch (happened)
         {
             case ButtonEvent { IsRepeat: false } button:

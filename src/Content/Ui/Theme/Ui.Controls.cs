@@ -12,7 +12,7 @@ public static partial class Ui
 
     /// <summary>A small dark button for the edge of the screen: a key cap and what the key does.</summary>
     public static Button KeyButton(string name, string text, params Key[] keys) =>
-        Clickable(Panel(name, KeyCap(KeyName(keys[0])), Text(text, Theme.SmallSize, Theme.Text)), keys)
+        Clickable(Panel(name, KeyCap(keys), Text(text, Theme.SmallSize, Theme.Text)), keys)
             .AsRow(gap: 8, padX: 10).Sized(0, 40).With(it => it.Navigable = false);
 
     /// <summary>Makes a button of anything.</summary>
@@ -50,10 +50,23 @@ public static partial class Ui
     public static Image Well(string name, params IEnumerable<SceneObject> children) => New(name,
         new Image { Color = Theme.Well, Radius = 8, BorderWidth = 2, BorderColor = Theme.Accent.Faded(0.6f) }, children);
 
+    /// <summary>Names the first of these keys, or the first gamepad button among them while the gamepad is in use.</summary>
+    public static Image KeyCap(params Key[] keys)
+    {
+        var cap = KeyCap(KeyName(keys[0]));
+        var (label, onPad) = (cap.Owner.GetInTree<Label>()!, keys.FirstOrDefault(key => key >= Key.PadA, keys[0]));
+        return cap.With(new DeviceWatcher(gamepad => label.Text = KeyName(gamepad ? onPad : keys[0])));
+    }
+
     public static string KeyName(Key key) => key switch
     {
         Key.Escape => "Esc",
         Key.MouseLeft => "Click",
+        Key.PadLeftShoulder => "LB",
+        Key.PadRightShoulder => "RB",
+        Key.PadRightTrigger => "RT",
+        >= Key.PadUp and <= Key.PadRight => $"Pad {key.ToString()["Pad".Length..]}",
+        >= Key.PadA => key.ToString()["Pad".Length..],
         >= Key.Digit0 and <= Key.Digit9 => $"{key - Key.Digit0}",
         _ => key.ToString(),
     };
@@ -70,7 +83,7 @@ public static partial class Ui
         if (text != "")
             face.Holding(Text(text, Theme.BodySize, ink, bold: true));
         if (keys.Length > 0)
-            face.Holding(KeyCap(KeyName(keys[0])));
+            face.Holding(KeyCap(keys));
         return Clickable(face, keys).AsRow(gap: 10, padX: text == "" ? 12 : 20).Sized(0, Theme.ButtonHeight);
     }
 }

@@ -24,6 +24,20 @@ public sealed class TargetingTests : IDisposable
     }
 
     [Fact]
+    public void The_hints_name_the_buttons_of_whatever_was_touched_last()
+    {
+        room.Face(room.Apple());
+        room.Press(Key.PadLeftShoulder);
+        Assert.Equal(["X", "Pad Up", "RT"], Caps());
+
+        room.MoveMouse(1, 0);
+        Assert.Equal(["E", "R"], Caps());
+
+        IEnumerable<string> Caps() => room.World.Scenes.Find("Hints")!.AllInTree<Label>()
+            .Where(label => label.IsRunning && label.Owner.Parent!.Name == "KeyCap").Select(label => label.Text);
+    }
+
+    [Fact]
     public void The_highlight_follows_the_look_and_keeps_a_change_made_under_it()
     {
         var (lamp, bell) = (room.Hang("Lamp").Activatable("Switch"), room.Hang("Bell").Activatable("Ring"));
