@@ -7,6 +7,7 @@ namespace BranchLine.Content;
 public sealed class StationHud
 {
     const float BesideSettings = 168;
+    const float AboveSettings = 68;
 
     readonly SceneObject root;
     readonly Guide guide;
@@ -29,6 +30,7 @@ public sealed class StationHud
             cash.Panel.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
             Ui.Row("Buttons", Slot(tools, () => tools.Owner.Active && !IsDocked && !SurfaceAction.IsAnyAtWork), helpButton)
                 .AsRow(gap: 8).At(Anchor.BottomLeft, BesideSettings, Theme.Margin),
+            Slot(ControlsButton(), () => HoldsIdleTool).At(Anchor.BottomLeft, Theme.Margin, AboveSettings),
             Slot(skip, MaySkip).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin),
             ProgressRing(out var progress),
             ToolHint()));
@@ -60,6 +62,12 @@ public sealed class StationHud
     public List<Func<bool>> TimedActions { get; } = [];
 
     static bool IsDocked => DravInteractionManagerScript.Instance?.currentDock is not null;
+
+    static bool HoldsIdleTool => DravPlayer.Instance?.Tools.InHand is not (null or ToolType.None) && !SurfaceAction.IsAnyAtWork;
+
+    // The menu button rests while a tool is in hand, so this one takes its keys meanwhile.
+    static Button ControlsButton() => Ui.KeyButton("ControlsButton", "Controls", Key.M, Key.PadBack)
+        .Calling(() => DravInteractionManagerScript.Instance?.OpenMenuFromAnyHands());
 
     static Image ProgressRing(out ProgressIcon icon)
     {

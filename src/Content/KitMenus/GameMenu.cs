@@ -58,7 +58,8 @@ public static class GameMenu
             Tab("SystemTab", "System", eMenuTab.SYSTEM),
             Ui.KeyCap(Key.E, Key.PadRightShoulder)).AsRow(gap: 6, align: Anchor.Left).Growing();
 
-        DravMenuTab Tab(string name, string text, eMenuTab tab) => KitWidgets.Tab(name, text, () => menu.changeMenuTabTo((int)tab));
+        DravMenuTab Tab(string name, string text, eMenuTab tab) =>
+            KitWidgets.Tab(name, text, () => menu.changeMenuTabTo((int)tab));
     }
 
     static UiRect GameButtons(DravGameMenu menu) => Ui.Column("Game",
@@ -70,7 +71,7 @@ public static class GameMenu
 
     static UiRect Options(DravGameMenu menu) => Ui.Column("Options",
         Ui.Row("Sensitivity",
-                KitWidgets.Mark("do-look"),
+                KitWidgets.Mark("eye"),
                 Ui.Body("Look sensitivity").Growing(),
                 KitWidgets.Button("SensitivityDown", "", "page-back", () => menu.changeMouseSensitivity(-SensitivityStep)),
                 Ui.Title("").Named("MouseSensitivityValue").Centred().Sized(68),
@@ -79,7 +80,8 @@ public static class GameMenu
         KitWidgets.Toggle("LookSmoothingToggle", "Smooth the look", "smoothing", menu.toggleLookSmoothing),
         KitWidgets.Toggle("FlipMouseYAxisToggle", "Invert the mouse, up and down", "invert", menu.toggleYAxisFlipForMouseOnly),
         KitWidgets.Toggle("UseGamepadToggle", "Use a gamepad (quicker sticks)", "gamepad", menu.toggleUseGamepad),
-        KitWidgets.Toggle("FlipGamepadYAxisToggle", "Invert the stick, up and down", "invert", menu.toggleYAxisFlipForGamepadOnly));
+        KitWidgets.Toggle("FlipGamepadYAxisToggle", "Invert the stick, up and down", "invert",
+            menu.toggleYAxisFlipForGamepadOnly));
 
     static Image ExitConfirmation(DravGameMenu menu) => Ui.Popup("ExitConfirmationPanel", "Leave the showroom?",
         Ui.Body("Anything you have done since you last saved will be lost.").Centred(),

@@ -59,7 +59,7 @@ static class KitWidgets
         Row(name, new DravAudioDiaryEntrySlot(), Mark("play").Named("DiaryIcon"), RowTitle("DiaryTitle"));
 
     public static DravNoteEntrySlot NoteSlot(string name) => Row(name,
-        new DravNoteEntrySlot { regularImage = Icons.Get("note"), activatedImage = Icons.Get("do-read") },
+        new DravNoteEntrySlot { regularImage = Icons.Get("note"), activatedImage = Icons.Get("note-open") },
         Mark("note").Named("NoteIcon"), RowTitle("NoteTitle"));
 
     public static Image Mark(string icon) => Ui.Icon(icon, 28).Tinted(Gold);

@@ -1,6 +1,6 @@
 namespace BranchLine.Content;
 
-/// <summary>The three tabs of the tabbed menu that list what the player has collected, and the page controls under them.</summary>
+/// <summary>The three tabs that list what the player has collected, and the page controls under them.</summary>
 static class MenuLists
 {
     public const float Height = 388;
@@ -22,13 +22,17 @@ static class MenuLists
     {
         var title = KitWidgets.Fitted("ItemTitle", Theme.TitleSize, bold: true);
         var hint = Ui.Body("Nothing here yet. Look at an item and press R to keep it.").Tinted(Theme.QuietText).Centred();
+        var prompt = Ui.Row("Prompt", Ui.KeyCap(Key.MouseLeft, Key.PadA),
+            Ui.Text("Hold, drop or consume", Theme.SmallSize, Theme.QuietText));
         return Ui.Well("InventoryItemInfoPanel",
                 Ui.Picture("ItemImage", null, 116, 116).At(Anchor.Top, 0, -14),
                 title.Centred().At(Anchor.Top, 0, -132).Sized(DetailWidth - 40, 36),
                 Paragraph("ItemDescription").With(it => it.Align = Anchor.Top).At(Anchor.Top, 0, -172)
                     .Sized(DetailWidth - 48, 96),
-                hint.Filling(40, 40))
+                hint.Filling(40, 40),
+                prompt.At(Anchor.Bottom, 0, 24))
             .With(new DravInventoryItemInfoPanel())
+            .With(new ShownWhile(prompt, () => World.Current.Ui.Selected is DravInventoryItemSlot))
             .With(new ShownWhile(hint, () => DravInventoryManagerScript.Instance?.inventoryItems.Count == 0))
             .At(Anchor.Right).Sized(DetailWidth, Height);
     }

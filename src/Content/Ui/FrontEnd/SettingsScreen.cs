@@ -26,7 +26,7 @@ public static class SettingsScreen
     {
         var close = Ui.MainButton("CloseSettings", inGameplay ? "Resume" : "Done", null, Key.Escape, Key.PadB, Key.PadStart);
         var home = Ui.Button("Home", "Main menu", "home").With(it => it.Owner.Active = inGameplay);
-        var controls = Ui.Button("ControlsMenu", "Look and controls", "do-look", Key.M, Key.PadBack)
+        var controls = Ui.Button("ControlsMenu", "Look and controls", "eye", Key.M, Key.PadBack)
             .With(it => it.Owner.Active = inGameplay).Calling(OpenControlsMenu);
         var panel = Ui.Popup("SettingsPanel", "Settings",
             Switch("Effects", "Sound effects", "sound", out var effectsOn, out var effectsOff),

@@ -30,7 +30,8 @@ public sealed class KitResources
         Current.templates[InventoryItemsFolder + DravObjectTypeLookup.TemplateNameOf(type)] = template;
 
     /// <param name="name">The first word of the names of the objects that the template stands for.</param>
-    public static void SupplyPickup(string name, Func<SceneObject> template) => Current.templates[PickupsFolder + name] = template;
+    public static void SupplyPickup(string name, Func<SceneObject> template) =>
+        Current.templates[PickupsFolder + name] = template;
 
     public static AudioClip? Clip(string name) => Current.clips.GetValueOrDefault(name);
 

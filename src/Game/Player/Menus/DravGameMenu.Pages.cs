@@ -57,7 +57,9 @@ public sealed partial class DravGameMenu
 
     void refreshPage()
     {
-        (itemData, audioDiaryData, noteData) = (Inventory.getInventoryData(), Inventory.getAudioDiaryData(), Inventory.getNoteData());
+        itemData = Inventory.getInventoryData();
+        audioDiaryData = Inventory.getAudioDiaryData();
+        noteData = Inventory.getNoteData();
         Page = Math.Max(0, Math.Min(Page, getMaxPagesForTab() - 1));
         switch (currentMenuTab)
         {

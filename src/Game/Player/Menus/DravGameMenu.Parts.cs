@@ -59,7 +59,8 @@ public sealed partial class DravGameMenu
         inventorySlots = SlotsIn<DravInventoryItemSlot>(inventoryItemsListPanel, "inventory item", "inventory item");
         audioDiarySlots = SlotsIn<DravAudioDiaryEntrySlot>(audioDiariesPanel, "audio diary", "audio diary");
         noteSlots = SlotsIn<DravNoteEntrySlot>(notesPanel, "note", "notes");
-        (systemButtons, exitConfirmationButtons) = (AllIn<DravMenuButton>(systemPanel), AllIn<DravMenuButton>(exitConfirmationPanel));
+        systemButtons = AllIn<DravMenuButton>(systemPanel);
+        exitConfirmationButtons = AllIn<DravMenuButton>(exitConfirmationPanel);
         itemsPerPage = [inventorySlots.Length, audioDiarySlots.Length, noteSlots.Length, 0];
 
         Expect("mouseSensitivityValue Text, options toggles, or load game button component(s) are missing! " +

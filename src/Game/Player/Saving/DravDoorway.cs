@@ -1,11 +1,11 @@
 namespace BranchLine.Game;
 
-/// <summary>The way to another of the kit's scenes, and back from it. It is a cube of one metre: scale its object to fit.</summary>
+/// <summary>The way to another of the kit's scenes, and back. It is a cube of one metre: scale its object to fit.</summary>
 public sealed class DravDoorway : Component, ITriggerListener
 {
     public required int connectedSceneIndex;
 
-    /// <summary>Where the centre of the player's capsule arrives from that scene. It must be clear of the doorway itself.</summary>
+    /// <summary>Where the centre of the player's capsule arrives from that scene. Keep it clear of the doorway.</summary>
     public required SceneObject doorwayEntranceTransform;
 
     public bool autoSaveOnExit = true;

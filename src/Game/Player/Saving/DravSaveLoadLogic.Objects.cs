@@ -65,8 +65,9 @@ public sealed partial class DravSaveLoadLogic
     public List<DravAttachedNoteSaveData> gatherAttachedNoteData() =>
         [.. InScene<DravAttachedNote>().Select(it => it.getSaveGameData())];
 
-    public void restoreAttachedNoteData(List<DravAttachedNoteSaveData> saved) => Match<DravAttachedNote, DravAttachedNoteSaveData>(
-        "Attached Note", saved, data => data.objName, (it, data) => it.restoreSaveGameData(data));
+    public void restoreAttachedNoteData(List<DravAttachedNoteSaveData> saved) =>
+        Match<DravAttachedNote, DravAttachedNoteSaveData>(
+            "Attached Note", saved, data => data.objName, (it, data) => it.restoreSaveGameData(data));
 
     public List<DravAudioDiaryPlayedStateSaveData> gatherAudioDiaryData() =>
         [.. InScene<IAudioDiary>().Select(it => it.getSaveGameData())];

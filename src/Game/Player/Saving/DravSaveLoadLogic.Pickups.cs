@@ -7,7 +7,9 @@ public sealed partial class DravSaveLoadLogic
 
     static DravInteractionManagerScript Hands => Singleton<DravInteractionManagerScript>.Required;
 
-    IEnumerable<DravInteractablePickupScript> Loose => InScene<DravInteractablePickupScript>().Where(it => it.Owner.IsActiveInScene);
+    IEnumerable<DravInteractablePickupScript> Loose =>
+        InScene<DravInteractablePickupScript>().Where(it => it.Owner.IsActiveInScene);
+
     IEnumerable<DravInteractableInventoryItemScript> LooseItems => Loose.OfType<DravInteractableInventoryItemScript>();
     IEnumerable<DravInteractablePickupScript> LoosePickups => Loose.Where(it => it is not DravInteractableInventoryItemScript);
 

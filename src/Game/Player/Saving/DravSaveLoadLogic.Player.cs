@@ -10,7 +10,8 @@ public sealed partial class DravSaveLoadLogic
         if (DravPlayer.Instance is { } player)
             return player.Controller.GetSavedState(Hands.getCurrentDockForSaveGame()?.Name ?? "");
 
-        Log.Error("DravSaveLoadManager.gatherPlayerData():: Cannot find Player! Is there a object tagged 'Player' in your scene?");
+        Log.Error("DravSaveLoadManager.gatherPlayerData():: Cannot find Player! " +
+            "Is there a object tagged 'Player' in your scene?");
         return null;
     }
 

@@ -71,18 +71,26 @@ public sealed partial class DravSaveLoadManager
 
     IEnumerable<Wait> Save(bool fullSave)
     {
-        var saved = Attempt("DravSaveLoadManager:: Failed to save game file(s). Did you make a call the SaveGame() before ever " +
-            "calling StartANewGame()?", () =>
+        const string Failed = "DravSaveLoadManager:: Failed to save game file(s). Did you make a call the SaveGame() before " +
+            "ever calling StartANewGame()?";
+        var saved = false;
+        try
         {
-            var (scene, inventory, player) = (Logic.gatherSceneData(), Logic.gatherInventorySaveData(), Logic.gatherPlayerData());
-            KitJson.Write(folders.WorkingFileOf(scene.lastSavedSceneIndex), Logic.GatherLevel());
-            if (fullSave)
-                folders.WriteFullSave(scene, player ?? throw new InvalidOperationException("There is no player."), inventory);
-        });
-        if (!saved)
-            failureNotice = "The game could not be saved.";
-        savingInProgress = false;
+            saved = Attempt(Failed, () => WriteFiles(fullSave));
+        }
+        finally
+        {
+            (savingInProgress, failureNotice) = (false, saved ? null : "The game could not be saved.");
+        }
         yield return Wait.NextFrame;
+    }
+
+    void WriteFiles(bool fullSave)
+    {
+        var (scene, inventory, player) = (Logic.gatherSceneData(), Logic.gatherInventorySaveData(), Logic.gatherPlayerData());
+        KitJson.Write(folders.WorkingFileOf(scene.lastSavedSceneIndex), Logic.GatherLevel());
+        if (fullSave)
+            folders.WriteFullSave(scene, player ?? throw new InvalidOperationException("There is no player."), inventory);
     }
 
     void RestoreScene(bool fullLoad)

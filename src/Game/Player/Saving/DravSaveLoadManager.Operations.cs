@@ -65,7 +65,8 @@ public sealed partial class DravSaveLoadManager
             case eOperationStatus.LOADING_GAME:
                 AdvanceLoad();
                 break;
-            case eOperationStatus.CHANGING_SCENE or eOperationStatus.CHANGING_SCENE_NOSAVE or eOperationStatus.RETURN_TO_MAIN_MENU:
+            case eOperationStatus.CHANGING_SCENE or eOperationStatus.CHANGING_SCENE_NOSAVE:
+            case eOperationStatus.RETURN_TO_MAIN_MENU:
                 AdvanceSceneChange();
                 break;
             case eOperationStatus.UX_WAIT when

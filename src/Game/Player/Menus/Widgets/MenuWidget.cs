@@ -1,6 +1,6 @@
 namespace BranchLine.Game;
 
-/// <summary>What the kit's buttons, tabs and slots share: three colours, and a highlight that pointer and keys both move.</summary>
+/// <summary>What the kit's buttons, tabs and slots share: three colours, and a highlight that pointer and keys move.</summary>
 public abstract class MenuWidget : Selectable
 {
     public Color regularColor = Color.White;
