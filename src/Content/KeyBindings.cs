@@ -26,6 +26,8 @@ public static class KeyBindings
         new("Close", Key.Escape) { Scope = Always },
         new("Menu", Key.M) { Scope = Always },
         new("Pie Menu"),
+        new("Previous Page", Key.Z) { Scope = Always },
+        new("Next Page", Key.X) { Scope = Always },
 
         // The right stick also turns a menu's pages.
         new("Gamepad Look X") { Stick = GamepadAxis.RightX, Scope = Always },

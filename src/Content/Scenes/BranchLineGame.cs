@@ -11,6 +11,8 @@ public static class BranchLineGame
         LoadingScene.Definition,
         IntroScene.Definition,
         KitMenuScene.Definition,
+        ShowroomScene.Definition,
+        AnnexScene.Definition,
     ];
 
     /// <summary>Makes a world that opens <paramref name="firstScene"/> on its first step.</summary>

@@ -41,6 +41,19 @@ public sealed class Site
     /// <summary>Ground to walk on at y = 0, under an area whose heights do not matter.</summary>
     public Site Floor(Bounds area) => Add(new(area.Size with { Y = 1 }, area.Centre with { Y = -0.5f }, 0, Layers.Floor));
 
+    /// <summary>Gives a scene the colliders that a site has collected.</summary>
+    public static void AddColliders(SceneObject root, IEnumerable<Block> blocks)
+    {
+        var solids = root.AddChild("Solids");
+        foreach (var alike in blocks.GroupBy(block => (block.Layer, block.Yaw)))
+        {
+            var (layer, rotation) = (alike.Key.Layer, Rotations.Yaw(alike.Key.Yaw));
+            var group = solids.AddChild(new SceneObject(layer.Name) { Layer = layer, LocalRotation = rotation });
+            foreach (var block in alike)
+                group.Add(new BoxCollider { Size = block.Size, Centre = Quaternion.Conjugate(rotation).Rotate(block.Centre) });
+        }
+    }
+
     Site Add(Block block)
     {
         blocks.Add(block);

@@ -25,15 +25,5 @@ public static class StationSite
     public static SceneryRenderer AddScenery(SceneObject root) => root.AddChild("Scenery").Add(new SceneryRenderer(Scenery));
 
     /// <summary>Makes the scenery solid.</summary>
-    public static void AddColliders(SceneObject root)
-    {
-        var solids = root.AddChild("Solids");
-        foreach (var alike in Built.Value.Blocks.GroupBy(block => (block.Layer, block.Yaw)))
-        {
-            var (layer, rotation) = (alike.Key.Layer, Rotations.Yaw(alike.Key.Yaw));
-            var group = solids.AddChild(new SceneObject(layer.Name) { Layer = layer, LocalRotation = rotation });
-            foreach (var block in alike)
-                group.Add(new BoxCollider { Size = block.Size, Centre = Quaternion.Conjugate(rotation).Rotate(block.Centre) });
-        }
-    }
+    public static void AddColliders(SceneObject root) => Site.AddColliders(root, Built.Value.Blocks);
 }

@@ -14,9 +14,17 @@ static class ToiletModels
 
     static readonly Color Murk = Color.Hex(0x7C7A3C), Suds = Color.Hex(0xB9B67C);
 
-    public static Model Toilet => field ??= new ModelBuilder()
+    public static Model Bowl => field ??= new ModelBuilder()
         .Add(Pan(), Drain with { Y = 0 }, default, Oval)
         .BevelledBox(new(0.3f, 0.42f, 0.2f), 0.04f, new(0, 0.22f, -0.28f), Porcelain)
+        .Build();
+
+    /// <summary>As it lies on the <see cref="Bowl"/>.</summary>
+    public static Model Seat => field ??= new ModelBuilder().Add(Ring(), Drain with { Y = 0 }, default, Oval).Build();
+
+    public static Model Toilet => field ??= new ModelBuilder()
+        .Add(Bowl)
+        .Add(Seat)
         .BevelledBox(new(0.4f, 0.035f, 0.12f), 0.01f, new(0, 0.46f, -0.26f), Timber.Oak)
         .MirrorX(side => side.Cylinder(0.014f, 0.06f, new(0.11f, 0.485f, -0.25f), Brass, new(0, 0, 90), sides: 6))
         .Add(Lid(), new(0, 0.74f, -0.29f), new(80, 0, 0), Oval)
@@ -58,6 +66,9 @@ static class ToiletModels
         .Lathe([new(0.185f, 0.44f), new(0.17f, 0.36f), new(0.1f, 0.285f), new(0, 0.26f)],
             default, Porcelain.Shaded(0.86f), sides: 20)
         .Cylinder(0.11f, 0.004f, new(0, 0.292f, 0), Color.Hex(0x7FC4DC), sides: 20)
+        .Build();
+
+    static Model Ring() => new ModelBuilder()
         .Lathe([new(0.165f, 0.442f), new(0.235f, 0.442f), new(0.235f, 0.465f), new(0.2f, 0.478f), new(0.165f, 0.465f),
             new(0.165f, 0.442f)], default, Timber.Oak, sides: 20)
         .Build();

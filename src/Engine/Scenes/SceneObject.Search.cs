@@ -35,6 +35,10 @@ public sealed partial class SceneObject
         return found;
     }
 
+    /// <summary>A child that the scene is bound to have put here.</summary>
+    public SceneObject RequireChild(string path) =>
+        Child(path) ?? throw new InvalidOperationException($"'{Name}' has no child '{path}'.");
+
     /// <summary>The first object of that name, at any depth.</summary>
     public SceneObject? FindInTree(string wanted) =>
         SelfAndDescendants().FirstOrDefault(each => each.Name == wanted && !each.IsDestroyed);

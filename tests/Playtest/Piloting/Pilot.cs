@@ -42,6 +42,13 @@ public sealed partial class Pilot(Simulation game)
         return this;
     }
 
+    /// <summary>Lets time pass, leaving any popup up.</summary>
+    public Pilot Watch(float seconds)
+    {
+        game.Run(seconds);
+        return this;
+    }
+
     public Pilot DismissPopups() => Persist("close the popups", Patience, () => !PopupIsUp, Idle);
 
     /// <summary>Presses and releases a key, and steps until the game has acted on it.</summary>

@@ -9,14 +9,14 @@ sealed class RoomShell
     readonly Site site;
     readonly Bounds bounds;
 
-    public RoomShell(Site site, Bounds bounds, Finish floor, Color ambient)
+    public RoomShell(Site site, Bounds bounds, Finish floor, Color ambient, Opening[]? holes = null)
     {
         (this.site, this.bounds) = (site, bounds);
         var (min, max) = bounds;
-        North = new(site, Compass.South, max.Z, min.X, max.X);
-        South = new(site, Compass.North, min.Z, min.X, max.X);
-        East = new(site, Compass.West, max.X, min.Z, max.Z);
-        West = new(site, Compass.East, min.X, min.Z, max.Z);
+        North = new(site, Compass.South, max.Z, min.X, max.X, holes);
+        South = new(site, Compass.North, min.Z, min.X, max.X, holes);
+        East = new(site, Compass.West, max.X, min.Z, max.Z, holes);
+        West = new(site, Compass.East, min.X, min.Z, max.Z, holes);
         site.Scenery.Add(new Room(bounds.Grown(LightMargin), ambient));
         site.Place(new ModelBuilder().Quad(Plan, bounds.Centre.Flat(), floor, new(-90, 0, 0)).Build());
         Walls(wall => wall.Solid(max.Y));

@@ -14,12 +14,13 @@ sealed class WallFace
     readonly Opening[] openings;
 
     /// <param name="at">The coordinate of the face's plane.</param>
-    public WallFace(Site site, float yaw, float at, float from, float to)
+    /// <param name="holes">The openings among which it finds its own; the station's, if none are given.</param>
+    public WallFace(Site site, float yaw, float at, float from, float to, Opening[]? holes = null)
     {
         (this.site, this.yaw, this.from, this.to) = (site, yaw, MathF.Min(from, to), MathF.Max(from, to));
         normal = Vector3.Round(Rotations.Yaw(yaw).Rotate(Vector3.UnitZ));
         (direction, origin) = (new(MathF.Abs(normal.Z), 0, MathF.Abs(normal.X)), Vector3.Abs(normal) * at);
-        openings = [.. Openings.All.Where(Pierces).OrderBy(opening => opening.Bottom)];
+        openings = [.. (holes ?? Openings.All).Where(Pierces).OrderBy(opening => opening.Bottom)];
     }
 
     /// <summary>Covers the face between two heights. An arch must lie wholly within one band.</summary>

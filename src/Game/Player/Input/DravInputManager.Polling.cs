@@ -39,10 +39,11 @@ public sealed partial class DravInputManager
         }
     }
 
-    // A held stick turns page after page. That counts real time, since the menus that have pages stop the game.
+    // A key turns one page, a held stick page after page. That counts real time, since the menus with pages stop the game.
     void PollPageButtons()
     {
-        var push = Controls.Axis("Gamepad Look X") * lookSensitivity.X * gamepadAnalogStickSensitivityMultplier;
+        var push = Controls.Axis("Gamepad Look X") * lookSensitivity.X * gamepadAnalogStickSensitivityMultplier
+            + (Controls.WentDown("Next Page") ? 1 : 0) - (Controls.WentDown("Previous Page") ? 1 : 0);
         PollPageButton(DravVirtualButtons[DRAV_INPUT_MENU_PREVIOUS_PAGE], -push);
         PollPageButton(DravVirtualButtons[DRAV_INPUT_MENU_NEXT_PAGE], push);
         if (MathF.Abs(push) < rightStickButtonThreshold)
