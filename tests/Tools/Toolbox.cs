@@ -4,7 +4,8 @@ namespace BranchLine.Tools;
 
 static class Toolbox
 {
-    static int Main(string[] arguments) => new RootCommand { TourCommand(), BenchCommand() }.Parse(arguments).Invoke();
+    static int Main(string[] arguments) =>
+        new RootCommand { TourCommand(), BenchCommand(), Soak.Command() }.Parse(arguments).Invoke();
 
     static Command TourCommand()
     {

@@ -17,7 +17,12 @@ public sealed partial class Pilot
                 Idle();
         });
         var target = World.Ui.Find(name)!;
-        return World.Input.PointerIsFree ? ClickAt(target.Rect.ScreenPoint) : Press(((Button)target).Shortcuts[0]);
+        if (!World.Input.PointerIsFree)
+            return Press(((Button)target).Shortcuts[0]);
+
+        // An ad may come up while the pointer is on its way, and would take the click.
+        MovePointer(target.Rect.ScreenPoint);
+        return CanWork(target) ? Press(Key.MouseLeft) : Click(name);
     }
 
     /// <summary>Touches an object of the world: under the free pointer, or at the centre of the view.</summary>

@@ -1,0 +1,26 @@
+namespace BranchLine.Playtest;
+
+public sealed partial class Journey
+{
+    /// <summary>Skips every activity that offers it, each from one of its <see cref="AwkwardMoment"/>s.</summary>
+    public static double WithSkips(int seed) => Travel(seed, (journey, activity) => journey.Skip(activity));
+
+    void Skip(Activity activity)
+    {
+        if (!activity.enableSkipOnAd)
+            return;
+
+        var name = activity.activityName;
+        var moment = dice.Pick(AwkwardMoment.Of(name));
+        var work = moment.Sideline ?? Scripts.For(name);
+        var (holds, secondsLeft) = (moment.Watch(Pilot), dice.Range(0, moment.Lasts));
+        diary.Add($"a skip of {name} {secondsLeft:0.00} s into {moment.State}, in {work.Method.Name}");
+        Pilot.Begin(name);
+        var came = Pilot.BreakOff(() => work(Pilot), () => holds() && (secondsLeft -= Simulation.FrameTime) < 0);
+        Expect(came, "The moment for the skip never came.");
+
+        Pilot.Skip().Wait(1);
+        Expect(!Pilot.IsDocked && Pilot.Held is null && !ObjectPlacer.instance!.isMoving && !TrollyController.instance!.IsPushed,
+            "The skip has not set the player free.");
+    }
+}

@@ -1,0 +1,76 @@
+namespace BranchLine.Playtest;
+
+/// <summary>
+/// A new player's whole way, from the splash to the closing popup, by input alone. Each kind of journey throws if the story
+/// cannot be finished, and returns the seconds that it took to play.
+/// </summary>
+public sealed partial class Journey
+{
+    readonly Playthrough game;
+    readonly Dice dice;
+
+    /// <summary>What was done to the story so far, for the report of a failure.</summary>
+    readonly List<string> diary = [];
+
+    int frames;
+    bool sawClosingPopup;
+
+    Journey(Playthrough game, int seed)
+    {
+        (this.game, dice) = (game, new Dice(seed));
+        game.Stepped += () =>
+        {
+            frames++;
+            sawClosingPopup |= UIHandler.instance?.FinalPopup.IsActiveInScene == true;
+        };
+    }
+
+    Pilot Pilot => game.Pilot;
+    double Now => frames * (double)Simulation.FrameTime;
+
+    public static double Straight(int seed) => Travel(seed, (_, _) => { });
+
+    /// <param name="disturb">Has its turn when an activity has begun. The pilot then finishes whatever is left of it.</param>
+    static double Travel(int seed, Action<Journey, Activity> disturb)
+    {
+        using var game = Playthrough.From(Saves.NewGame, SplashScene.Definition.Name, seed);
+        var journey = new Journey(game, seed);
+        game.Pilot.Click(journey.dice.Chance(0.5f) ? "GiveConsent" : "RefuseConsent");
+        journey.EnterStation();
+        foreach (var activity in Saves.Activities)
+            journey.Play(activity, disturb);
+
+        Expect(journey.sawClosingPopup, "The closing popup was never shown.");
+        game.Pilot.Until(() => Pilot.CurrentActivity is null).WalkTo(StationPlan.Hall.CashMachine.Approach(2));
+        return journey.Now;
+    }
+
+    static void Expect(bool condition, string otherwise)
+    {
+        if (!condition)
+            throw new InvalidOperationException(otherwise);
+    }
+
+    void EnterStation()
+    {
+        game.AwaitScene(MainMenuScene.Definition.Name);
+        game.Click(dice.Chance(0.2f) ? "Intro" : "Play");
+        game.Until(() => game.World.Scenes.Current == StationScene.Definition, seconds: 90);
+        game.Step();
+    }
+
+    void Play(string activity, Action<Journey, Activity> disturb)
+    {
+        try
+        {
+            Pilot.Until(() => Pilot.CurrentActivity?.activityName == activity);
+            disturb(this, (Activity)Pilot.CurrentActivity!);
+            Pilot.Finish(activity);
+        }
+        catch (Exception failure)
+        {
+            throw new InvalidOperationException(
+                $"In '{activity}', with {game.Cash}$, after [{string.Join("; ", diary.TakeLast(3))}]: {failure.Message}", failure);
+        }
+    }
+}
