@@ -61,7 +61,7 @@ public sealed class Briefing
             new UiBurst { Colors = [Palette.Done, Theme.Text], ParticleSize = 6, Speed = 110, Seconds = 0.5f });
         var mark = Ui.Icon("step-open", 22).Holding(sparks);
         var words = Ui.Body("", 19).Growing();
-        return Ui.Row("Step", mark, words).AsRow(gap: 10).With(new ChecklistUI
+        return Ui.Row("Step", mark, words).AsRow(gap: 10).With(it => it.Pivot = Anchor.Left).With(new ChecklistUI
         {
             taskDescriptionText = words,
             checkmark = mark,

@@ -4,6 +4,7 @@ namespace BranchLine.Content;
 public static class Guidance
 {
     const float MetresPerChevron = 0.7f;
+    const float ArrowOrbit = 46;
 
     static readonly Material Chevrons = new("Chevrons")
     {
@@ -16,11 +17,11 @@ public static class Guidance
     public static Guide AddTo(SceneObject scene)
     {
         var root = scene.AddChild("Guidance");
-        var (pin, distance) = Pointer(root, "Marker", Color.Hex(0xFFD65A));
+        var (pin, distance, arrow) = Pointer(root, "Marker", Color.Hex(0xFFD65A));
         var line = root.Add(new LineRenderer(Chevrons) { Width = 0.36f });
         return root.AddChild("Destination").Add(new Guide
         {
-            Marker = root.Add(new LocationMarker { img = pin, Meter = distance, minimumDistance = 2 }),
+            Marker = root.Add(new LocationMarker { img = pin, Meter = distance, Arrow = arrow, minimumDistance = 2 }),
             Path = root.Add(new PathGenerator
             {
                 startPoint = root.AddChild("LineStart"),
@@ -33,17 +34,18 @@ public static class Guidance
     }
 
     /// <summary>
-    /// The picture and the label for a <see cref="ScreenPointer"/>, hidden at first, on a screen of their own that keeps
-    /// out of the way while the player is pointing at something or working on a surface.
+    /// The picture, label and arrow for a <see cref="ScreenPointer"/>, hidden at first, on a screen of their own that
+    /// keeps out of the way while the player is pointing at something or working on a surface.
     /// </summary>
-    public static (Image Picture, Label Distance) Pointer(SceneObject parent, string name, Color color)
+    public static (Image Picture, Label Distance, SceneObject Arrow) Pointer(SceneObject parent, string name, Color color)
     {
         var distance = Ui.Text("", Theme.SmallSize, Theme.Text, bold: true).Centred().Outlined()
             .Sized(80, 24).At(Anchor.Top).Hidden();
-        var picture = Ui.Box(name, Color.Clear, 0, Ui.Icon("marker", 44).Tinted(color).At(Anchor.Bottom), distance)
+        var arrow = Ui.Group("Arrow", Ui.Icon("marker-aside", 32).Tinted(color).At(Anchor.Centre, ArrowOrbit, 0)).Hidden();
+        var picture = Ui.Box(name, Color.Clear, 0, Ui.Icon("marker", 44).Tinted(color).At(Anchor.Bottom), distance, arrow)
             .Sized(72, 68).Hidden();
         var screen = parent.AddChild(Ui.Screen($"{name}Screen", CanvasOrder.Markers, picture));
         parent.Add(new ShownWhile(screen, () => !World.Current.Input.PointerIsFree && !SurfaceAction.IsAnyAtWork));
-        return (picture, distance);
+        return (picture, distance, arrow);
     }
 }

@@ -12,7 +12,7 @@ static class HelpPopup
         ("Run, crouch, jump", ["Shift", "C", "Space"], "Left trigger, stick click, A"),
         ("Use, put down, place", ["Left click", "E"], "X"),
         ("Examine, zoom", ["Right button"], "Right trigger"),
-        ("Tool wheel (click or digit)", ["Tab"], "Y"),
+        ("Tool wheel, take a tool", ["Tab", "1 to 8"], "Y"),
         ("Turn what you are placing", ["Q", "E"], "Shoulders"),
         ("Leave, close; else settings", ["Esc"], "B; Start"),
         ("Look sensitivity and inversion", ["M"], "Back"),

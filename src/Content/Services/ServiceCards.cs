@@ -1,10 +1,12 @@
 namespace BranchLine.Content;
 
-/// <summary>The services' notices: small cards down the right edge, under the cash, that take no input away from play.</summary>
+/// <summary>The services' notices: small cards along the right edge that take no input away from play.</summary>
 sealed class ServiceCards
 {
     const float Width = 272, Height = 64;
-    const float UnderCash = -84;
+
+    /// <summary>The space under the cash belongs to the gauges of the tools.</summary>
+    const float AboveButtons = 76;
 
     public ServiceCards(SceneObject kept)
     {
@@ -30,7 +32,7 @@ sealed class ServiceCards
 
     static Image AdCard(string name, SceneObject badge, string words) =>
         Edged(name, Ui.Box("Badge", Theme.Accent, 22, badge).Sized(44, 44), Ui.Title(words, Theme.SmallSize).Growing())
-            .AsRow(padX: 12).Sized(Width, Height).At(Anchor.TopRight, -Theme.Margin, UnderCash);
+            .AsRow(padX: 12).Sized(Width, Height).At(Anchor.BottomRight, -Theme.Margin, AboveButtons);
 
     static Image Edged(string name, params IEnumerable<SceneObject> children) =>
         Ui.Box(name, Theme.Card, Theme.Radius, children).With(it => (it.BorderWidth, it.BorderColor) = (1.5f, Theme.Accent))

@@ -61,13 +61,13 @@ public sealed class StationWashroom
         water.LocalScale = Vector3.Zero;
         var surface = toilet.AddChild("Surface", ToiletModels.Drain with { Y = 0.45f });
         var gauges = new PlungeGauges(() => toilet.Require<FlushCleaning>().Plunge());
-        var (pin, distance) = Guidance.Pointer(toilet, "ToiletPointer", Palette.Sky);
+        var (pin, distance, arrow) = Guidance.Pointer(toilet, "ToiletPointer", Palette.Sky);
         var cleaning = toilet.Add(new FlushCleaning
         {
             plungerObject = AddPlunger(toilet), waterEffect = surface.Add(new ParticleEffect(Splash)), WaterLayer = water,
             barRect = gauges.Track.Rect, redZoneRect = gauges.Zone.Rect, handleRect = gauges.Handle.Rect,
             BarObject = gauges.Timing, FlushDirtMain = gauges.Blockage, FlushDirtBarFill = gauges.Fill, redEffect = gauges.Flash,
-            img = pin, Meter = distance, offSet = new(0, 70, 0), minimumDistance = 3,
+            img = pin, Meter = distance, Arrow = arrow, offSet = new(0, 70, 0), minimumDistance = 3,
             Flushed = { () => Sparkles.ShowAt(surface.Position, size: 0.7f), Flushed.Invoke },
         });
 

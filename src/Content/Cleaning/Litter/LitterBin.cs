@@ -38,10 +38,10 @@ static class LitterBin
             LocalPosition = new(0, 0.82f, 0),
             Components = [new MeshRenderer(Halo), new BoxCollider { Size = new(0.95f, 1.6f, 0.95f), IsTrigger = true }],
         });
-        var (picture, distance) = Guidance.Pointer(root, "BinPointer", Palette.Done);
+        var (picture, distance, arrow) = Guidance.Pointer(root, "BinPointer", Palette.Done);
         var rules = bin.Add(new TrashBin
         {
-            trashPoint = point, img = picture, Meter = distance, offSet = new(0, 50, 0), minimumDistance = 2,
+            trashPoint = point, img = picture, Meter = distance, Arrow = arrow, offSet = new(0, 50, 0), minimumDistance = 2,
         });
         point.Activatable("Bin the bag", rules.TrashDropped);
         rules.Filled.Add(() => Sparkles.ShowAt(point.Position + Vector3.UnitY * 0.3f));

@@ -3,7 +3,7 @@ namespace BranchLine.Content;
 /// <summary>The bucket under its tap, and the close-up in which the mop is washed.</summary>
 public sealed class MopBucket
 {
-    const string Help = "Click the red tap for water, and anywhere to dip. You step back once the mop is clean.";
+    const string Help = "Click the red tap for water. Then click again and again to dip, until the mop is clean.";
     const float MopRest = MopCleaningHandler.DippedHeight + 0.2f;
 
     static readonly Vector3 Axis = new(0, 0, -0.18f);

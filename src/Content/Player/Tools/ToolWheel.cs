@@ -43,6 +43,10 @@ public static class ToolWheel
             item.Calling(item.Owner.Add(new PieClickHandler { pieMenu = menu }).Handle)
                 .Calling(() => tools.ActivateTool(offer.Tool))
                 .Calling(() => SoundManager.instance?.PlayEffect(Sounds.ToolChange));
+
+            // On the button, so that a digit takes its tool exactly when the wheel could be opened for it.
+            toolButton.AddChild(Ui.Clickable(Ui.Group($"{item.Owner.Name}Key").Sized(1, 1).At(Anchor.Centre), item.Shortcuts)
+                .With(it => it.Navigable = false).Calling(item.OnClick.Invoke));
         }
 
         var displayer = new RadialDisplayer { Opened = { () => SoundManager.instance?.PlayEffect(Sounds.MenuOpen) } };

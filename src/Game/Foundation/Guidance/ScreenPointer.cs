@@ -14,6 +14,9 @@ public abstract class ScreenPointer : Component
 
     public required Label Meter;
 
+    /// <summary>Points to the right. While the pointer is held back by an edge, it shows, turned the way to look.</summary>
+    public SceneObject? Arrow;
+
     /// <summary>In pixels.</summary>
     public Vector3 offSet;
 
@@ -67,7 +70,15 @@ public abstract class ScreenPointer : Component
             return;
         var projected = camera.ToScreen(place);
         var (screen, scale) = (World.ScreenSize, img.Rect.Canvas!.PixelsPerUnit);
-        var pixel = KeepOnScreen((projected + offSet).AsVector2(), projected.Z < 0, img.Rect.Size * scale, screen);
+        var (wanted, isBehind) = ((projected + offSet).AsVector2(), projected.Z < 0);
+        var pixel = KeepOnScreen(wanted, isBehind, img.Rect.Size * scale, screen);
         img.Rect.Offset = (pixel - screen / 2) / scale;
+        TurnArrow(isBehind ? new(pixel.X - screen.X / 2, 0) : wanted - pixel);
+    }
+
+    void TurnArrow(Vector2 way)
+    {
+        Arrow?.Active = way != Vector2.Zero;
+        Arrow?.LocalEuler = new(0, 0, float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)));
     }
 }

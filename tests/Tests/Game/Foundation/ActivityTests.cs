@@ -104,6 +104,23 @@ public sealed class ActivityTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 9, null)]
+    [InlineData(9, 1, 1)]
+    [InlineData(-9, 1, -1)]
+    [InlineData(2, -9, 1)]
+    [InlineData(-2, -9, -1)]
+    public void A_marker_out_of_view_shows_which_way_to_turn(float right, float ahead, int? side)
+    {
+        Tell(Waiting("Job"));
+        station.Guide.Enabled = false;
+        var eye = Marker.cameraTarget!;
+        Marker.SetTarget(station.Root.AddChild("Stain", eye.Position + eye.Right * right + eye.Forward * ahead));
+        game.Step(2);
+
+        Assert.Equal(side, Marker.Arrow!.Active ? (int)MathF.Round(Marker.Arrow.Right.X) : null);
+    }
+
+    [Theory]
     [InlineData(500, 900, false, 500, 900)]
     [InlineData(-40, -40, false, 125, 30)]
     [InlineData(2000, 3000, false, 955, 1865)]

@@ -49,8 +49,8 @@ public sealed class ToolTests : IDisposable
     [Fact]
     public void The_wheel_answers_to_a_digit_a_stick_and_a_click_in_an_items_direction()
     {
-        Pilot.Press(Key.Digit3);
-        Assert.Equal(ToolType.None, Tools.InHand);
+        Pilot.Press(Key.Digit2);
+        Assert.Equal(ToolType.Garbage, Tools.InHand);
 
         Pilot.Press(Key.Tab).Press(Key.Digit3);
         Assert.Equal(ToolType.Mop, Tools.InHand);
