@@ -2,7 +2,7 @@ using static BranchLine.Content.Gallery;
 
 namespace BranchLine.Content;
 
-/// <summary>The second room of sample objects: machines, traps and development tools. It starts with the minimal display.</summary>
+/// <summary>The second room of samples: machines, traps and development tools. It starts with the minimal display.</summary>
 public static class AnnexScene
 {
     static readonly Spot Start = new(new(-6.5f, 0, 0), Compass.East);

@@ -71,7 +71,8 @@ sealed class Gallery
         });
         SoundRig.AddTo(root);
         var volume = DevicePreferences.MusicOn ? 0.5f : 0;
-        root.AddChild("Ambience").Add(new AudioSource { Clip = Sounds.Ambience, Loop = true, PlayWhenEnabled = true, Volume = volume });
+        root.AddChild("Ambience")
+            .Add(new AudioSource { Clip = Sounds.Ambience, Loop = true, PlayWhenEnabled = true, Volume = volume });
         foreach (var (spot, exhibit) in exhibits)
             exhibit.Install(spot.Mark(root, exhibit.Title));
     }

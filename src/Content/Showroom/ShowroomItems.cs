@@ -1,4 +1,5 @@
 using static BranchLine.Game.DravInteractableBaseScript;
+using static BranchLine.Game.DravInteractablePickupScript;
 using static BranchLine.Game.eInventoryItems;
 
 namespace BranchLine.Content;
@@ -38,7 +39,8 @@ public static class ShowroomItems
         _ => throw new ArgumentOutOfRangeException(nameof(type)),
     };
 
-    public static SceneObject Lantern() => Pickup("demoLantern", ItemModels.Lantern, "A guard's lantern", "Put the lantern back", new());
+    public static SceneObject Lantern() =>
+        Pickup("demoLantern", ItemModels.Lantern, "A guard's lantern", "Put the lantern back", new());
 
     public static SceneObject HandBell() => Sounding("demoHandBell", ItemModels.HandBell, "A hand bell", "Put the bell back",
         Staging.Speaker(Sounds.HandBell), eInteractSoundPlaybackType.PLAY_ONCE);
@@ -70,7 +72,7 @@ public static class ShowroomItems
             template = () => Create(type),
         };
         var thing = Pickup(name, model, title, "Put it back", item);
-        item.pickupRotationOffset = carried;
+        (item.pickupRotationOffset, item.rotationLockType) = (carried, eRotationType.FREE);
         return thing;
     }
 
@@ -101,7 +103,8 @@ public static class ShowroomItems
 
     static SceneObject Pickup(string name, Model model, string prompt, string putBackPrompt, DravInteractablePickupScript pickup)
     {
-        (pickup.pickupRotationOffset, pickup.examinationOffsetUp) = (Upright, -model.Bounds.Centre.Y);
+        // Free to turn every way, it would begin its examination with its back to the player.
+        (pickup.pickupRotationOffset, pickup.rotationLockType) = (Upright, eRotationType.HORIZONTAL);
         return Usable.Thing(name, model).Carriable(prompt, putBackPrompt, pickup).Owner;
     }
 }

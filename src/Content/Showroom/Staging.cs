@@ -63,9 +63,12 @@ static class Staging
         public SceneObject AddThing(string name, Model model, Vector3 at = default) =>
             parent.AddChild(Usable.Thing(name, model, at));
 
-        public IndicatorLamp AddLamp(string name, Vector3 at, float radius) => parent
-            .AddChild(new SceneObject(name) { LocalPosition = at, LocalScale = new(radius), Components = [new MeshRenderer(Bulb)] })
-            .Add(new IndicatorLamp());
+        public IndicatorLamp AddLamp(string name, Vector3 at, float radius)
+        {
+            var bulb = parent.AddPart(name, Bulb, at);
+            bulb.LocalScale = new(radius);
+            return bulb.Add(new IndicatorLamp());
+        }
 
         /// <summary>Adds a box that notices who walks in, standing on the floor. The look ray passes through it.</summary>
         public SceneObject AddZone(string name, Vector3 at) => parent.AddChild(new SceneObject(name)
@@ -103,11 +106,13 @@ static class Staging
         }
 
         /// <summary>Lays it down, on a spot where it can be put back.</summary>
-        public void Display(SceneObject thing, Vector3 at)
+        public DravPutBackScript Display(SceneObject thing, Vector3 at)
         {
-            var size = Vector3.Max(thing.Require<MeshRenderer>().Model.Bounds.Size, new(0.24f, 0.1f, 0.24f));
-            parent.AddChild(Usable.PutBackSpot($"PlaceOf{thing.Name}", thing.Name, at, size).Owner);
+            var size = Vector3.Max(thing.Require<BoxCollider>().Size, new(0.24f, 0.1f, 0.24f));
+            var spot = Usable.PutBackSpot($"PlaceOf{thing.Name}", thing.Name, at, size);
+            parent.AddChild(spot.Owner);
             parent.Lay(thing, at);
+            return spot;
         }
     }
 }

@@ -31,7 +31,7 @@ public static class ShowroomVisit
                 .Until(() => pilot.World.Scenes.Current != room && !KitIsBusy);
         }
 
-        /// <summary>Opens the tabbed menu and clicks those buttons in turn. Waits for whatever saving or loading follows.</summary>
+        /// <summary>Opens the tabbed menu and clicks those buttons in turn. Waits out any saving or loading.</summary>
         public Pilot Choose(params string[] buttons) =>
             buttons.Aggregate(pilot.Press(Key.M), (next, button) => next.Click(button)).Until(() => !KitIsBusy);
 

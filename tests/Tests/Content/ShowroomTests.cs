@@ -22,7 +22,8 @@ public sealed class ShowroomTests
 
         pilot.Open("SwingingDoor").Open("TwoWayDoor").Open("TwoWayDoor").Open("SimpleDoor").KeyIn("0615").Open("KeypadDoor");
         pilot.Use("DoorCardScanner").Wait(1);
-        foreach (var booth in (string[])["Swinging door", "Two-way door", "Sliding door", "Simple door", "Keypad", "Card scanner"])
+        string[] booths = ["Swinging door", "Two-way door", "Sliding door", "Simple door", "Keypad", "Card scanner"];
+        foreach (var booth in booths)
             pilot.Visit(booth, 0.8f).Wait(1).Visit(booth, -1.9f).Pocket("demoCollectible");
         Assert.Equal(7, Inventory.inventoryQuantity(COLLECTIBLE));
 
@@ -87,7 +88,8 @@ public sealed class ShowroomTests
     {
         using var game = Enter("Showroom");
 
-        game.Pilot.Pocket("demoApple").Visit("Seat", 3).Choose("ItemsTab", "ItemSlot1", "ConsumeButton").Press(Key.Escape).Wait(2);
+        game.Pilot.Pocket("demoApple").Visit("Seat", 3).Choose("ItemsTab", "ItemSlot1", "ConsumeButton").Press(Key.Escape)
+            .Wait(2);
 
         Assert.Equal(0, Inventory.inventoryQuantity(APPLE));
         Assert.InRange(game.Find("AppleCore").Position.Y, -0.05f, 0.9f);
@@ -134,11 +136,30 @@ public sealed class ShowroomTests
             game.Pilot.PutDownAt($"PlaceOf{name}");
             return heard;
 
-            bool Examine(bool down) => game.Pilot.SetKey(Key.MouseRight, down).Watch(1) is not null && sound.IsPlaying;
+            bool Examine(bool down)
+            {
+                game.Pilot.SetKey(Key.MouseRight, down).Watch(1);
+                return sound.IsPlaying;
+            }
         }
 
         Assert.Equal([true, false, true, false], SoundsWhenExamined("demoMusicBox"));
         Assert.Equal([true, false, false, false], SoundsWhenExamined("demoHandBell"));
+    }
+
+    [Fact]
+    public void The_mats_arm_each_other_and_the_debugger_sweeps_up_items()
+    {
+        using var game = Enter("Showroom");
+        var (first, second) = (game.Find("Mat1").Require<DravEventTrigger>(), game.Find("Mat2").Require<DravEventTrigger>());
+
+        game.Pilot.WalkTo("Mat1");
+        Assert.Equal((false, true), (first.armed, second.armed));
+        game.Pilot.WalkTo("Mat2");
+        Assert.Equal((true, false), (first.armed, second.armed));
+
+        game.Pilot.ChangeRoom().Use("DebuggerButton").SetKey(Key.Shift, down: true).Press(Key.I);
+        Assert.Equal(1, Inventory.inventoryQuantity(COLLECTIBLE));
     }
 
     [Fact]

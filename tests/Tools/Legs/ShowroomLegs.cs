@@ -16,10 +16,12 @@ static class ShowroomLegs
         tour.Shot("showroom-hinged-doors");
         pilot.Open("SimpleDoor").Visit("Sliding door", 1.1f).Wait(1);
         tour.Shot("showroom-sliding-door");
-        pilot.KeyIn("06");
+        pilot.WalkTo(new Vector3(5, 0, 4.8f)).KeyIn("06");
         tour.Shot("showroom-keypad");
-        pilot.KeyIn("15").Use("DoorCardScanner").Wait(1).Visit("Card scanner", 3, 1.8f).Wait(1);
+        pilot.KeyIn("15").Use("DoorCardScanner").Wait(1).Visit("Card scanner", 1.5f, 1.6f).Wait(0.1f);
         tour.Shot("showroom-locks");
+        pilot.Visit("To the annex", 4, 1.8f);
+        tour.Shot("showroom-doorway");
     }
 
     [Leg]
@@ -38,7 +40,8 @@ static class ShowroomLegs
         tour.Shot("showroom-diaries");
         pilot.Use("Journal").Watch(0.4f);
         tour.Shot("showroom-journal");
-        pilot.Press(Key.Escape).Use("DoorOpenerLeft").Open("Chest drawer 1").Visit("Drawers", 2.2f, 1.2f).LookAt(new Vector3(-8, 1.3f, 2.7f));
+        pilot.Press(Key.Escape).Use("DoorOpenerLeft").Open("Chest drawer 1").Visit("Drawers", 2.2f, 1.2f)
+            .LookAt(new Vector3(-8, 1.3f, 2.7f));
         tour.Shot("showroom-drawers-and-cabinet");
 
         pilot.Visit("Event triggers", 3, 1);
@@ -67,12 +70,14 @@ static class ShowroomLegs
         tour.Shot("annex-lavatory");
         pilot.Use("GoButton").Whack(2).Visit("Arcade", 2).Wait(0.3f);
         tour.Shot("annex-arcade");
-        pilot.Visit("Fan", 1.6f).Use("FanSwitch").Wait(0.5f);
+        pilot.Visit("Fan", 1.6f).Use("FanSwitch").Visit("Fan", 1.6f).Wait(0.3f);
         tour.Shot("annex-fan");
         pilot.Use("RightKnob").Use("TapeDeck").Visit("Valve radio", 3).Wait(1);
         tour.Shot("annex-radios");
         pilot.Use("LightSwitch").Visit("Light switch", 3.2f, 2);
         tour.Shot("annex-light");
+        pilot.Visit("Sway", 2);
+        tour.Shot("annex-balloon");
         pilot.Use("DebuggerButton").Use("InputTesterButton").Visit("Page mover", 2.1f).Press(Key.X).Press(Key.Space);
         tour.Shot("annex-tools");
         pilot.Press(Key.Space).Use("InputTesterButton").Press(Key.M).Watch(0.3f);

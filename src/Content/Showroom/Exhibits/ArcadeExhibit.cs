@@ -9,7 +9,8 @@ static class ArcadeExhibit
     const float Deck = 1;
 
     static readonly Vector3[] Holes =
-        [new(0.36f, Deck, 0.68f), new(0.18f, Deck, 0.42f), new(0, Deck, 0.68f), new(-0.18f, Deck, 0.42f), new(-0.36f, Deck, 0.68f)];
+        [new(0.36f, Deck, 0.68f), new(0.18f, Deck, 0.42f), new(0, Deck, 0.68f), new(-0.18f, Deck, 0.42f),
+            new(-0.36f, Deck, 0.68f)];
 
     static Model Mole => field ??= new ModelBuilder()
         .Capsule(new(0, -0.1f, 0), new(0, 0.1f, 0), 0.075f, Color.Hex(0x7A5A48))
@@ -21,7 +22,8 @@ static class ArcadeExhibit
             .Sphere(0.02f, new(0.05f, 0.02f, 0.062f), Plants.Pink, sides: 6))
         .Build();
 
-    public static Exhibit Create() => new("Arcade", ["Press the red button, then click each mole", "before it ducks. Three misses and you are out."], Install)
+    public static Exhibit Create() => new("Arcade",
+        ["Press the red button, then click each mole", "before it ducks. Three misses and you are out."], Install)
     {
         LabelHeight = 2.75f,
         Stand = new ModelBuilder()
@@ -30,7 +32,8 @@ static class ArcadeExhibit
             .Build(),
         Dressing = new ModelBuilder()
             .Each(Holes.Length, (deck, i) => deck
-                .Disc(0.09f, Holes[i] + Vector3.UnitY * 0.002f, Theme.Well, new(-90, 0, 0)).Torus(0.092f, 0.012f, Holes[i], Brass))
+                .Disc(0.09f, Holes[i] + Vector3.UnitY * 0.002f, Theme.Well, new(-90, 0, 0))
+                .Torus(0.092f, 0.012f, Holes[i], Brass))
             .BevelledBox(new(1.1f, 1.25f, 0.18f), 0.02f, new(0, Deck + 0.61f, 0.13f), TrainRed.Shaded(1.2f))
             .Box(new(0.96f, 0.56f, 0.01f), new(0, 1.55f, 0.22f), Brass)
             .Box(new(0.92f, 0.52f, 0.01f), new(0, 1.55f, 0.224f), Theme.Well)
@@ -38,8 +41,8 @@ static class ArcadeExhibit
             .Repeat(9, new(0.125f, 0, 0), bulb => bulb.Sphere(0.03f, new(-0.5f, 2.25f, 0.18f), Plants.Primrose, sides: 8))
             .MirrorX(side => side
                 .Extrude(ItemModels.Star(0.12f), 0.01f, new(0.33f, 0.62f, 0.902f), Brass)
-                .Extrude([new(0, 0), new(0.66f, 0), new(0.66f, 0.05f), new(0, 0.3f)], 0.03f, new(0.535f, Deck - 0.02f, 0.22f), Brass,
-                    new(0, -90, 0)))
+                .Extrude([new(0, 0), new(0.66f, 0), new(0.66f, 0.05f), new(0, 0.3f)], 0.03f, new(0.535f, Deck - 0.02f, 0.22f),
+                    Brass, new(0, -90, 0)))
             .Box(new(1.12f, 0.12f, 0.88f), new(0, 0.06f, 0.47f), Iron)
             .Build(),
     };

@@ -19,7 +19,8 @@ static class CutsceneExhibits
             .Add(Locomotive.Drivers, new(0, Locomotive.DriverRadius, Locomotive.MiddleDriver - Locomotive.DriverSpacing)))
         .Build();
 
-    public static Exhibit Stage() => new("Cutscene", ["Press the button to raise the curtain.", "There is one performance only."], bay =>
+    public static Exhibit Stage() => new("Cutscene",
+        ["Press the button to raise the curtain.", "There is one performance only."], bay =>
     {
         var theatre = bay.AddChild("ToyTheatre");
         var stage = theatre.AddChild("DemoCutsceneStage", new(0, Top, 0));
@@ -29,7 +30,8 @@ static class CutsceneExhibits
         var cutscene = theatre.Add(new DemoCutscene());
 
         var letterbox = bay.AddChild("Letterbox").Add(new DemoLetterbox());
-        letterbox.Owner.AddChild(Ui.Screen("MyCanvas", CanvasOrder.Popup, Bar("TopBox", Anchor.Top), Bar("BottomBox", Anchor.Bottom)));
+        letterbox.Owner.AddChild(Ui.Screen("MyCanvas", CanvasOrder.Popup, Bar("TopBox", Anchor.Top),
+            Bar("BottomBox", Anchor.Bottom)));
         bay.AddButton("CurtainButton", "Ring for the performance", new(-1.25f, 1.4f, 0), () =>
         {
             if (cutscene.cutsceneHasPlayed)
@@ -40,7 +42,8 @@ static class CutsceneExhibits
             letterbox.CallLater(DemoCutscene.GazeDelay + DemoCutscene.GazeTime, letterbox.MoveOut);
         });
 
-        Image Bar(string name, Vector2 edge) => Ui.Box(name, Color.Black).Sized(4 * Canvas.DesignSize.X, letterbox.barHeight).At(edge).Hidden();
+        Image Bar(string name, Vector2 edge) => Ui.Box(name, Color.Black).Sized(4 * Canvas.DesignSize.X, letterbox.barHeight)
+            .At(edge).Hidden();
     })
     {
         LabelHeight = 2.75f,
@@ -63,18 +66,21 @@ static class CutsceneExhibits
         var card = Ui.Card("Background",
             Ui.Title("Attention, please", 30).Centred(),
             Ui.Rule(),
-            Ui.Body("The visitor now standing on the mat is reminded that M opens the menu, where the game can be saved.").Centred(),
+            Ui.Body("The visitor now standing on the mat is reminded that M opens the menu, where the game can be saved.")
+                .Centred(),
             Ui.MainButton("OKButton", "OK", null, Key.Enter, Key.PadA));
         var zone = bay.AddZone("MessageZone", MessageMat);
         zone.AddChild(Ui.Screen("CutsceneCanvas", CanvasOrder.Popup, card.Sized(520).At(Anchor.Centre))
-            .With(new PointerClaim { Modal = true }).With(new AudioSource { Clip = Sounds.LetsPlay, PlayWhenEnabled = true }).Hidden());
+            .With(new PointerClaim { Modal = true }).With(new AudioSource { Clip = Sounds.LetsPlay, PlayWhenEnabled = true })
+            .Hidden());
         zone.Add(new DemoCutsceneWithUI());
     })
     {
         Dressing = new ModelBuilder()
             .Add(Mat("HALT", TrainRed, MessageMat))
-            .Lathe([new(0.06f, 0), new(0.05f, 0.15f), new(0.1f, 0.3f), new(0.24f, 0.42f), new(0.09f, 0.32f), new(0, 0.2f)],
+            .Lathe([new(0.06f, 0), new(0.05f, 0.15f), new(0.1f, 0.3f), new(0.24f, 0.42f), new(0.14f, 0.37f)],
                 new(0, 2.95f, 0), Brass, new(105, 0, 0))
+            .Lathe([new(0.14f, 0.37f), new(0, 0.2f)], new(0, 2.95f, 0), Brass.Shaded(0.5f), new(105, 0, 0))
             .Build(),
     };
 }

@@ -11,15 +11,18 @@ static class DoorExhibits
 
     const float Slide = 1.08f;
 
-    public static Exhibit Swinging() => Booth("Swinging door", ["It opens one way, and walks you clear.", "It stops for anything in its path."],
+    public static Exhibit Swinging() => Booth("Swinging door",
+        ["It opens one way, and walks you clear.", "It stops for anything in its path."],
         bay => bay.AddChild(
             DoorKit.Swinging("SwingingDoor", new() { swingAngle = Swing, stopIfDoorHitsSomething = true }, BoothDoor).Owner));
 
-    public static Exhibit KeyLocked() => Booth("Two-way door", ["It always swings away from you,", "once you have brought the brass key."],
+    public static Exhibit KeyLocked() => Booth("Two-way door",
+        ["It always swings away from you,", "once you have brought the brass key."],
         bay => bay.AddChild(
             DoorKit.SwingOut("TwoWayDoor", new() { swingAngle = Swing, startInternallyLocked = true }, BoothDoor).Owner));
 
-    public static Exhibit Automatic() => Booth("Sliding door", ["A sensor opens it as you come near.", "It closes again by itself."], bay =>
+    public static Exhibit Automatic() => Booth("Sliding door",
+        ["A sensor opens it as you come near.", "It closes again by itself."], bay =>
     {
         var door = DoorKit.Sliding("SlidingDoor",
             new() { slideDistance = Slide, slideOpenTimeInSeconds = 0.6f, closeAutomatically = true }, BoothDoor);

@@ -9,9 +9,9 @@ static class HouseholdExhibits
     static readonly Vector3 Hub = new(0, 0.5f, 0.06f), SeatHinge = new(0, 0.46f, -0.22f);
 
     static Model FanBody => field ??= new ModelBuilder()
-        .BevelledBox(new(0.5f, 0.14f, 0.3f), 0.02f, new(0, 0.07f, 0), Green)
+        .BevelledBox(new(0.5f, 0.14f, 0.3f), 0.02f, new(0, 0.07f, 0), TrainRed.Shaded(1.2f))
         .Tube(new(0, 0.14f, -0.06f), new(0, 0.45f, -0.06f), 0.025f, Brass)
-        .Capsule(Hub with { Z = -0.1f }, Hub with { Z = -0.02f }, 0.07f, Green)
+        .Capsule(Hub with { Z = -0.1f }, Hub with { Z = -0.02f }, 0.07f, Cream)
         .Torus(0.24f, 0.008f, Hub, Steel, new(90, 0, 0), sides: 24)
         .Group(Hub, default, cage => cage.Around(12, wire => wire
             .Tube([new(0, 0, 0.08f), new(0.17f, 0, 0.07f), new(0.24f, 0, 0), new(0.06f, 0, -0.08f)], 0.003f, Steel, sides: 4),
@@ -48,7 +48,8 @@ static class HouseholdExhibits
 
     static Model HingedSeat => field ??= new ModelBuilder().Add(ToiletModels.Seat, -SeatHinge).Build();
 
-    public static Exhibit Fan() => new("Fan", ["The switch is on the left. It will not run long", "until there is a battery in the clip."], bay =>
+    public static Exhibit Fan() => new("Fan",
+        ["The switch is on the left. It will not run long", "until there is a battery in the clip."], bay =>
     {
         var fan = bay.AddPart("FanMachine", FanBody, new(0, Top, Out));
         var clip = fan.AddThing("BatteryClip", BatteryClip, new(-0.11f, 0.07f, 0.152f));
@@ -59,7 +60,8 @@ static class HouseholdExhibits
             battery = clip.AddPart("FittedBattery", ItemModels.Battery, new(0.08f, 0, 0.045f)),
             powerLight = fan.AddLamp("PowerLight", new(0.15f, 0.145f, 0.09f), 0.024f),
             batteryLight = fan.AddLamp("BatteryLight", new(-0.11f, 0.145f, 0.09f), 0.024f),
-            motor = fan.AddChild("Motor").Add(new AudioSource { Clip = Sounds.FanHum, Loop = true, PlayWhenEnabled = true, Range = 8 }),
+            motor = fan.AddChild("Motor")
+                .Add(new AudioSource { Clip = Sounds.FanHum, Loop = true, PlayWhenEnabled = true, Range = 8 }),
             speaker = fan.Add(Speaker()),
             switchSound = Sounds.SwitchTap,
             batterySound = Sounds.DoorLatch,
@@ -90,7 +92,7 @@ static class HouseholdExhibits
         {
             bulb = bay.AddLamp("Bulb", glow, 0.11f),
             light = bay.AddChild("Light", glow - Vector3.UnitY * 0.3f)
-                .Add(new PointLight { Color = IndicatorLamp.Warm, Intensity = 0.6f, Range = 3.2f }),
+                .Add(new PointLight { Color = IndicatorLamp.Warm, Intensity = 1.1f, Range = 3.2f }),
             toggleOnInteractionString = "Switch the light on",
             toggleOffInteractionString = "Switch the light off",
         });
@@ -104,7 +106,8 @@ static class HouseholdExhibits
             .Build(),
     };
 
-    public static Exhibit Toilet() => new("Lavatory", ["The seat lifts and the handle flushes.", "Give the cistern time to fill."], bay =>
+    public static Exhibit Toilet() => new("Lavatory",
+        ["The seat lifts and the handle flushes.", "Give the cistern time to fill."], bay =>
     {
         var toilet = bay.AddPart("toiletRoot", Cistern, new(0, 0, -Gallery.BoothDepth));
         toilet.Add(new BoxCollider { Size = new(0.44f, 0.42f, 0.72f), Centre = new(0, 0.21f, -0.03f) });
@@ -122,7 +125,8 @@ static class HouseholdExhibits
         Dressing = new ModelBuilder()
             .Add(ToiletModels.Plunger, new(-0.6f, 0, -3.15f))
             .Add(Sanitary.TowelRail, new(1.1f, 1.45f, -2.2f), new(0, -90, 0))
-            .Add(WallArt.Notice(0.45f, "PLEASE", "Do not flush while", "the train is standing", "in the station"), new(0, 1.7f, -3.4f))
+            .Add(WallArt.Notice(0.45f, "PLEASE", "Do not flush while", "the train is standing", "in the station"),
+                new(0, 1.7f, -3.4f))
             .Build(),
     };
 
@@ -130,6 +134,10 @@ static class HouseholdExhibits
     static Animator Twitch(string trigger, SceneObject joint, float seconds, Action<Pose> bend) => new()
     {
         Joints = [joint],
-        States = [new("Rest"), new("Pressed", (pose, _) => bend(pose)) { Trigger = trigger, Fade = 0.08f, Length = seconds, Next = "Rest" }],
+        States =
+        [
+            new("Rest"),
+            new("Pressed", (pose, _) => bend(pose)) { Trigger = trigger, Fade = 0.08f, Length = seconds, Next = "Rest" },
+        ],
     };
 }

@@ -32,7 +32,8 @@ static class LockExhibits
         .MirrorZ(face => face.Torus(0.155f, 0.02f, new(0, 1.65f, 0.035f), Brass, new(90, 0, 0)))
         .Build();
 
-    public static Exhibit Keypad() => DoorExhibits.Booth("Keypad", ["Four digits lift this door's outside lock.", "The journal knows which."], bay =>
+    public static Exhibit Keypad() => DoorExhibits.Booth("Keypad",
+        ["Four digits lift this door's outside lock.", "The journal knows which."], bay =>
     {
         var door = DoorKit.Swinging("KeypadDoor", new() { swingAngle = DoorExhibits.Swing, startExternallyLocked = true },
             Gallery.BoothDoor, DoorLeaves.Boards);
@@ -55,11 +56,12 @@ static class LockExhibits
         {
             var (row, column) = digit == 0 ? (3, 1) : Math.DivRem(digit - 1, 3);
             pad.AddThing($"Key{digit}", key, new(0.1f - column * 0.1f, 0.09f - row * 0.1f, 0.06f))
-                .Pressable($"{digit}", () => system.EnterDigit(digit));
+                .Pressable("", () => system.EnterDigit(digit));
         }
     });
 
-    public static Exhibit CardDoor() => DoorExhibits.Booth("Card scanner", ["Show it the key card, held or pocketed,", "and the doors part as you come."], bay =>
+    public static Exhibit CardDoor() => DoorExhibits.Booth("Card scanner",
+        ["Show it the key card, held or pocketed,", "and the doors part as you come."], bay =>
     {
         var doors = bay.AddChild("CardDoor", Gallery.BoothDoor.Position);
         var pair = doors.AddChild("doubleSlidingDoor");

@@ -11,7 +11,8 @@ static class ReadingExhibits
         Page(1, "Monday", Posters.Hills,
             "Took over the halt today.", "One platform, two benches,", "and a goat who believes", "that he is in charge."),
         Page(2, "Wednesday", Posters.Night,
-            "They have fitted a keypad.", "I shall never remember it,", "so I have set it to the hour", $"of the first train: {LockExhibits.DoorCode}."),
+            "They have fitted a keypad.", "I shall never remember it,", "so I have set it to the hour",
+            $"of the first train: {LockExhibits.DoorCode}."),
         Page(3, "Sunday", Posters.Coast,
             "No trains. Dusted the owl", "in the annex, and was behind", "bars until I thought of", "putting it back."),
     ];
@@ -30,7 +31,8 @@ static class ReadingExhibits
         .Box(new(0.08f, 0.014f, 0.03f), new(0, 0.018f, -0.14f), Steel)
         .Build();
 
-    public static Exhibit Journal() => new("Journal and notes", ["Click the journal to leaf through it.", "A note that you find is copied and kept."], bay =>
+    public static Exhibit Journal() => new("Journal and notes",
+        ["Click the journal to leaf through it.", "A note that you find is copied and kept."], bay =>
     {
         var journal = bay.AddThing("Journal", OpenBook, new(0.1f, Top, Out + 0.05f));
         journal.Offering("The stationmaster's journal", new DravInteractableJournalScript
@@ -57,7 +59,8 @@ static class ReadingExhibits
         Dressing = new ModelBuilder().Add(LightFittings.DeskLamp, new(0.62f, Top, 0.28f), new(0, -25, 0)).Build(),
     };
 
-    public static Exhibit Diaries() => new("Audio diaries", ["Click the gramophone or the signal bell.", "The bird needs only a look."], bay =>
+    public static Exhibit Diaries() => new("Audio diaries",
+        ["Click the gramophone or the signal bell.", "The bird needs only a look."], bay =>
     {
         bay.AddThing("Gramophone", SoundModels.Gramophone, new(0.5f, Top, Out)).Offering("Play the record",
             new DravInteractableAudioDiaryScript
@@ -76,8 +79,13 @@ static class ReadingExhibits
             });
 
         var bell = bay.AddThing("SignalBell", SoundModels.SignalBell, new(-0.58f, Top, Out));
-        bell.Activatable("Tap the signal bell", bell.Add(Speaker(Sounds.SwitchTap)).Play);
-        bell.Add(new DravPassiveAudioDiary { diaryTitle = "Is the line clear?", diaryAudio = Sounds.SignalBells, automaticPlayback = false });
+        bell.Activatable("Tap the signal bell", bell.Add(Speaker(Sounds.HandBell)).Play).eventRepeatDelay = 1;
+        bell.Add(new DravPassiveAudioDiary
+        {
+            diaryTitle = "Is the line clear?",
+            diaryAudio = Sounds.SignalBells,
+            automaticPlayback = false,
+        });
     })
     {
         Stand = Table(1.7f),

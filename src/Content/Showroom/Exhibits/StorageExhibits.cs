@@ -23,7 +23,8 @@ static class StorageExhibits
         new(new(-HalfWidth - 0.05f, Height, 0.02f), new(HalfWidth + 0.05f, Height + 0.08f, Depth + 0.08f)),
     ];
 
-    public static Exhibit Drawers() => new("Drawers", ["The top one is free, the next wants the key,", "and the last has a secret button."], bay =>
+    public static Exhibit Drawers() => new("Drawers",
+        ["The top one is free, the next wants the key,", "and the last has a secret button."], bay =>
     {
         var secret = new DravDrawer { startExternallyLocked = true };
         bay.AddChild(DrawerKit.Chest("Chest", new(new(0, 0, 0.36f)),

@@ -22,7 +22,8 @@ static class ToolExhibits
         .BevelledBox(new(0.09f, 0.06f, 0.09f), 0.01f, new(0, 0.03f, 0), Timber.Oak)
         .Build();
 
-    public static Exhibit QuitKey() => new("Quit key", ["For five seconds after you press this,", "Esc quits the game. Nothing is saved."], bay =>
+    public static Exhibit QuitKey() => new("Quit key",
+        ["For five seconds after you press this,", "Esc quits the game. Nothing is saved."], bay =>
     {
         var helper = bay.Add(new DemoDebugHelperScript { Enabled = false });
         var lamp = bay.AddLamp("QuitLamp", new(-0.2f, 1.4f, 0.02f), 0.05f);
@@ -37,7 +38,8 @@ static class ToolExhibits
         Stand = new ModelBuilder().Add(Seating.Bench, new(0, 0, 0.4f)).Build(),
     };
 
-    public static Exhibit PageMover() => new("Page mover", ["Z and X, or the right stick, shunt the wagon.", "The button brings a runaway home."], bay =>
+    public static Exhibit PageMover() => new("Page mover",
+        ["Z and X, or the right stick, shunt the wagon.", "The button brings a runaway home."], bay =>
     {
         var home = new Vector3(0, Top + 0.01f, Out);
 
@@ -50,7 +52,8 @@ static class ToolExhibits
     {
         Stand = Table(2.5f),
         Dressing = new ModelBuilder().Group(new(0, Top, Out), default, track => track
-                .Repeat(19, new(0.125f, 0, 0), sleeper => sleeper.Box(new(0.04f, 0.008f, 0.32f), new(-1.125f, 0.004f, 0), Timber.Oak))
+                .Repeat(19, new(0.125f, 0, 0),
+                    sleeper => sleeper.Box(new(0.04f, 0.008f, 0.32f), new(-1.125f, 0.004f, 0), Timber.Oak))
                 .MirrorZ(rail => rail.Box(new(2.36f, 0.01f, 0.016f), new(0, 0.012f, 0.11f), Steel)))
             .Build(),
     };
@@ -58,7 +61,12 @@ static class ToolExhibits
     public static Exhibit Sway() => new("Sway", ["The drift that moves a camera", "will move a balloon as well."], bay =>
     {
         var balloon = bay.AddThing("Balloon", Balloon, new(0, Top + 0.16f, Out));
-        balloon.Offering("Tethered by arithmetic", new DravInteractableStaticScript());
+        balloon.Offering("A hot-air balloon", new DravInteractableStaticScript
+        {
+            playSecondarySoundOnInteract = true,
+            soundToPlayOnInteract = Sounds.TrainHiss,
+            soundPlaybackBehaviour = DravInteractableBaseScript.eInteractSoundPlaybackType.PLAY_EVERY_TIME,
+        });
         balloon.Add(new CameraShake { bigRadius = 0.2f, bigSpeed = 0.3f, smallRadius = 0.02f, smallSpeed = 1.2f });
     })
     {
@@ -66,7 +74,8 @@ static class ToolExhibits
         LabelHeight = 2.2f,
     };
 
-    public static Exhibit Debugger() => new("Debugger", ["It names what you look at and what you hold.", "While it is on, Shift and I pockets every item."], bay =>
+    public static Exhibit Debugger() => new("Debugger",
+        ["It names what you look at and what you hold.", "While it is on, Shift and I pockets every item."], bay =>
     {
         var panel = Ui.Panel("Readout", Ui.Body("").With(it => it.Wraps = false)).AsColumn(padX: 16, padY: 10);
         AddOverlay(bay, "Debugger", new DravInteractableDebugger(), panel.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin));
@@ -77,7 +86,8 @@ static class ToolExhibits
             .Add(Clutter.Paperwork, new(0.35f, Top, Out)).Add(Clutter.Telephone, new(-0.4f, Top, Out)).Build(),
     };
 
-    public static Exhibit InputTester() => new("Input tester", ["It lists every button and axis.", "While it is on, Space stops and starts time."], bay =>
+    public static Exhibit InputTester() => new("Input tester",
+        ["It lists every button and axis.", "While it is on, Space stops and starts time."], bay =>
     {
         var results = Ui.Body("", Theme.SmallSize).Named("InputResults");
         var log = Ui.Body("", Theme.SmallSize).Named("DataLog");

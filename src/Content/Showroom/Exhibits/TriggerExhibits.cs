@@ -22,14 +22,17 @@ static class TriggerExhibits
 
     static Model Bars => field ??= new ModelBuilder()
         .Repeat(7, new(0.17f, 0, 0), bar => bar
-            .Cylinder(0.02f, 2.2f, new(-0.51f, 1.22f, 0), Iron, sides: 6).Cone(0, 0.035f, 0.12f, new(-0.51f, 0.06f, 0), Brass, sides: 6))
+            .Cylinder(0.02f, 2.2f, new(-0.51f, 1.22f, 0), Iron, sides: 6)
+            .Cone(0, 0.035f, 0.12f, new(-0.51f, 0.06f, 0), Brass, sides: 6))
         .Repeat(3, new(0, 0.8f, 0), rail => rail.Box(new(1.2f, 0.05f, 0.05f), new(0, 0.35f, 0), Iron))
         .Build();
 
     static Model Plate => field ??= new ModelBuilder().Cylinder(0.17f, 0.04f, new(0, -0.018f, 0), TrainRed, sides: 16).Build();
-    static Model TrapSign => field ??= new ModelBuilder().Plate(Signs.Enamel("PUT IT BACK!", 4, TrainRed), new(1.4f, 0.35f), default).Build();
+    static Model TrapSign => field ??= new ModelBuilder()
+        .Plate(Signs.Enamel("PUT IT BACK!", 4, TrainRed), new(1.4f, 0.35f), default).Build();
 
-    public static Exhibit Mats() => new("Event triggers", ["Step on the mat whose lamp is lit.", "Each one rings, and arms the other."], bay =>
+    public static Exhibit Mats() => new("Event triggers",
+        ["Step on the mat whose lamp is lit.", "Each one rings, and arms the other."], bay =>
     {
         var mats = MatPlaces.Select((place, i) =>
         {
@@ -55,11 +58,13 @@ static class TriggerExhibits
 
     public static Exhibit Sequence()
     {
-        var booth = DoorExhibits.Booth("Trigger sequence", ["Walk to each beacon in turn,", "and this wall will give way."], InstallSequence);
+        var booth = DoorExhibits.Booth("Trigger sequence",
+            ["Walk to each beacon in turn,", "and this wall will give way."], InstallSequence);
         return booth with
         {
             Dressing = new ModelBuilder()
-                .Add(booth.Dressing!).Each(PadPlaces.Length, (floor, i) => floor.Add(Mat($"{i + 1}", Green, PadPlaces[i]))).Build(),
+                .Add(booth.Dressing!).Each(PadPlaces.Length, (floor, i) => floor.Add(Mat($"{i + 1}", Green, PadPlaces[i])))
+                .Build(),
         };
     }
 
@@ -69,13 +74,16 @@ static class TriggerExhibits
         var trap = bay.AddChild("IdolTrap", new(0, 0, backWall));
         var atBack = new Vector3(0, 0, Back - backWall);
         trap.AddPart("TrapTriggerPlate", Plate, atBack with { Y = Top });
-        trap.AddPart("TrapSign", TrapSign, new(0, 1.65f, 0.03f));
-        trap.AddLamp("TrapLightBulb", new(0, 2.15f, 0.05f), 0.1f);
-        trap.AddChild("TrapLight", new(0, 2.1f, 0.7f)).Add(new PointLight { Color = IndicatorLamp.Red, Intensity = 0.7f, Range = 2.8f });
-        trap.AddThing("TrapBars", Bars, new(0, 2.15f, Gallery.BoothDoor.Position.Z - backWall));
+        trap.AddPart("TrapSign", TrapSign, new(0, 1.8f, 0.03f));
+        trap.AddLamp("TrapLightBulb", new(0, 2.25f, 0.05f), 0.1f);
+        trap.AddChild("TrapLight", new(0, 2.1f, 0.7f))
+            .Add(new PointLight { Color = IndicatorLamp.Red, Intensity = 0.7f, Range = 2.8f });
+        trap.AddThing("TrapBars", Bars, new(0, 2.15f, Gallery.BoothDoor.Position.Z - backWall)).Layer = Layer.IgnoreRays;
         trap.Add(Speaker());
         trap.Add(new DemoIdolTrapScript { springSound = Sounds.BarsFall, resetSound = Sounds.BarsRise, barsDrop = 2.15f });
-        bay.Display(ShowroomItems.Idol(), new(0, Top, Back));
+
+        // Whoever outruns the bars can still hand the owl back through them.
+        bay.Display(ShowroomItems.Idol(), new(0, Top, Back)).interactionDistance = Gallery.BoothDepth + 1;
     })
     {
         HasBooth = true,
@@ -97,7 +105,8 @@ static class TriggerExhibits
     {
         var indicator = bay.AddChild($"Indicator{number}", place);
         indicator.AddPart("IndicatorMesh", Beacon, new(0, 0.75f, 0));
-        indicator.AddChild("PointLight", new(0, 0.6f, 0)).Add(new PointLight { Color = IndicatorLamp.Amber, Intensity = 0.5f, Range = 1.6f });
+        indicator.AddChild("PointLight", new(0, 0.6f, 0))
+            .Add(new PointLight { Color = IndicatorLamp.Amber, Intensity = 0.5f, Range = 1.6f });
         indicator.Add(new AudioSource { Clip = Sounds.Beacon, Loop = true, PlayWhenEnabled = true, Range = 4 });
 
         var zone = bay.AddZone($"Pad{number}", place);

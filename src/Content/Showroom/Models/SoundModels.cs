@@ -11,10 +11,11 @@ static class SoundModels
         .BevelledBox(new(0.38f, 0.13f, 0.38f), 0.012f, new(0, 0.065f, 0), Timber.Walnut)
         .Cylinder(0.15f, 0.012f, new(0, 0.138f, 0.02f), Iron, sides: 20)
         .Cylinder(0.05f, 0.014f, new(0, 0.139f, 0.02f), TrainRed)
-        .Tube([new(0.08f, 0.15f, 0.08f), new(0.06f, 0.2f, -0.08f), new(0, 0.2f, -0.17f), new(0, 0.34f, -0.17f), new(0, 0.4f, -0.11f)],
-            0.016f, Brass, sides: 6)
-        .Lathe([new(0.018f, 0), new(0.05f, 0.14f), new(0.11f, 0.24f), new(0.2f, 0.29f), new(0.1f, 0.25f), new(0, 0.08f)],
-            new(0, 0.39f, -0.125f), Brass, new(62, 0, 0), sides: 12)
+        .Tube([new(0.08f, 0.15f, 0.08f), new(0.06f, 0.2f, -0.08f), new(0, 0.2f, -0.17f), new(0, 0.34f, -0.17f),
+            new(0, 0.4f, -0.11f)], 0.016f, Brass, sides: 6)
+        .Lathe([new(0.018f, 0), new(0.05f, 0.14f), new(0.11f, 0.24f), new(0.2f, 0.29f), new(0.11f, 0.255f)],
+            new(0, 0.39f, -0.125f), Brass, new(62, 0, 0))
+        .Lathe([new(0.11f, 0.255f), new(0, 0.1f)], new(0, 0.39f, -0.125f), Brass.Shaded(0.5f), new(62, 0, 0))
         .Build();
 
     public static Model Songbird => field ??= new ModelBuilder()
@@ -45,7 +46,8 @@ static class SoundModels
         .Repeat(7, new(0, 0.025f, 0), slot => slot.Box(new(0.19f, 0.009f, 0.004f), new(0.075f, 0.065f, 0.083f), Iron))
         .Cylinder(0.058f, 0.02f, new(-0.11f, 0.14f, 0.088f), Brass, new(90, 0, 0), sides: 16)
         .Box(new(0.008f, 0.1f, 0.004f), new(-0.11f, 0.14f, 0.1f), TrainRed, new(0, 0, 35))
-        .Tube([new(-0.15f, 0.27f, 0), new(-0.12f, 0.34f, 0), new(0.12f, 0.34f, 0), new(0.15f, 0.27f, 0)], 0.012f, Walnut, sides: 6)
+        .Tube([new(-0.15f, 0.27f, 0), new(-0.12f, 0.34f, 0), new(0.12f, 0.34f, 0), new(0.15f, 0.27f, 0)], 0.012f, Walnut,
+            sides: 6)
         .Tube(new(0.19f, 0.27f, -0.04f), new(0.29f, 0.6f, -0.04f), 0.004f, Steel, sides: 5)
         .Build();
 
@@ -79,6 +81,7 @@ static class SoundModels
         .Tube([new(-0.2f, 0.25f, 0.115f), new(-0.08f, 0.15f, 0.115f), new(0.08f, 0.15f, 0.115f), new(0.2f, 0.25f, 0.115f)],
             0.004f, Walnut, sides: 4)
         .BevelledBox(new(0.12f, 0.05f, 0.04f), 0.008f, new(0, 0.155f, 0.115f), Iron)
-        .Each(5, (keys, i) => keys.Box(new(0.05f, 0.035f, 0.04f), new(i * 0.06f - 0.12f, 0.07f, 0.115f), i == 0 ? TrainRed : Iron))
+        .Each(5,
+            (keys, i) => keys.Box(new(0.05f, 0.035f, 0.04f), new(i * 0.06f - 0.12f, 0.07f, 0.115f), i == 0 ? TrainRed : Iron))
         .Build();
 }

@@ -29,7 +29,8 @@ public sealed class DemoSlidingDoorScript : DravGenericSaveableGameObject
 
     public override DravGenericObjectSaveData getSaveGameData() => new(Owner.Name, 0, parted, IsLocked);
 
-    public override void restoreSaveGameData(DravGenericObjectSaveData data) => (parted, IsLocked) = (data.objFloat, data.objBool);
+    public override void restoreSaveGameData(DravGenericObjectSaveData data) =>
+        (parted, IsLocked) = (data.objFloat, data.objBool);
 
     protected override void OnCreated() => IsLocked = IsLocked;
 

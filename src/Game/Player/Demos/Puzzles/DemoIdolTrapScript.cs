@@ -1,6 +1,6 @@
 namespace BranchLine.Game;
 
-/// <summary>Drops its bars when the idol leaves its plate, and lifts them when it is back. It is built as it stands when set.</summary>
+/// <summary>Drops its bars when the idol leaves its plate, and lifts them when it is back. Build it with the bars up.</summary>
 public sealed class DemoIdolTrapScript : DravGenericSaveableGameObject
 {
     /// <summary>Saved games store these numbers.</summary>
