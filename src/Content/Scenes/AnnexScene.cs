@@ -40,7 +40,6 @@ public static class AnnexScene
         room.South.Stand(Furnishings.Radiator, -6, 6);
         site.Place(Furnishings.Rug(new(4.4f, 3), Surfaces.Carpet, Palette.DarkGreen), new(0, 0, -2.2f))
             .PlaceSolid(LoungeModels.Sofa, new(0, 0, -3.1f)).PlaceSolid(LoungeModels.Table, new(0, 0, -1.8f))
-            .Place(Clutter.TeaTray, new(0, LoungeModels.Table.Bounds.Max.Y, -2))
             .PlaceSolid(Plants.PottedBay, new(-1.7f, 0, -3.2f)).PlaceSolid(Plants.PottedBay, new(1.7f, 0, -3.2f))
             .PlaceSolid(Plants.PottedBay, new(-7.4f, 0, 5.4f)).PlaceSolid(Luggage.Trunk, new(7, 0, 5.65f), 180);
     }

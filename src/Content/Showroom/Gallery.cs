@@ -38,9 +38,9 @@ sealed class Gallery
 
         var site = new Site().Floor(Plot);
         var room = new RoomShell(site, Inside, floor, Daylit, holes)
-            .Lined(dado, 1.1f, walls, Timber.Walnut).Ceiled(Whitewash, Timber.Walnut).Beamed(3, Timber.Walnut)
+            .Lined(dado, 1.1f, walls, Timber.Walnut).Ceiled(Whitewash, Timber.Walnut).Beamed(4, Timber.Walnut)
             .Lit(LightFittings.Pendant(0.9f, 0.34f), Lamplight,
-                new(-4.5f, -1.5f), new(0, -1.5f), new(4.5f, -1.5f), new(-4.5f, 1.5f), new(0, 1.5f), new(4.5f, 1.5f));
+                new(-4.5f, -2.4f), new(0, -2.4f), new(4.5f, -2.4f), new(-4.5f, 2.4f), new(0, 2.4f), new(4.5f, 2.4f));
         furnish(site, room);
         foreach (var booth in booths)
             BuildBooth(site, booth, holes);
