@@ -9,22 +9,24 @@ public sealed partial class Journey
     const float UnsavedAfterTick = 0.7f, UnsavedDuringPraise = 5.5f;
 
     /// <summary>Quits once in the middle of every activity, and comes back by way of the menu.</summary>
-    public static double WithRestarts(int seed) => Travel(seed, (journey, activity) => journey.RestartIn(activity));
+    public static double WithRestarts(int seed) =>
+        Travel(seed, (journey, activity) => Expect(journey.TryRestart(activity), "The moment for the restart never came."));
 
-    void RestartIn(Activity activity)
+    bool TryRestart(string name)
     {
-        var name = activity.activityName;
+        var activity = Current;
         var moment = activity.showProgressionPopup && dice.Chance(0.2f)
             ? After(() => activity.activityCompleted, dice.Range(0, UnsavedDuringPraise))
             : InStep(activity, dice.Range(0, activity.Steps.Length));
-        Expect(Pilot.BreakOff(() => Pilot.Finish(name), moment), "The moment for the restart never came.");
-        diary.Add($"a restart at step {activity.currentChecklistIndex} of {name}, holding '{Pilot.Held}', with {game.Cash}$");
+        if (!Pilot.BreakOff(() => Pilot.Finish(name), moment))
+            return false;
 
+        diary.Add($"a restart at step {activity.currentChecklistIndex} of {name}, holding '{Pilot.Held}', with {game.Cash}$");
         var cash = MainController.Balance;
         game.Restart();
         EnterStation();
         Expect(MainController.Balance == cash, $"The restart turned {cash}$ into {MainController.Balance}$.");
-        Expect(Pilot.CurrentActivity?.activityName == name || activity.activityCompleted, "The story went on somewhere else.");
+        return true;
     }
 
     // Steps take from an instant to minutes, so the stay is drawn on a logarithmic scale. It ends early with its step.

@@ -21,9 +21,12 @@ public sealed partial class Journey
         game.Stepped += () =>
         {
             frames++;
+            CheckDirections();
             sawClosingPopup |= UIHandler.instance?.FinalPopup.IsActiveInScene == true;
         };
     }
+
+    static Activity Current => (Activity)Pilot.CurrentActivity!;
 
     Pilot Pilot => game.Pilot;
     double Now => frames * (double)Simulation.FrameTime;
@@ -31,7 +34,7 @@ public sealed partial class Journey
     public static double Straight(int seed) => Travel(seed, (_, _) => { });
 
     /// <param name="disturb">Has its turn when an activity has begun. The pilot then finishes whatever is left of it.</param>
-    static double Travel(int seed, Action<Journey, Activity> disturb)
+    static double Travel(int seed, Action<Journey, string> disturb)
     {
         using var game = Playthrough.From(Saves.NewGame, SplashScene.Definition.Name, seed);
         var journey = new Journey(game, seed);
@@ -59,12 +62,13 @@ public sealed partial class Journey
         game.Step();
     }
 
-    void Play(string activity, Action<Journey, Activity> disturb)
+    void Play(string activity, Action<Journey, string> disturb)
     {
         try
         {
-            Pilot.Until(() => Pilot.CurrentActivity?.activityName == activity);
-            disturb(this, (Activity)Pilot.CurrentActivity!);
+            Pilot.Begin(activity);
+            Expect(Guide.Destination == Current.Destination, $"The marker has stayed behind, at '{Guide.Destination}'.");
+            disturb(this, activity);
             Pilot.Finish(activity);
         }
         catch (Exception failure)

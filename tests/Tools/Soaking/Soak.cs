@@ -11,6 +11,7 @@ static class Soak
         Seeded("story", "Plays the story from the splash to the closing popup.", Journey.Straight),
         Seeded("restarts", "Plays the story with a restart in the middle of every activity.", Journey.WithRestarts),
         Seeded("skips", "Skips every activity that offers it, from an awkward moment.", Journey.WithSkips),
+        Seeded("mixed", "Plays the story with restarts and skips in any order.", Journey.WithRestartsAndSkips),
     };
 
     /// <param name="trial">Takes a seed, and returns the seconds that it played or throws.</param>
