@@ -12,6 +12,9 @@ public sealed partial class Pilot
 
     static readonly float[] StandOffs = [1.1f, 0.7f, 1.5f, 2.2f];
 
+    /// <summary>The head is still settling when the pilot clicks, so a view that only just clears an edge will not do.</summary>
+    static readonly Vector3[] HeadSway = [default, new(0, 0.015f, 0), new(0, -0.015f, 0)];
+
     /// <summary>
     /// Goes to where an interactable or a put-back spot is in sight and in reach, and gets it under the reticle.
     /// </summary>
@@ -127,7 +130,8 @@ public sealed partial class Pilot
         var mask = spot is null ? Hands.interactionLayerMask : Hands.putbackLayerMask;
         return Target.AimPoints(thing)
             .Where(point => Rotations.PitchOf(point - eye) < Player.Look.MaximumX)
-            .Where(point => Hits(thing, World.Physics.CastRay(new Ray(eye, (point - eye).Unit()), reach * SafeReach, mask)))
+            .Where(point => Array.TrueForAll(HeadSway, sway =>
+                Hits(thing, World.Physics.CastRay(new Ray(eye + sway, (point - eye).Unit()), reach * SafeReach, mask))))
             .Cast<Vector3?>().FirstOrDefault();
     }
 
