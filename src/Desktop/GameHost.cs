@@ -102,7 +102,7 @@ sealed class GameHost : IDisposable
     {
         world.ScreenSize = window.Size;
         world.Step(seconds);
-        window.CapturesPointer = !world.Input.PointerIsFree;
+        window.CapturesPointer = !world.Input.PointerIsFree || world.Input.GamepadInUse;
         window.TakesText = world.Input.IsTyping;
         var isComplete = world.Rendering.Scenery?.Scenery.Bake().IsCompleted ?? true;
         renderer.Draw(world);

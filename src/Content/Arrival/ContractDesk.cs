@@ -51,7 +51,7 @@ public sealed class ContractDesk
 
         var focus = page.LocalRotation.Rotate(new(0, -LookBelowCentre, 0));
         dock = new WorkDock(desk, "Sign the contract", focus + page.LocalRotation.Rotate(new(0, 0, -ReadingDistance)), focus,
-            "Hold the left mouse button and sign in the box, in one stroke.");
+            "Click, hold and sign in the box, in one stroke.");
         dock.Entered.Add(WipeUnfinishedStroke);
         dock.Arrived.Add(() => pad.Interactable = true);
         dock.Left.Add(() => pad.Interactable = false);

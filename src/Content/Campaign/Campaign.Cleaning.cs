@@ -18,7 +18,8 @@ public sealed partial class Campaign
         [
             Step.TakeTool("Take the garbage tool (Tab)", ToolType.Garbage)
                 .Or(() => Litter.Collection.GarbageToCollect.Count == 0),
-            Step.Count("Pick up the litter", Litter.Pieces, piece => !Litter.Collection.GarbageToCollect.Contains(piece.Owner)),
+            Step.Count("Pick up the litter", Litter.Pieces, piece => !Litter.Collection.GarbageToCollect.Contains(piece.Owner))
+                .Uncounted(),
             Step.Reported("Drop the bag in the bin", Litter.Bin.Owner).Unmarked(),
         ],
         Reporters = { it => Litter.Collection.myAction = it },
@@ -41,6 +42,7 @@ public sealed partial class Campaign
         [
             Step.TakeTool("Take the mop (Tab)", ToolType.Mop),
             Step.Count("Mop up the stains", Floor.Stains, stain => !Floor.Cleaning.AreaToClean.Contains(stain.Owner))
+                .Uncounted()
                 .Via(() => Floor.NeedsWashing, Floor.Cleaning.BucketObject, "Wash the mop in the bucket")
                 .Via(() => !Floor.MopIsOut && Floor.Cleaning.AreaToClean.Count > 0, () => null, "Take the mop again (Tab)"),
         ],

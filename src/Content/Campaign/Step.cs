@@ -85,6 +85,13 @@ public sealed partial class Step : ChecklistItem
         return this;
     }
 
+    /// <summary>Shows no count, for a job that has a counter of its own on screen.</summary>
+    public Step Uncounted()
+    {
+        tally = null;
+        return this;
+    }
+
     /// <summary>Only the guide line leads there, for a place that has a pointer of its own.</summary>
     public Step Unmarked()
     {

@@ -23,12 +23,12 @@ public sealed class CargoGuide : Component
     bool IsAtWork => Office.Trolley.IsInService && (CargoOffice.Held is not null || Office.Trolley.Rules.IsPushed
         || (DravPlayer.Instance is { } player && StationPlan.Cargo.Bounds.Contains(player.Owner.Position)));
 
-    internal static CargoGuide AddTo(CargoOffice office, Guide story)
+    internal static CargoGuide AddTo(CargoOffice office, Guide story, StationHud hud)
     {
-        var words = Ui.Text("", Theme.SmallSize, Theme.Text, bold: true);
-        var hint = Ui.Panel("CargoHint", Ui.Icon("area-cargo", 28), words)
-            .AsRow(gap: 10, padX: 14).Sized(0, 44).At(Anchor.Top, 0, -Theme.Margin).Hidden();
-        office.Root.AddChild(Ui.Screen("CargoHintScreen", CanvasOrder.WorkPlace, hint));
+        var words = Ui.Body("", Theme.SmallSize).Growing().With(it => it.Bold = true);
+        var hint = Ui.Panel("CargoHint", Ui.Icon("area-cargo", 28), words).AsRow(gap: 8, padX: 14, padY: 9)
+            .With(it => (it.BorderWidth, it.BorderColor) = (1.5f, Theme.Accent)).Hidden();
+        hud.Hints.Holding(hint);
         var arrow = office.Root.AddChild(new SceneObject("CargoArrow") { Components = [new MeshRenderer(Glows.Arrow)] });
         return office.Root.Add(new CargoGuide
         {

@@ -30,7 +30,7 @@ public sealed class CargoOffice
         station.FreePlayer.Add(FreePlayer);
 
         Road = new CargoRoad(this, station.Computer);
-        Guide = CargoGuide.AddTo(this, station.Guide);
+        Guide = CargoGuide.AddTo(this, station.Guide, station.Hud);
     }
 
     public SceneObject Root { get; }

@@ -29,7 +29,7 @@ public sealed class CargoRoad(CargoOffice office, OfficeComputer computer)
 
     Errand Pushing() => (WantedStop() is { Fits: true } wanted ? wanted : office.Trolley.NextStop) is { } stop
         ? new(Push, stop.Directions, stop.Place)
-        : new(Park, "All done: press Q to park the trolley", Counter.CargoGenerationPoint);
+        : new(Park, "All done: park the trolley", Counter.CargoGenerationPoint);
 
     Errand Carrying(CargoItem held) => held switch
     {
@@ -45,8 +45,8 @@ public sealed class CargoRoad(CargoOffice office, OfficeComputer computer)
     {
         { isBoxGenerated: true } => MakeRoom,
         { objectAtCargo: null } => new(StandBy, "Wait for the next customer", Counter.CargoGenerationPoint),
-        _ when office.Scanner.Arch.IsScanning => new(StandBy, "Scanning the parcel...", office.Scanner.Arch.Owner),
-        _ when office.Scanner.Reader.IsScanning => new(StandBy, "Reading the voucher...", office.Scanner.Reader.Owner),
+        _ when office.Scanner.Arch.IsScanning => new(StandBy, "Scanning the parcel…", office.Scanner.Arch.Owner),
+        _ when office.Scanner.Reader.IsScanning => new(StandBy, "Reading the voucher…", office.Scanner.Reader.Owner),
         { pickingCargo: { } parcel } => new(PickUp, "Fetch the customer's parcel", parcel.Owner),
         { objectAtCargo: { cargoType: CargoType.Pickup } voucher } => new(PickUp, "Take the customer's voucher", voucher.Owner),
         { objectAtCargo: { WasShelved: false } parcel } => Preparing(parcel),
@@ -67,7 +67,7 @@ public sealed class CargoRoad(CargoOffice office, OfficeComputer computer)
     Errand Billing() => Counter switch
     {
         { ReceiptAwaitsTap: true } => new(Use, "Give the customer the receipt", Counter.Hardware.reciptObject),
-        { HasReceipt: true } or { isAddingPaper: true } => new(StandBy, "The printer is busy...", office.Printer.Place),
+        { HasReceipt: true } or { isAddingPaper: true } => new(StandBy, "The printer is busy…", office.Printer.Place),
         { HasPaper: true } => new(Use, "Print the receipt at the counter", office.PrintButton.Object),
         _ when ReceiptPrinter.RollsInStock > 0 => new(LoadPaper, "Out of paper: load the printer", office.Printer.Place),
         _ => new(LoadPaper, "Out of paper: buy a roll at the computer", computer.Place),

@@ -4,18 +4,17 @@ namespace BranchLine.Content;
 sealed class ChorePanel
 {
     const float Width = 270;
-    const float BelowCash = 82;
 
     public ChorePanel(SceneObject parent, string name, string icon, string barCaption, Color barColor)
     {
-        Counter = Ui.Panel($"{name}Counter", Count).AsColumn(padX: 16, padY: 10).Sized(Width).Hidden();
+        Counter = Ui.Panel($"{name}Counter", Count).AsColumn(padX: 16, padY: 6).Sized(Width).Hidden();
         (Bar, Fill) = Gauge($"{name}Bar", icon, barCaption, barColor);
-        var column = Ui.Column("Panels", Bar, Counter).AsColumn(gap: 8).Sized(Width)
-            .At(Anchor.TopRight, -Theme.Margin, -BelowCash);
+        var column = Ui.Column("Panels", Bar, Counter).AsColumn(gap: 6).Sized(Width)
+            .At(Anchor.TopRight, -Theme.Margin, -Theme.BelowCash).With(new GivesWayToPopups());
         parent.AddChild(Ui.Screen($"{name}Screen", CanvasOrder.Hud, column));
     }
 
-    public Label Count { get; } = Ui.Text("", Theme.BodySize, Theme.Text, bold: true).Centred();
+    public Label Count { get; } = Ui.Text("", Theme.SmallSize, Theme.Text, bold: true).Centred();
     public Image Counter { get; }
     public Image Bar { get; }
     public Image Fill { get; }

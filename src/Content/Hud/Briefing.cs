@@ -3,23 +3,27 @@ namespace BranchLine.Content;
 /// <summary>How an activity is put to the player: first the typed instruction, then the checklist.</summary>
 public sealed class Briefing
 {
-    const float ChecklistWidth = 370;
+    const float ChecklistWidth = 340;
     const float TallestList = 260;
     const float SecondsPerLetter = 0.015f;
 
     readonly Label popupTitle = Ui.Title("", 30);
     readonly Label taskNumber = Ui.Text("", Theme.SmallSize, Theme.Accent, bold: true).With(it => it.Spacing = 0.08f);
     readonly Label panelTitle = Ui.Title("", 23).With(it => it.ShrinksToFit = true).Sized(0, 30);
+    readonly Label panelNumber = Ui.Text("", Theme.SmallSize, Theme.Accent);
     readonly SceneObject checklist;
 
-    public Briefing(SceneObject hud)
+    /// <param name="underChecklist">What else concerns the task, from the top down.</param>
+    public Briefing(SceneObject hud, params SceneObject[] underChecklist)
     {
         var steps = Ui.Scroll("Steps");
         steps.Content.AsColumn(gap: 8, padX: 18, padY: 4);
-        checklist = Ui.Panel("Checklist", Ui.Column("Heading", panelTitle, Ui.Rule()).AsColumn(gap: 6, padX: 18), steps)
-            .AsColumn(gap: 6, padY: 12).Sized(ChecklistWidth).At(Anchor.TopLeft, Theme.Margin, -Theme.Margin).Hidden();
+        var heading = Ui.Column("Heading", Ui.Row("Titles", panelTitle.Growing(), panelNumber), Ui.Rule());
+        checklist = Ui.Panel("Checklist", heading.AsColumn(gap: 6, padX: 18), steps).AsColumn(gap: 6, padY: 12).Hidden();
         steps.Owner.Add(new FitsContent(steps));
-        hud.AddChild(Ui.Screen("ChecklistScreen", CanvasOrder.Hud, checklist));
+        var task = Ui.Column("Task", [checklist, .. underChecklist]).AsColumn(gap: 6).Sized(ChecklistWidth)
+            .At(Anchor.TopLeft, Theme.Margin, -Theme.Margin).With(new GivesWayToPopups());
+        hud.AddChild(Ui.Screen("ChecklistScreen", CanvasOrder.Hud, task));
         hud.Add(new ChecklistManager
         {
             scrollRectUI = steps,
@@ -50,6 +54,7 @@ public sealed class Briefing
         checklist.Hide();
         popupTitle.Text = panelTitle.Text = title;
         taskNumber.Text = $"TASK {number} OF {total}";
+        panelNumber.Text = $"{number}/{total}";
     }
 
     static Image Badge() => Ui.Box("Badge", Theme.Well, 36, Ui.Icon("stationmaster-cap", 54)).Sized(72, 72)
@@ -59,9 +64,12 @@ public sealed class Briefing
     {
         var sparks = Ui.New("Sparks",
             new UiBurst { Colors = [Palette.Done, Theme.Text], ParticleSize = 6, Speed = 110, Seconds = 0.5f });
-        var mark = Ui.Icon("step-open", 22).Holding(sparks);
+        var arrow = Ui.Icon("step-current", 22).Tinted(ChecklistManager.CurrentColor).Hidden();
+        var mark = Ui.Icon("step-open", 22).Holding(arrow, sparks);
         var words = Ui.Body("", 19).Growing();
-        return Ui.Row("Step", mark, words).AsRow(gap: 10).With(it => it.Pivot = Anchor.Left).With(new ChecklistUI
+        // The current row pulses, and its mark should stay in line with the others meanwhile.
+        var row = Ui.Row("Step", mark, words).AsRow(gap: 10).With(it => it.Pivot = Anchor.Left);
+        return row.With(new ShownWhile(arrow, () => words.Color == ChecklistManager.CurrentColor)).With(new ChecklistUI
         {
             taskDescriptionText = words,
             checkmark = mark,

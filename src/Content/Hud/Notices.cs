@@ -26,8 +26,8 @@ sealed class Notices
         ]);
         hud.AddChild(Ui.Screen("NoticeScreen", CanvasOrder.Notices, NotEnoughCash, Progression, Closing));
 
-        NoAd = Ui.Popup("NoAdPopup", "Nothing skipped",
-            Ui.Body("No ad was watched to its end, so the task is still yours. Try again in a moment.").Centred(),
+        NoAd = Ui.Popup("NoAdPopup", "Not skipped",
+            Ui.Body("Skipping takes a whole ad, so the task is still yours. Try again in a moment.").Centred(),
             Ui.Row("Footer", NoAdOk));
         hud.AddChild(Ui.Screen("NoAdScreen", CanvasOrder.Popup, NoAd));
     }

@@ -7,7 +7,6 @@ namespace BranchLine.Content;
 public sealed class StationHud
 {
     const float BesideSettings = 168;
-    const float AboveSettings = 68;
 
     readonly SceneObject root;
     readonly Guide guide;
@@ -15,7 +14,6 @@ public sealed class StationHud
     public StationHud(SceneObject scene, Guide guide)
     {
         (root, this.guide) = (scene.AddChild("Hud"), guide);
-        Briefing = new Briefing(root);
         var cash = new CashPanel();
         var notices = new Notices(root);
         var help = HelpPopup.AddTo(root);
@@ -24,14 +22,17 @@ public sealed class StationHud
             .Calling(() => World.Current.Input.Controls.Tap("Pie Menu"));
         var helpButton = Ui.KeyButton("HelpButton", "Help", Key.H, Key.PadLeft).Calling(help.Show).Hidden();
         var skip = Ui.KeyButton("SkipButton", "Skip for an ad", Key.K, Key.PadRight).Holding(Ui.Icon("film", 20)).Hidden();
+        Briefing = new Briefing(root, Hints, Slot(skip, MaySkip).AsRow(align: Anchor.Left));
 
         // Two layers of switches: the rules show and hide a button, and its slot hides it at moments that they know nothing of.
-        root.AddChild(Ui.Screen("HudScreen", CanvasOrder.Hud,
-            cash.Panel.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
+        var corners = Ui.Group("Corners",
             Ui.Row("Buttons", Slot(tools, () => tools.Owner.Active && !IsDocked && !SurfaceAction.IsAnyAtWork), helpButton)
                 .AsRow(gap: 8).At(Anchor.BottomLeft, BesideSettings, Theme.Margin),
-            Slot(ControlsButton(), () => HoldsIdleTool).At(Anchor.BottomLeft, Theme.Margin, AboveSettings),
-            Slot(skip, MaySkip).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin),
+            // In the place of the zoom hint, which is not on offer with a tool in hand.
+            Slot(ControlsButton(), () => HoldsIdleTool).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin));
+        root.AddChild(Ui.Screen("HudScreen", CanvasOrder.Hud,
+            cash.Panel.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
+            corners.With(new GivesWayToPopups()),
             ProgressRing(out var progress),
             ToolHint()));
 
@@ -57,6 +58,9 @@ public sealed class StationHud
 
     public UIHandler Display { get; }
     public Briefing Briefing { get; }
+
+    /// <summary>A column under the checklist, for a job that tells the player its next move.</summary>
+    public UiRect Hints { get; } = Ui.Column("TaskHints");
 
     /// <summary>While any of these holds, the skip button is hidden. The progress icon is among them already.</summary>
     public List<Func<bool>> TimedActions { get; } = [];

@@ -1,6 +1,6 @@
 namespace BranchLine.Content;
 
-/// <summary>The two displays round the reticle. They keep to the middle of the screen, above the banner.</summary>
+/// <summary>The two displays round the reticle. They keep to the middle of the screen and its bottom right corner.</summary>
 public static class KitDisplay
 {
     /// <summary>From the bottom of the screen to the row of key hints.</summary>
@@ -19,8 +19,10 @@ public static class KitDisplay
         Ui.Row("Hints",
             MouseHint("InteractHint", "mouse-left", Ui.KeyCap(Key.E, Key.PadX)),
             Hint("InventoryHint", Ui.KeyCap(Key.R, Key.PadUp)),
-            MouseHint("ZoomExamineHint", "mouse-right", Ui.KeyCap(Key.PadRightTrigger).Hidden()),
-            Hint("UndockHint", Ui.KeyCap(Key.Escape, Key.PadB))).AsRow(gap: 8).At(Anchor.Bottom, 0, HintsHeight));
+            Hint("UndockHint", Ui.KeyCap(Key.Escape, Key.PadB))).AsRow(gap: 8).At(Anchor.Bottom, 0, HintsHeight),
+        // On offer nearly all the time, and so kept out of the line of sight.
+        MouseHint("ZoomExamineHint", "mouse-right", Ui.KeyCap(Key.PadRightTrigger).Hidden())
+            .At(Anchor.BottomRight, -Theme.Margin, Theme.Margin));
 
     public static SceneObject Minimal() => Assemble(
         new DravMinimalHUD
@@ -53,9 +55,10 @@ public static class KitDisplay
             Components = [hud],
             Children =
             [
-                Ui.Screen("Aim", CanvasOrder.Reticle, [reticle, .. elements]),
+                Ui.Screen("Aim", CanvasOrder.Prompt, [reticle, .. elements]),
                 Journal(hud),
                 Ui.Screen("Notice", CanvasOrder.Menu, notice),
+                StickPointer.Create(),
             ],
         };
     }

@@ -18,7 +18,7 @@ public sealed class WorkDock
 
         var bar = Ui.Panel("WorkBar", HowToPlay, LeaveButton).AsRow(gap: 18, padX: 16).Sized(0, 56);
         Screen = Ui.Screen($"{machine.Name}Work", CanvasOrder.WorkPlace, bar.At(Anchor.Bottom, 0, KitDisplay.HintsHeight))
-            .With(new PointerClaim()).Hidden();
+            .With(new PointerClaim { Steerable = true }).Hidden();
         machine.AddChild(Screen);
 
         Dock = machine.Offering(prompt, new DravInteractableDockScript

@@ -53,7 +53,7 @@ public sealed class OfficePadlock
         picking.Add(new Feel(rotator, Part(Place, "Plug", PadlockModels.Plug), advice));
 
         dock = new WorkDock(Place, "Pick the lock", Focus + new Vector3(0, 0.04f, 0.46f), Focus,
-            "Drag left and right to turn the pick. Where it catches, hold still.");
+            "Drag sideways to turn the pick. Hold it where it catches.");
         var gauges = Ui.Panel("LockGauges", advice, Ui.Rule(), Ui.Body("Closeness"), closeness, Ui.Body("Progress"), progress);
         dock.Screen.Holding(gauges.AsColumn(gap: 10, padX: 24, padY: 20).At(Anchor.Centre, 350, -20));
         dock.Entered.Add(() =>

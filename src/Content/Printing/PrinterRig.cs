@@ -42,7 +42,7 @@ public sealed class PrinterRig
         };
         Hardware.printerTop.LocalEuler = ReceiptPrinter.LidClosed;
 
-        Dock = new WorkDock(body, prompt, Eye, Focus, "When the roll is empty, click Add paper. A roll prints ten receipts.");
+        Dock = new WorkDock(body, prompt, Eye, Focus, "Add paper when it runs out. A roll prints ten receipts.");
         Dock.Screen.Holding(Ui.Card("PaperCard",
                 Ui.Row("Heading", Ui.Icon("paper-roll", 40), Ui.Title("Paper")), Ui.Rule(),
                 Reading("Left on the roll", Hardware.percentageText), Reading("Rolls in stock", Hardware.inventroyText), addPaper)

@@ -1,12 +1,10 @@
 namespace BranchLine.Content;
 
-/// <summary>The services' notices: small cards along the right edge that take no input away from play.</summary>
+/// <summary>The services' notices: small cards up the right edge, from the bottom, that take no input away from play.</summary>
 sealed class ServiceCards
 {
-    const float Width = 272, Height = 64;
-
-    /// <summary>The space under the cash belongs to the gauges of the tools.</summary>
-    const float AboveButtons = 76;
+    const float Width = 256, Height = 64;
+    const float AboveCorner = 68;
 
     public ServiceCards(SceneObject kept)
     {
@@ -17,7 +15,8 @@ sealed class ServiceCards
         NetworkSettings = Ui.KeyButton("NetworkSettings", "Network settings", Key.N);
         var heading = Ui.Row("Heading", Ui.Icon("offline", 26).Tinted(Theme.Accent), Ui.Title("You are offline", Theme.BodySize));
         Offline = Edged("OfflineNotice", heading, NetworkSettings)
-            .AsColumn(gap: 6, padX: 12, padY: 10).Sized(220).At(Anchor.Right, -Theme.Margin, 24);
+            .AsColumn(gap: 6, padX: 12, padY: 10).Sized(220)
+            .At(Anchor.BottomRight, -Theme.Margin, AboveCorner + Height + 8);
 
         // The notice follows the countdown, and lies exactly over it for the second in which both are up.
         kept.AddChild(Ui.Screen("ServiceCards", CanvasOrder.Notices, Countdown, AdNotice));
@@ -32,7 +31,7 @@ sealed class ServiceCards
 
     static Image AdCard(string name, SceneObject badge, string words) =>
         Edged(name, Ui.Box("Badge", Theme.Accent, 22, badge).Sized(44, 44), Ui.Title(words, Theme.SmallSize).Growing())
-            .AsRow(padX: 12).Sized(Width, Height).At(Anchor.BottomRight, -Theme.Margin, AboveButtons);
+            .AsRow(padX: 12).Sized(Width, Height).At(Anchor.BottomRight, -Theme.Margin, AboveCorner);
 
     static Image Edged(string name, params IEnumerable<SceneObject> children) =>
         Ui.Box(name, Theme.Card, Theme.Radius, children).With(it => (it.BorderWidth, it.BorderColor) = (1.5f, Theme.Accent))

@@ -34,7 +34,7 @@ sealed class View
         (Eye, Rotation, Size, Shadows) = (camera.Owner.Position, camera.Owner.Rotation, size, shadows);
         (Lighting, Power) = (scene.Scenery?.Scenery.Lighting ?? Lighting.OpenAir, scene.Scenery?.Power ?? 0);
 
-        var (zoom, near, far) = (1 / MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2), camera.Near, camera.Far);
+        var (zoom, near, far) = (2 * camera.FocalLengthInPixels / size.Y, camera.Near, camera.Far);
         var lens = new Matrix4x4
         {
             M11 = zoom * size.Y / size.X,

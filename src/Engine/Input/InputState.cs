@@ -4,7 +4,7 @@ namespace BranchLine.Engine;
 /// Keys, pointer and gamepad as they stand in this frame. The interface reads them first and consumes what it takes;
 /// the named <see cref="Controls"/> and the touch are made from what is left.
 /// </summary>
-public sealed class InputState
+public sealed partial class InputState
 {
     const float TriggerPressPoint = 0.5f;
 
@@ -86,7 +86,8 @@ public sealed class InputState
             (key.WentDownBefore, key.WentDown, key.WentUp) = (key.WentDown, false, false);
 
         while (posted.TryPeek(out var next) && !MustWait(next))
-            Apply(posted.Dequeue());
+            Apply(AsClickIfSteering(posted.Dequeue()));
+        Steer();
     }
 
     // A slow frame can gather several clicks. They are dealt out over the next frames, so that each is seen, and
@@ -104,7 +105,7 @@ public sealed class InputState
         events.Add(happened);
         GamepadInUse = happened switch
         {
-            ButtonEvent { IsDown: true } press => press.Key >= Key.PadA,
+            ButtonEvent { IsDown: true } press => press.Key >= Key.PadA || padHoldsClick,
             MouseMoveEvent move when move.Movement != Vector2.Zero => false,
             GamepadAxisEvent push when MathF.Abs(push.Value) > TriggerPressPoint => true,
             _ => GamepadInUse,

@@ -11,7 +11,7 @@ public sealed class Camera : Component
     /// <summary>Of the running cameras, the one with the highest priority is drawn.</summary>
     public int Priority { get; init; }
 
-    /// <summary>Degrees from the bottom of the picture to its top.</summary>
+    /// <summary>Degrees from the bottom of the picture to its top, in a window as wide as the design size or wider.</summary>
     public float FieldOfView { get; set; } = 60;
 
     public float Near { get; init; } = 0.05f;
@@ -19,7 +19,12 @@ public sealed class Camera : Component
 
     public Ray CentreRay => new(Owner.Position, Owner.Forward);
 
-    float FocalLengthInPixels => World.ScreenSize.Y / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+    /// <summary>
+    /// A narrow window sees more above and below, and no less at the sides. So the picture scales just as the interface
+    /// does, and a gauge that stands beside a machine does so in every window.
+    /// </summary>
+    public float FocalLengthInPixels =>
+        Canvas.DesignSize.Y * Canvas.ScaleFor(World.ScreenSize) / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
 
     public Ray RayThrough(Vector2 screenPoint)
     {

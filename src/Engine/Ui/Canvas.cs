@@ -27,7 +27,7 @@ public sealed class Canvas : Widget
     public Vector2 Size => SizeInWorld ?? World.ScreenSize / PixelsPerUnit;
 
     /// <summary>The scale of a screen canvas.</summary>
-    public float PixelsPerUnit => Math.Min(World.ScreenSize.X / DesignSize.X, World.ScreenSize.Y / DesignSize.Y);
+    public float PixelsPerUnit => ScaleFor(World.ScreenSize);
 
     /// <summary>From canvas units, whose origin is the canvas's centre, to the world.</summary>
     public Matrix4x4 ToWorld => Matrix4x4.CreateScale(MetresPerUnit) * Owner.ToWorld;
@@ -52,6 +52,8 @@ public sealed class Canvas : Widget
             ? Owner.PointToLocal(ray.At(distance)).AsVector2() / MetresPerUnit
             : null;
     }
+
+    internal static float ScaleFor(Vector2 screen) => Math.Min(screen.X / DesignSize.X, screen.Y / DesignSize.Y);
 
     internal void LayOut() => Rect.PlaceAsRoot(Area.Around(Vector2.Zero, Size));
 

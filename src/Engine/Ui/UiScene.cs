@@ -20,6 +20,9 @@ public sealed class UiScene
         pointer = new(world.Input, live);
     }
 
+    /// <summary>Those that are shown, back to front.</summary>
+    public IReadOnlyList<Canvas> Canvases => canvases;
+
     /// <summary>What the arrow keys move on from, and what Enter works.</summary>
     public Selectable? Selected
     {

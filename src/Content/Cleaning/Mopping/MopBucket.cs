@@ -3,7 +3,6 @@ namespace BranchLine.Content;
 /// <summary>The bucket under its tap, and the close-up in which the mop is washed.</summary>
 public sealed class MopBucket
 {
-    const string Help = "Click the red tap for water. Then click again and again to dip, until the mop is clean.";
     const float MopRest = MopCleaningHandler.DippedHeight + 0.2f;
 
     static readonly Vector3 Axis = new(0, 0, -0.18f);
@@ -46,8 +45,9 @@ public sealed class MopBucket
         var (waterGauge, waterFill) = ChorePanel.Gauge("WaterGauge", "water-drop", "Water", FreshWater);
         var (dirtGauge, dirtFill) = ChorePanel.Gauge("DirtGauge", "tool-mop", "Dirt in the mop", MopChore.BarColor);
         Dock.Screen.Holding(Ui.Column("Gauges", dirtGauge, waterGauge).AsColumn(gap: 8).At(Anchor.Centre, 350, 0),
-            Ui.Panel("BucketHelp", Ui.Icon("mouse-left", 40), Ui.Body(Help, Theme.SmallSize).Growing())
-                .AsRow(padX: 14, padY: 12).Sized(270).At(Anchor.Centre, -350, 0));
+            Ui.Panel("BucketHelp", Ui.Title("Wash it clean", 22), Ui.Rule(),
+                    Advice("water-drop", "Click the tap to fill"), Advice("tool-mop", "Keep clicking to dip"))
+                .AsColumn(gap: 8, padX: 16, padY: 14).Sized(270).At(Anchor.Centre, -350, 0));
 
         Washing = Place.Add(new MopCleaningHandler
         {
@@ -77,6 +77,9 @@ public sealed class MopBucket
     public SceneObject Place { get; }
     public WorkDock Dock { get; }
     public MopCleaningHandler Washing { get; }
+
+    static UiRect Advice(string icon, string words) =>
+        Ui.Row("Advice", Ui.Icon(icon, 32), Ui.Body(words, Theme.SmallSize).Growing()).AsRow(gap: 8);
 
     static SceneObject Part(SceneObject parent, string name, Model model, Vector3 at) =>
         parent.AddChild(new SceneObject(name) { LocalPosition = at, Components = [new MeshRenderer(model)] });

@@ -14,7 +14,7 @@ public static class SettingsScreen
         opener.Holding(cog).With(new EscapeInPlay { KeyCap = opener.Owner.Children[0].Add(new UiGroup()), StandIn = cog });
 
         // On the lowest canvas, so that any other button with the same key comes first.
-        scene.AddChild(Ui.Screen("SettingsButton", CanvasOrder.Backmost, opener));
+        scene.AddChild(Ui.Screen("SettingsButton", CanvasOrder.Backmost, opener.With(new GivesWayToPopups())));
 
         var settings = Add(scene, opener, inGameplay: true);
         var ambience = new AudioSource { Clip = Sounds.Ambience, Loop = true, PlayWhenEnabled = true, Volume = 0 };

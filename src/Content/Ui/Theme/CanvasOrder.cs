@@ -8,6 +8,7 @@ public enum CanvasOrder
     WorkPlace,
     Hud,
     Markers,
+    Prompt,
     Notices,
     Wheel,
     Popup,
@@ -16,4 +17,5 @@ public enum CanvasOrder
     Banner,
     FullScreenAd,
     Consent,
+    Pointer,
 }

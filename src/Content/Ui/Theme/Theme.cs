@@ -17,6 +17,9 @@ public static class Theme
     /// <summary>From the edge of the screen to whatever stands along it.</summary>
     public const float Margin = 20;
 
+    /// <summary>From the top of the screen to the gauge of the tool in hand.</summary>
+    public const float BelowCash = 78;
+
     /// <summary>At the bottom centre of every screen, this much is kept free for the advertising banner.</summary>
     public static readonly Vector2 BannerRoom = new(470, 60);
 

@@ -57,7 +57,7 @@ sealed class KeyRouter(InputState input, LiveWidgets live)
 
     void FollowArrows()
     {
-        var stick = new Vector2(input.Axis(GamepadAxis.LeftX), input.Axis(GamepadAxis.LeftY));
+        var stick = input.CanSteer ? default : new Vector2(input.Axis(GamepadAxis.LeftX), input.Axis(GamepadAxis.LeftY));
         foreach (var (keys, direction) in Moves)
         {
             var pushed = Vector2.Dot(stick, direction) > StickPush && Vector2.Dot(lastStick, direction) <= StickPush;

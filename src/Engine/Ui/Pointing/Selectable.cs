@@ -8,6 +8,9 @@ public class Selectable : PointerTarget
 
     static readonly Color RingColor = Color.Hex(0xFFF4D6);
 
+    // Dimmed more than faded: over a busy floor, a see-through button cannot be read.
+    static readonly Color DisabledTint = Color.White.Shaded(0.6f).Faded(0.85f);
+
     /// <summary>Whether the arrow keys stop at it.</summary>
     public bool Navigable { get; set; } = true;
 
@@ -17,7 +20,7 @@ public class Selectable : PointerTarget
     public bool IsSelected => World.Ui.Selected == this;
 
     protected internal override Color Tint =>
-        !Interactable ? Color.White.Faded(0.42f) : Color.White.Shaded(IsPressed ? 0.82f : IsHovered ? 1.2f : 1);
+        !Interactable ? DisabledTint : Color.White.Shaded(IsPressed ? 0.82f : IsHovered ? 1.2f : 1);
 
     public void Select() => World.Ui.Selected = this;
 

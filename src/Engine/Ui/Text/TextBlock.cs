@@ -25,7 +25,7 @@ sealed class TextBlock
         {
             if (text[i] == ' ')
                 (space, widthAtSpace) = (i, width);
-            var advance = typeface.Advance(text[i]) + spacing;
+            var advance = typeface.Advance(text, i) + spacing;
             var overflows = width + advance - spacing > limit + Slack && i > start;
             if (text[i] != '\n' && !overflows)
             {

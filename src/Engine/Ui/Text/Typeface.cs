@@ -10,9 +10,14 @@ public sealed class Typeface
     public const float CapHeight = 0.727f;
 
     readonly Lazy<SKTypeface> face;
-    readonly ConcurrentDictionary<char, float> advances = [];
+    readonly Lazy<KerningTable> kerning;
+    readonly ConcurrentDictionary<(char Letter, char Next), float> advances = [];
 
-    Typeface(string fileName) => face = new(() => SKTypeface.FromData(SKData.CreateCopy(FontArchive.Read(fileName))));
+    Typeface(string fileName)
+    {
+        face = new(() => SKTypeface.FromData(SKData.CreateCopy(FontArchive.Read(fileName))));
+        kerning = new(() => new(face.Value.GetTableData(KerningTable.Tag)));
+    }
 
     public static Typeface Regular { get; } = new("Inter-Medium.ttf");
     public static Typeface Bold { get; } = new("Inter-Bold.ttf");
@@ -28,21 +33,26 @@ public sealed class Typeface
     {
         using var font = Font(size);
         using var paint = new SKPaint { Color = color, IsAntialias = true };
-        var width = font.MeasureText(text) + spacing * size * (text.Length - 1);
+        var width = (text.Select((_, i) => Advance(text, i)).Sum() + spacing * (text.Length - 1)) * size;
         var fit = Math.Min(1, maxWidth / width);
         font.Size = size *= fit;
         x -= width * fit / 2;
-        foreach (var letter in text.Select(char.ToString))
+        for (var i = 0; i < text.Length; i++)
         {
-            canvas.DrawText(letter, x, y + size * CapHeight / 2, SKTextAlign.Left, font, paint);
-            x += font.MeasureText(letter) + spacing * size;
+            canvas.DrawText(text[i].ToString(), x, y + size * CapHeight / 2, SKTextAlign.Left, font, paint);
+            x += (Advance(text, i) + spacing) * size;
         }
     }
 
-    /// <summary>How far a letter moves the pen, as a fraction of the type size.</summary>
-    internal float Advance(char letter) => advances.GetOrAdd(letter, static (letter, typeface) =>
+    /// <summary>How far a letter moves the pen, kerned against the next, as a fraction of the type size.</summary>
+    internal float Advance(string text, int index) => advances.GetOrAdd(
+        (text[index], index + 1 < text.Length ? text[index + 1] : ' '),
+        static (pair, typeface) => typeface.Measure(pair.Letter, pair.Next), this);
+
+    float Measure(char letter, char next)
     {
-        using var font = typeface.Font(GlyphAtlas.TypeSize);
-        return font.MeasureText(letter.ToString()) / GlyphAtlas.TypeSize;
-    }, this);
+        using var font = Font(GlyphAtlas.TypeSize);
+        var closer = next == ' ' ? 0 : kerning.Value.Between(font.GetGlyph(letter), font.GetGlyph(next));
+        return font.MeasureText(letter.ToString()) / GlyphAtlas.TypeSize + (float)closer / face.Value.UnitsPerEm;
+    }
 }

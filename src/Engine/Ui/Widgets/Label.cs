@@ -47,7 +47,7 @@ public sealed class Label : Graphic
         var size = SizeIn(Rect.Area.Size);
         var x = Rect.Area.Min.X + (Rect.Area.Size.X - Unwrapped().Width * size) * Align.X;
         for (var i = 0; i < index && i < Text.Length; i++)
-            x += (Typeface.Advance(Text[i]) + Spacing) * size;
+            x += (Typeface.Advance(Text, i) + Spacing) * size;
         return Area.Around(new(x, Rect.Area.Centre.Y), new(0, size * LineHeight));
     }
 
@@ -72,7 +72,7 @@ public sealed class Label : Graphic
             {
                 var (quad, uv) = GlyphAtlas.Shared.Get(Typeface, Text[i]);
                 painter.Glyph(new(pen + quad.Min * size, pen + quad.Max * size), uv, color, fattening);
-                pen.X += (Typeface.Advance(Text[i]) + Spacing) * size;
+                pen.X += (Typeface.Advance(Text, i) + Spacing) * size;
             }
 
             if (Strikethrough)

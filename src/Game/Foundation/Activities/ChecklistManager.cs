@@ -8,7 +8,7 @@ public sealed class ChecklistManager : Component
     const float PulseSeconds = 0.5f;
     const int PulseLoops = 4;
 
-    static readonly Color CurrentColor = new(1, 0.92156863f, 0.015686275f);
+    public static readonly Color CurrentColor = new(1, 0.92156863f, 0.015686275f);
 
     public required ScrollView scrollRectUI;
     public required SceneObject ScrollContentUI;
