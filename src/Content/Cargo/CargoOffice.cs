@@ -9,7 +9,7 @@ public sealed class CargoOffice
     public CargoOffice(SceneObject scene, StationFeatures station)
     {
         Root = scene.AddChild("CargoOffice");
-        Printer = new PrinterRig(Root, "CargoPrinter", StationPlan.Cargo.Printer, "Receipt printer");
+        Printer = new PrinterRig(Root, "CargoPrinter", StationPlan.Cargo.Printer, "Open the printer");
         Scanner = new ParcelScanner(Root);
         Labels = new LabelDesk(Root);
         Shelf = new ParcelShelf(Root);

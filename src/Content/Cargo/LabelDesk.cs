@@ -34,7 +34,7 @@ public sealed class LabelDesk
 
         var machine = desk.AddChild("LabelMachine", CargoFittings.LabelScreen);
         machine.Add(new BoxCollider { Size = new(CargoFittings.LabelScreenSize, 0.1f) });
-        Dock = new WorkDock(machine, "Label machine", Eye - machine.LocalPosition, Focus - machine.LocalPosition,
+        Dock = new WorkDock(machine, "Stick labels on", Eye - machine.LocalPosition, Focus - machine.LocalPosition,
             "Click each label that is lit.");
         Dock.Entered.Add(page.Owner.Show);
         Dock.Left.Add(page.Owner.Hide);

@@ -21,7 +21,7 @@ public sealed class OfficeComputer
         Place.AddChild(Screen.Canvas);
 
         var focus = ComputerModel.ScreenCentre + Vector3.UnitY * LookAboveCentre;
-        dock = new WorkDock(computer, "Office computer", focus + Vector3.UnitZ * ReadingDistance, focus,
+        dock = new WorkDock(computer, "Use the computer", focus + Vector3.UnitZ * ReadingDistance, focus,
             "Click what you need, then Buy.");
         dock.Dock.Enabled = false;
         dock.Entered.Add(() => Screen.SetInUse(true));

@@ -72,7 +72,7 @@ public static class MainMenuScene
             ok = Ui.MainButton("PolicyOk", "OK", null, Key.Enter, Key.Escape, Key.PadB).Growing()));
 
     static Image ExitPopup(out Button yes, out Button no) => Ui.Popup("ExitPopup", "Leaving so soon?",
-        Ui.Body("Do you want to exit the game? Your station will be here when you come back.").Centred(),
+        Ui.Body("Your station will be here when you come back.").Centred(),
         Ui.Row("Buttons",
             no = Ui.Button("No", "No", null, Key.Escape, Key.PadB).Growing(),
             yes = Ui.MainButton("Yes", "Yes", null, Key.Enter).Growing()));

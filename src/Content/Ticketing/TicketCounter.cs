@@ -20,12 +20,12 @@ public sealed class TicketCounter
         Place.LocalEuler = new(TicketMachineModel.Lean, 180, 0);
         Place.AddChild(screens.Canvas);
 
-        Printer = new PrinterRig(root, "TicketPrinter", StationPlan.TicketOffice.Printer, "Receipt printer");
+        Printer = new PrinterRig(root, "TicketPrinter", StationPlan.TicketOffice.Printer, "Open the printer");
         // Blank until it is fully out.
         Printer.Hardware.reciptObject.Children[0].Hide();
 
         var request = new SpeechBubble("TicketDemand", 330);
-        dock = new WorkDock(machine, "Sell tickets", Eye, Eye + Gaze, "Enter their ticket, print it, click the receipt.");
+        dock = new WorkDock(machine, "Sell tickets", Eye, Eye + Gaze, "Pick what they ask for, print it, click the receipt.");
         dock.Screen.Holding(request.Bubble.At(Anchor.Centre, 145, 215));
 
         Rules = screens.Install(machine, Printer, dock, request);

@@ -22,6 +22,8 @@ static class HudLegs
         tour.Shot("computer-areas");
         pilot.Click("ShopTab").Click("PaperRoll").Click("PaperRoll").Click("PaperRoll");
         tour.Shot("computer-shop");
+        pilot.Press(Key.PadRightStick);
+        tour.Shot("computer-by-gamepad");
         pilot.Click("Buy").Click("AreasTab").Click("LoungeLock").Wait(0.1f);
         tour.Shot("not-enough-cash");
     }

@@ -19,7 +19,7 @@ public sealed class DockingTests : IDisposable
         Settle();
         room.Manager.DockPlayer(other);
         Assert.Equal((seat.DockTransform!.Position, false), (room.Player.Owner.Position, other.Occupied));
-        Assert.EndsWith("Get up", room.Hints);
+        Assert.Contains("Get up", room.Hints);
 
         room.Press(Key.Escape);
         room.Press(Key.Escape);

@@ -33,7 +33,7 @@ public sealed class TargetingTests : IDisposable
         room.MoveMouse(1, 0);
         Assert.Equal(["E", "R"], Caps());
 
-        IEnumerable<string> Caps() => room.World.Scenes.Find("Hints")!.AllInTree<Label>()
+        IEnumerable<string> Caps() => room.World.Scenes.Find("Aim")!.AllInTree<Label>()
             .Where(label => label.IsRunning && label.Owner.Parent!.Name == "KeyCap").Select(label => label.Text);
     }
 
