@@ -8,7 +8,7 @@ public sealed class StationFeatures
         var books = root.AddChild("Books");
         books.Add(new GameDataController());
         Wallet = books.Add(new MainController());
-        Stock = books.Add(new InventoryManager { inventoryItems = [new() { itemName = ShopPage.PaperRoll }] });
+        books.Add(new InventoryManager { inventoryItems = [new() { itemName = ShopPage.PaperRoll }] });
         Guide = Guidance.AddTo(root);
         Hud = new StationHud(root, Guide);
         Computer = new OfficeComputer(root, Wallet);
@@ -21,36 +21,24 @@ public sealed class StationFeatures
         FreePlayer.Add(Placer.PlaceObject);
         FreePlayer.Add(() => DravInteractionManagerScript.Instance?.LeaveDockAtOnce());
 
-        // Doors
         Doors = new StationDoors(root, Computer.Areas);
 
-        // Arrival
         Doors.Entrance.Lock("Sign the contract first");
         Contract = new ContractDesk(root);
         CashMachine = new CashMachine(root);
 
-        // Cleaning
         Cleaning = new StationCleaning(root, Player);
         FreePlayer.Add(Cleaning.Litter.BinCarriedBag);
 
-        // Power
         Doors.Office.Lock("Padlocked");
         Padlock = new OfficePadlock(root);
         Switchboard = new Switchboard(root);
 
-        // Passengers
         Passengers = StationPassengers.Build(root);
-
-        // Tickets
         Tickets = new TicketCounter(root, Passengers.TicketQueue, Hud);
-
-        // Washroom
         Washroom = new StationWashroom(root, Computer.Areas.Washroom, Doors.Washroom.Owner);
-
-        // Cargo
         Cargo = new CargoOffice(root, this);
 
-        // Decorating
         Paint = new PaintJob(root, Player, Computer.Shop);
         Tiles = new TileJob(root, Player);
         Trimmings = new Trimmings(root);
@@ -59,7 +47,6 @@ public sealed class StationFeatures
     }
 
     public MainController Wallet { get; }
-    public InventoryManager Stock { get; }
     public Guide Guide { get; }
     public StationHud Hud { get; }
     public OfficeComputer Computer { get; }
@@ -67,41 +54,23 @@ public sealed class StationFeatures
     public PlayerRig Player { get; }
     public LoungeFurniture Furniture { get; }
     public ObjectPlacer Placer { get; }
+    public StationDoors Doors { get; }
+    public ContractDesk Contract { get; }
+    public CashMachine CashMachine { get; }
+    public StationCleaning Cleaning { get; }
+    public OfficePadlock Padlock { get; }
+    public Switchboard Switchboard { get; }
+    public StationPassengers Passengers { get; }
+    public TicketCounter Tickets { get; }
+    public StationWashroom Washroom { get; }
+    public CargoOffice Cargo { get; }
+    public PaintJob Paint { get; }
+    public TileJob Tiles { get; }
+    public Trimmings Trimmings { get; }
 
     /// <summary>
     /// Raised on every skip, before the activity's result. A feature that can hold the player (by a load or a
     /// trolley, say) adds what lets go. Each listener must be harmless when it holds nothing.
     /// </summary>
     public SceneEvent FreePlayer { get; } = [];
-
-    // Doors
-    public StationDoors Doors { get; }
-
-    // Arrival
-    public ContractDesk Contract { get; }
-    public CashMachine CashMachine { get; }
-
-    // Cleaning
-    public StationCleaning Cleaning { get; }
-
-    // Power
-    public OfficePadlock Padlock { get; }
-    public Switchboard Switchboard { get; }
-
-    // Passengers
-    public StationPassengers Passengers { get; }
-
-    // Tickets
-    public TicketCounter Tickets { get; }
-
-    // Washroom
-    public StationWashroom Washroom { get; }
-
-    // Cargo
-    public CargoOffice Cargo { get; }
-
-    // Decorating
-    public PaintJob Paint { get; }
-    public TileJob Tiles { get; }
-    public Trimmings Trimmings { get; }
 }

@@ -9,8 +9,8 @@ public sealed partial class Step
     /// <summary>Done when something is true of the station. Prefer this kind: it cannot miss its moment.</summary>
     public static Step Until(string words, SceneObject? place, Func<bool> done) => new(words, () => place, done);
 
-    public static Step GoTo(string words, SceneObject place, float within = ArrivalDistance) =>
-        Until(words, place, () => (place.Position - PlayerPosition).Flat().Length() <= within);
+    public static Step GoTo(string words, SceneObject place) =>
+        Until(words, place, () => (place.Position - PlayerPosition).Flat().Length() <= ArrivalDistance);
 
     /// <summary>Makes the tool button beckon, and leads on to where the tool is needed.</summary>
     public static Step TakeTool(string words, ToolType tool) =>

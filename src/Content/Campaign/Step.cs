@@ -105,13 +105,6 @@ public sealed partial class Step : ChecklistItem
         return this;
     }
 
-    /// <summary>Not raised on a skip or at a later start: results belong to the activity.</summary>
-    public Step OnDone(Action action)
-    {
-        SubCompleteAction.Add(action);
-        return this;
-    }
-
     sealed record Detour(Func<bool> Applies, Func<SceneObject?> Place, string? Words);
 }
 

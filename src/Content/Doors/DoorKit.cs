@@ -55,9 +55,9 @@ public static class DoorKit
         return door;
     }
 
-    public static DravSimpleDoor Simple(string name, DravSimpleDoor door, Spot doorway, Model? leaf = null)
+    public static DravSimpleDoor Simple(string name, DravSimpleDoor door, Spot doorway)
     {
-        leaf ??= DoorLeaves.Oak;
+        var leaf = DoorLeaves.Oak;
         var frame = Frame(name, door, doorway);
         (door.doorOpen, door.doorClose, door.doorLocked) = (Sounds.DrawerOpen, Sounds.DrawerClose, Sounds.DoorLocked);
         door.slidingPart = frame.AddChild("SlidingPart");

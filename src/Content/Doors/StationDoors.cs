@@ -20,11 +20,11 @@ public sealed class StationDoors
         doors = root.AddChild("Doors");
         Entrance = Hinged("EntranceDoor", Doorways.Entrance, DoorLeaves.TallRed, paired: true);
         Office = Hinged("OfficeDoor", Doorways.Office, DoorLeaves.Walnut, signed: false);
-        TicketOffice = Hinged("TicketOfficeDoor", Doorways.TicketOffice, DoorLeaves.GlazedOak, signed: false);
+        Hinged("TicketOfficeDoor", Doorways.TicketOffice, DoorLeaves.GlazedOak, signed: false);
         Cargo = Hinged("CargoDoor", Doorways.Cargo, DoorLeaves.GlazedOak);
         Lounge = Hinged("LoungeDoor", Doorways.Lounge, DoorLeaves.NarrowWalnut, paired: true);
         CargoWide = Parting("CargoWideDoor", Doorways.CargoWide, DoorLeaves.Goods, automatic: false);
-        Platform = Parting("PlatformDoor", Doorways.Platform, DoorLeaves.TallGreen, automatic: true);
+        Parting("PlatformDoor", Doorways.Platform, DoorLeaves.TallGreen, automatic: true);
         Washroom = Assemble("WashroomShutter", Doorways.Washroom, signed: true,
             DoorKit.Sliding("Shutter", new(), Doorways.Washroom, DoorLeaves.Shutter));
 
@@ -39,11 +39,9 @@ public sealed class StationDoors
 
     public StationDoor Entrance { get; }
     public StationDoor Office { get; }
-    public StationDoor TicketOffice { get; }
     public StationDoor Cargo { get; }
     public StationDoor CargoWide { get; }
     public StationDoor Lounge { get; }
-    public StationDoor Platform { get; }
 
     /// <summary>Never opened: the washroom takes it away.</summary>
     public StationDoor Washroom { get; }

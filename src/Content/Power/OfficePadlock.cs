@@ -75,13 +75,12 @@ public sealed class OfficePadlock
     static SceneObject Part(SceneObject parent, string name, Model model) =>
         parent.AddChild(name).Add(new MeshRenderer(model)).Owner;
 
-    // The slider only drives the bar. Were it the bar's parent it would grey it out, as it takes no input.
     static Image Gauge(out Slider slider)
     {
         var track = Ui.Bar("Closeness", GaugeWidth, 20, out var fill);
         var needle = Ui.Box("Needle", Palette.Cream, 3).Sized(6, 30);
-        slider = Ui.New("Slider", new Slider { Bar = fill, Knob = needle.Rect, Interactable = false, Navigable = false });
-        return track.Holding(slider, needle);
+        slider = track.Owner.Add(new Slider { Bar = fill, Knob = needle.Rect });
+        return track.Holding(needle);
     }
 
     void SpringOpen()

@@ -55,10 +55,6 @@ public static partial class Sounds
     public static readonly AudioClip DrawerClose = Effect("DrawerClose", 0.65f, 0.3f, t => t
         .Swish(0, 620, 0.38f, 0.5f, toPitch: 380, focus: 2).Thud(0.36f, 150));
 
-    public static readonly AudioClip Shutter = Effect("Shutter", 1.7f, 0.3f, t => t
-        .Swish(0, 500, 1.35f, 0.3f).Pulse(22, 0, 0.058f, (at, i) => t.Clink(at, 520 + i * 9 + i % 2 * 90, 0.09f, 0.5f))
-        .Thud(1.3f, 120).Reverb(0.5f, 0.5f));
-
     static AudioClip[] Takes(string name, int count, float seconds, float peak, Action<Track> compose) =>
         [.. Enumerable.Range(1, count).Select(take => Effect($"{name}{take}", seconds, peak, compose))];
 

@@ -34,11 +34,11 @@ public sealed class AudioMixer
         }
     }
 
-    internal Voice? Start(AudioSource source, AudioClip clip, float volume, bool loop)
+    internal Voice? Start(AudioSource source, AudioClip clip, bool loop)
     {
         if (!source.Enabled || !source.Owner.IsActiveInScene)
             return null;
-        var voice = new Voice(source, clip, volume, loop, world.Time.RealNow);
+        var voice = new Voice(source, clip, loop, world.Time.RealNow);
         voice.Place(world.Rendering.View?.Owner);
         lock (gate)
             voices.Add(voice);

@@ -20,7 +20,7 @@ public sealed class AudioSource : Component
     public void Play()
     {
         voice?.Stop();
-        voice = Clip is null ? null : World.Audio.Start(this, Clip, 1, Loop);
+        voice = Clip is null ? null : World.Audio.Start(this, Clip, Loop);
     }
 
     public void Play(AudioClip? clip)
@@ -29,10 +29,10 @@ public sealed class AudioSource : Component
         Play();
     }
 
-    public void PlayOnce(AudioClip? clip, float volume = 1)
+    public void PlayOnce(AudioClip? clip)
     {
         if (clip is not null)
-            World.Audio.Start(this, clip, volume, loop: false);
+            World.Audio.Start(this, clip, loop: false);
     }
 
     /// <summary>Stops the clip and the one-shots.</summary>

@@ -1,7 +1,7 @@
 namespace BranchLine.Engine;
 
 /// <summary>One playing of one clip. The game sets its levels once a frame; the mixing thread moves its cursor.</summary>
-sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loop, double startedAt)
+sealed class Voice(AudioSource source, AudioClip clip, bool loop, double startedAt)
 {
     /// <summary>How fast the level follows a change, for each sample: some milliseconds, so that nothing clicks.</summary>
     const float Glide = 0.005f;
@@ -28,7 +28,7 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loop, 
 
     public void Place(SceneObject? listener)
     {
-        var gain = stoppedAt is null ? volume * Maths.Clamp01(source.Volume) : 0;
+        var gain = stoppedAt is null ? Maths.Clamp01(source.Volume) : 0;
         if (gain == 0 || source.Range <= 0 || listener is null)
         {
             wantedLevel = new Vector2(gain);

@@ -17,15 +17,6 @@ sealed class ColliderIndex
     /// <summary>A collider came, went, moved or changed. The box covers where it was and where it is.</summary>
     public event Action<Collider, Bounds>? Changed;
 
-    public IReadOnlyList<Collider> All
-    {
-        get
-        {
-            Refresh();
-            return colliders;
-        }
-    }
-
     public Bounds BoxOf(Collider collider) => boxes[collider.Slot];
 
     public void NoteChange(Collider collider)

@@ -43,10 +43,10 @@ sealed class Scheduler
 
     public void CallLater(Component host, double dueAt, Action call) => calls.Add(new DelayedCall(host, dueAt, call));
 
-    public void CancelCalls(Component host, Action? call)
+    public void CancelCalls(Component host)
     {
         foreach (var delayed in calls)
-            delayed.Done |= delayed.Host == host && (call is null || call == delayed.Call);
+            delayed.Done |= delayed.Host == host;
     }
 
     public void ResumeAfterPhysicsStep()

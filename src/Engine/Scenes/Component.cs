@@ -49,8 +49,8 @@ public abstract class Component : IDestroyable
     /// <summary>Calls back after so much game time, even if the object is inactive by then, unless it is destroyed.</summary>
     public void CallLater(float seconds, Action call) => World.Scheduler.CallLater(this, Time.Now + seconds, call);
 
-    /// <summary>Forgets this component's delayed calls of one method, or all of them.</summary>
-    public void CancelCalls(Action? call = null) => World.Scheduler.CancelCalls(this, call);
+    /// <summary>Forgets all of this component's delayed calls.</summary>
+    public void CancelCalls() => World.Scheduler.CancelCalls(this);
 
     /// <summary>Removes this component alone; <see cref="SceneObject.Destroy"/> removes the whole object.</summary>
     public void Destroy()

@@ -5,14 +5,12 @@ namespace BranchLine.Engine;
 /// <summary>A list of calls that a scene wires up: <c>OnOpened = { door.Hide, bell.Play }</c>.</summary>
 public class SceneEvent : IEnumerable<Action>
 {
-    // Replaced, never changed, so that a listener may add or remove listeners while the event is being raised.
+    // Replaced, never changed, so that a listener may add another while the event is being raised.
     Action[] listeners = [];
 
     public int Count => listeners.Length;
 
     public void Add(Action listener) => listeners = [.. listeners, listener];
-
-    public void Remove(Action listener) => listeners = Array.FindAll(listeners, each => each != listener);
 
     public void Invoke()
     {
@@ -31,8 +29,6 @@ public class SceneEvent<T> : IEnumerable<Action<T>>
     Action<T>[] listeners = [];
 
     public void Add(Action<T> listener) => listeners = [.. listeners, listener];
-
-    public void Remove(Action<T> listener) => listeners = Array.FindAll(listeners, each => each != listener);
 
     public void Invoke(T value)
     {

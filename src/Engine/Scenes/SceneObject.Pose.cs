@@ -57,11 +57,7 @@ public sealed partial class SceneObject
         set => LocalScale = Parent is null ? value : Divide(value, Parent.Scale);
     }
 
-    public Vector3 Euler
-    {
-        get => Rotation.ToEuler();
-        set => Rotation = Rotations.Euler(value);
-    }
+    public Vector3 Euler => Rotation.ToEuler();
 
     public Matrix4x4 ToWorld => Fresh().toWorld;
     public Vector3 Right => Rotation.Rotate(Vector3.UnitX);

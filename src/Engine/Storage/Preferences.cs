@@ -17,8 +17,6 @@ public sealed class Preferences
 
     public int GetInt(string key) => (int)values.GetValueOrDefault(key);
 
-    public float GetFloat(string key) => (float)values.GetValueOrDefault(key);
-
     public bool Has(string key) => values.ContainsKey(key);
 
     public void SetInt(string key, int value) => Set(key, value);

@@ -13,11 +13,9 @@ public sealed class Tween
     readonly Func<Action<float>> begin;
     Action<float>? apply;
     Action? started;
-    Action? updated;
     Action? completed;
     Ease ease;
     int loops = 1;
-    bool yoyo;
     float delay;
     double elapsed;
     bool ended;
@@ -32,7 +30,7 @@ public sealed class Tween
     public bool IsRunning => !ended && !target.IsDestroyed;
 
     internal SceneObject Target => target;
-    internal float TotalSeconds => delay + duration * loops;
+    float TotalSeconds => delay + duration * loops;
 
     public Tween Eased(Ease curve) => With(() => ease = curve);
 
@@ -41,15 +39,10 @@ public sealed class Tween
     /// <summary>Waits so much longer before it starts.</summary>
     public Tween After(float seconds) => With(() => delay += seconds);
 
-    /// <summary>Runs so many times, each from the start value.</summary>
-    public Tween Loops(int count) => With(() => loops = count);
-
     /// <summary>Runs there and back; each direction counts as one loop.</summary>
-    public Tween Yoyo(int count) => With(() => (loops, yoyo) = (count, true));
+    public Tween Yoyo(int count) => With(() => loops = count);
 
     public Tween OnStart(Action call) => With(() => started += call);
-
-    public Tween OnUpdate(Action call) => With(() => updated += call);
 
     /// <summary>Called when the tween has run to its end; never when it is killed.</summary>
     public Tween Then(Action call) => With(() => completed += call);
@@ -75,8 +68,7 @@ public sealed class Tween
         var cycles = finishes || duration <= 0 ? loops : Math.Max(elapsed - delay, 0) / duration;
         var loop = finishes ? loops - 1 : (long)cycles;
         var fraction = (float)(cycles - loop);
-        apply(ease.At(yoyo && loop % 2 == 1 ? 1 - fraction : fraction));
-        updated?.Invoke();
+        apply(ease.At(loop % 2 == 1 ? 1 - fraction : fraction));
         if (finishes)
             completed?.Invoke();
     }

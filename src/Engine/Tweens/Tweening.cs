@@ -5,9 +5,6 @@ public static class Tweening
 {
     extension(SceneObject target)
     {
-        public Tween MoveTo(Vector3 position, float seconds) =>
-            target.Change(() => target.Position, value => target.Position = value, position, seconds, Vector3.Lerp);
-
         public Tween MoveLocalTo(Vector3 position, float seconds) =>
             target.Change(() => target.LocalPosition, value => target.LocalPosition = value, position, seconds, Vector3.Lerp);
 
@@ -21,19 +18,8 @@ public static class Tweening
             target.Change(() => target.LocalScale, value => target.LocalScale = value, scale, seconds, Vector3.Lerp);
 
         /// <summary>By the shortest way.</summary>
-        public Tween RotateTo(Quaternion rotation, float seconds) =>
-            target.Change(() => target.Rotation, value => target.Rotation = value, rotation, seconds, Quaternion.Slerp);
-
-        /// <summary>By the shortest way.</summary>
         public Tween RotateLocalTo(Vector3 euler, float seconds) => target.Change(
             () => target.LocalRotation, value => target.LocalRotation = value, Rotations.Euler(euler), seconds, Quaternion.Slerp);
-
-        /// <summary>About the object's own axes, through the whole angle even if that is more than a turn.</summary>
-        public Tween RotateLocalBy(Vector3 euler, float seconds) => new(target, seconds, () =>
-        {
-            var from = target.LocalRotation;
-            return t => target.LocalRotation = from * Rotations.Euler(euler * t);
-        });
 
         /// <summary>One arc, which rises <paramref name="height"/> above the straight line at its middle.</summary>
         public Tween JumpTo(Vector3 position, float height, float seconds) =>
@@ -49,8 +35,6 @@ public static class Tweening
 
         /// <summary>Calls back with the eased fraction, from 0 to 1, for as long as the target lives.</summary>
         public Tween Animate(float seconds, Action<float> show) => new(target, seconds, () => show);
-
-        public TweenSequence Sequence() => new(target);
 
         public void KillTweens() => World.Current.Tweens.Kill(target);
 

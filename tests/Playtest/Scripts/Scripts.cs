@@ -6,11 +6,7 @@ namespace BranchLine.Playtest;
 /// </summary>
 public static partial class Scripts
 {
-    public static bool Exists(string activity) => Find(activity) is not null;
-
     public static Action<Pilot> For(string activity) =>
-        Find(activity) ?? throw new ArgumentException($"No script plays the activity '{activity}'.");
-
-    static Action<Pilot>? Find(string activity) =>
-        typeof(Scripts).GetMethod(activity, [typeof(Pilot)])?.CreateDelegate<Action<Pilot>>();
+        typeof(Scripts).GetMethod(activity, [typeof(Pilot)])?.CreateDelegate<Action<Pilot>>()
+        ?? throw new ArgumentException($"No script plays the activity '{activity}'.");
 }

@@ -26,11 +26,11 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
-    public void A_sequence_runs_joined_tweens_together_and_appended_ones_after()
+    public void A_jump_arcs_beside_another_tween_and_a_delayed_one_goes_on_from_where_it_lands()
     {
-        box.Sequence()
-            .Append(box.JumpTo(new(2, 0, 0), height: 1, 1).Linear()).Join(box.ScaleTo(new(2), 0.5f))
-            .Append(box.MoveLocalZ(5, 1)).Then(() => completions++);
+        box.JumpTo(new(2, 0, 0), height: 1, 1).Linear();
+        box.ScaleTo(new(2), 0.5f);
+        box.MoveLocalZ(5, 1).After(1).Then(() => completions++);
 
         game.Run(0.5f);
         Assert.True(Vector3.Distance(new(1, 1, 0), box.Position) < 0.01f);

@@ -2,10 +2,10 @@ namespace BranchLine.Tests;
 
 public sealed class ScriptTests
 {
-    public static TheoryData<string> Scripted => [.. Saves.Activities.Where(Scripts.Exists)];
+    public static TheoryData<string> Activities => [.. Saves.Activities];
 
     [Theory]
-    [MemberData(nameof(Scripted))]
+    [MemberData(nameof(Activities))]
     [Trait("Category", "Long")]
     public void Each_activity_can_be_finished_from_the_save_before_it(string activity)
     {

@@ -18,20 +18,6 @@ public static partial class Ui
     /// <summary>Makes a button of anything.</summary>
     public static Button Clickable(Widget face, params Key[] keys) => face.Owner.Add(new Button { Shortcuts = keys });
 
-    /// <summary>A tick box with its caption.</summary>
-    public static Toggle Toggle(string name, string text)
-    {
-        var mark = Icon("check", 22).Tinted(Palette.Done).Hidden();
-        return New(name, new Toggle { Mark = mark }, Well("Box", mark).Sized(32, 32), Body(text).Growing()).AsRow().Sized(0, 40);
-    }
-
-    public static Slider Slider(string name, float min, float max, float width = 240)
-    {
-        var track = Bar("Track", width, 14, out var fill);
-        var knob = New("Knob", new Image { Color = Palette.Cream, Radius = 13, Shadow = 6 }).Sized(26, 26);
-        return New(name, new Slider { Bar = fill, Knob = knob.Rect, Min = min, Max = max }, track, knob).Sized(width, 32);
-    }
-
     /// <summary>A window, which needs a size, on a column of children.</summary>
     public static ScrollView Scroll(string name, params IEnumerable<SceneObject> children)
     {

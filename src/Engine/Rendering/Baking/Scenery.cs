@@ -10,7 +10,7 @@ public sealed class Scenery
 
     internal Scenery(Placement[] placements, Lighting lighting, Bounds focus)
     {
-        (Lighting, Focus) = (lighting, focus);
+        Lighting = lighting;
         bake = new(() => Task.Run(() =>
         {
             var baked = SceneryBaker.Bake(placements, lighting, focus);
@@ -22,9 +22,6 @@ public sealed class Scenery
     }
 
     public Lighting Lighting { get; }
-
-    /// <summary>Where the player can get close. Only there do things cast shadows and darken each other's corners.</summary>
-    public Bounds Focus { get; }
 
     /// <summary>Starts the bake on other threads, unless it has been started before.</summary>
     public Task<BakedScenery> Bake() => bake.Value;

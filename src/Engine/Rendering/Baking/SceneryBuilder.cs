@@ -9,7 +9,7 @@ public sealed class SceneryBuilder
 
     public Daylight Daylight { get; set; } = new();
 
-    /// <inheritdoc cref="Scenery.Focus"/>
+    /// <summary>Where the player can get close. Only there do things cast shadows and darken each other's corners.</summary>
     public Bounds Focus { get; set; } = new(new(-36, -2, -22), new(36, 14, 32));
 
     public SceneryBuilder Add(Model model, Vector3 at = default, float yaw = 0, float scale = 1) =>

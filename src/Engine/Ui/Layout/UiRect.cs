@@ -28,16 +28,8 @@ public sealed class UiRect : Widget
     public float Width => LaidOut().Area.Size.X;
     public float Height => LaidOut().Area.Size.Y;
 
-    /// <summary>The pixel at which its centre is seen. Setting it changes <see cref="Offset"/>.</summary>
-    public Vector2 ScreenPoint
-    {
-        get => ScreenPointAt(Anchor.Centre);
-        set
-        {
-            if (LaidOut().Canvas?.FromScreen(value) is { } point && Matrix3x2.Invert(Parent!.ToCanvas, out var toParent))
-                Offset += Vector2.TransformNormal(point - AreaOnCanvas.Centre, toParent);
-        }
-    }
+    /// <summary>The pixel at which its centre is seen.</summary>
+    public Vector2 ScreenPoint => ScreenPointAt(Anchor.Centre);
 
     public Canvas? Canvas => Owner.GetInAncestors<Canvas>();
 
@@ -47,8 +39,6 @@ public sealed class UiRect : Widget
     internal Matrix3x2 ToCanvas { get; private set; } = Matrix3x2.Identity;
     internal Area ClipOnCanvas { get; private set; } = Area.Everywhere;
     internal Area AreaOnCanvas => Area.Transformed(ToCanvas);
-
-    UiRect? Parent => Owner.Parent?.Get<UiRect>();
 
     public static UiRect Filling() => new() { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One };
 

@@ -98,7 +98,7 @@ sealed class KeyRouter(InputState input, LiveWidgets live)
     {
         if (Usable is not { } from)
             Selected = First(preferredOnly: false);
-        else if (!from.Nudge(direction))
+        else
             Selected = Neighbour(from, direction) ?? from;
 
         InUse = Selected is not null;

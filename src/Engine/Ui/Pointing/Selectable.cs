@@ -32,9 +32,6 @@ public class Selectable : PointerTarget
             OnDeselected();
     }
 
-    /// <summary>An arrow key was pressed while this was selected. True keeps the selection from moving.</summary>
-    internal virtual bool Nudge(Vector2 direction) => false;
-
     internal override void Draw(Painter painter, Area area)
     {
         if (IsSelected && Interactable && World.Ui.ShowsSelection && World.Input.PointerIsFree)

@@ -92,20 +92,6 @@ public sealed class UiInputTests : IDisposable
         Assert.Equal(["Ωmegзa", "Help"], clicks);
     }
 
-    [Fact]
-    public void A_slider_follows_a_drag_past_its_end_and_steps_by_key()
-    {
-        var slider = Ui.Slider("Speed", 10, 30);
-        Show(slider);
-
-        Drag(slider.Rect.ScreenPoint, to: new(1270, 10));
-        Assert.Equal(30, slider.Value);
-        slider.Select();
-        Press(Key.Left);
-
-        Assert.Equal(29, slider.Value, tolerance: 0.001f);
-    }
-
     Button Button(string name, params Key[] keys) => Ui.Button(name, name, null, keys).Calling(() => clicks.Add(name));
 
     void Show(Widget widget) => game.Root.AddChild(Ui.Screen("Screen", CanvasOrder.Hud, widget).With(new PointerClaim()));

@@ -11,7 +11,7 @@ public sealed class LockpickTests : IDisposable
         pick = game.Add(new LockpickRotator
         {
             ObjectToRotate = game.Root.AddChild("Pick"),
-            feedbackSlider = Ui.Slider("Closeness", 0, 1),
+            feedbackSlider = new() { Bar = new(), Knob = new() },
             onUnlocked = { () => openings++ },
         });
         pick.StartLockpick();
