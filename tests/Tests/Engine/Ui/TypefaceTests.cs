@@ -1,6 +1,6 @@
 namespace BranchLine.Tests;
 
-public class TypefaceTests
+public sealed class TypefaceTests
 {
     [Theory]
     [InlineData("To", true)]

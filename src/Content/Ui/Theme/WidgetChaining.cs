@@ -1,7 +1,7 @@
 namespace BranchLine.Content;
 
 /// <summary>Chained calls that place and dress a widget. Each returns the widget, by its own type.</summary>
-public static class Placing
+public static class WidgetChaining
 {
     extension<T>(T widget) where T : Widget
     {

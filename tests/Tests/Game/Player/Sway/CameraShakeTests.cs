@@ -1,6 +1,6 @@
 namespace BranchLine.Tests;
 
-public class CameraShakeTests
+public sealed class CameraShakeTests
 {
     [Fact]
     public void It_sways_smoothly_about_its_start_in_x_and_y_only()
