@@ -2,7 +2,7 @@ using static BranchLine.Playtest.Predicament;
 
 namespace BranchLine.Playtest;
 
-enum Predicament { Docking, Docked, Carrying, MovingFurniture, Pushing, AfterTimedAction, InTheDark }
+enum Predicament { Docking, Docked, Carrying, MovingFurniture, Pushing, AfterTimedAction, InTheDark, WhereTheSofaGoes }
 
 /// <summary>A bad time to skip an activity.</summary>
 /// <param name="Lasts">Seconds that the work is sure to spend in that state, all told.</param>
@@ -15,7 +15,10 @@ sealed record AwkwardMoment(Predicament State, float Lasts, Action<Pilot>? Sidel
     static readonly AwkwardMoment[] AtTicketCounter = [new(Docking, 0.2f, SellTickets), new(Docked, 6, SellTickets)];
     static readonly AwkwardMoment[] AtToilet = [new(Docking, 0.2f, Unclog), new(Docked, 2, Unclog)];
     static readonly AwkwardMoment[] WithParcel = [new(Carrying, 1, ServeCargo)];
-    static readonly AwkwardMoment[] AtOtherWork = [.. AtTicketCounter, .. AtToilet, .. WithParcel];
+    static readonly AwkwardMoment[] WithTrolley = [new(Pushing, 2, PushTrolley)];
+    static readonly AwkwardMoment[] AtOtherWork = [.. AtTicketCounter, .. AtToilet, .. WithParcel, .. WithTrolley];
+
+    static Vector3 SofaSpot => StationPlan.Lounge.FurniturePlaced[0].Position;
 
     public static AwkwardMoment[] Of(string activity) => activity switch
     {
@@ -25,12 +28,12 @@ sealed record AwkwardMoment(Predicament State, float Lasts, Action<Pilot>? Sidel
         "PickLock" => [new(Docking, 0.2f), new(Docked, 0.15f)],
         "RestorePower" => [new(InTheDark, 1)],
         "SellTickets" => [new(Docking, 0.2f), new(Docked, 12)],
-        "ShelveParcels" => [new(Docking, 1), new(Docked, 1), new(Carrying, 6)],
-        "RunTrolley" => [new(Pushing, 5)],
-        "HandOverParcel" => [new(Carrying, 1)],
+        "ShelveParcels" => [new(Docking, 1), new(Docked, 1), new(Carrying, 6), .. WithTrolley, .. AtTicketCounter],
+        "RunTrolley" => [new(Pushing, 5), new(Pushing, 1), .. AtToilet],
+        "HandOverParcel" => [new(Carrying, 1), .. WithTrolley],
         "PaintWalls" => [new(Docking, 0.2f), new(Docked, 0.2f), new(AfterTimedAction, 0.2f), .. AtOtherWork],
-        "LayTiles" => [new(AfterTimedAction, 0.3f), .. AtToilet, .. WithParcel],
-        "FurnishLounge" => [new(MovingFurniture, 5), .. WithParcel],
+        "LayTiles" => [new(AfterTimedAction, 0.3f), new(AfterTimedAction, 0.1f), .. WithParcel, .. WithTrolley],
+        "FurnishLounge" => [new(MovingFurniture, 5), new(WhereTheSofaGoes, 0.5f, StandInTheWay), .. WithParcel],
         _ => throw new ArgumentException($"No awkward moment is known for '{activity}'."),
     };
 
@@ -47,6 +50,7 @@ sealed record AwkwardMoment(Predicament State, float Lasts, Action<Pilot>? Sidel
             MovingFurniture => () => ObjectPlacer.instance!.isMoving,
             Pushing => () => TrollyController.instance!.IsPushed,
             InTheDark => () => pilot.Player.Tools.InHand == ToolType.Flashlight,
+            WhereTheSofaGoes => () => Vector3.Distance(pilot.Position.Flat(), SofaSpot) < 0.3f,
             _ => () => (framesSinceAction = SurfaceAction.IsAnyAtWork ? 0 : framesSinceAction + 1) is > 0 and <= JustAfter,
         };
     }
@@ -56,4 +60,9 @@ sealed record AwkwardMoment(Predicament State, float Lasts, Action<Pilot>? Sidel
     static void Unclog(Pilot pilot) => pilot.Unclog(pilot.AwaitBlockedToilet());
 
     static void ServeCargo(Pilot pilot) => pilot.ServeCargoCustomer().ServeCargoCustomer();
+
+    static void PushTrolley(Pilot pilot) => pilot.ChooseTool(ToolType.None).Use(TrollyController.instance!.trollyMain)
+        .Wait(1).WalkTo(pilot.CargoOffice().Trolley.Deliver.Place.Position).Wait(1);
+
+    static void StandInTheWay(Pilot pilot) => pilot.WalkTo(SofaSpot).Wait(1);
 }

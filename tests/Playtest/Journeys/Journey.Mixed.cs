@@ -9,7 +9,7 @@ public sealed partial class Journey
     {
         while (!game.Saved(name, false) && dice.Chance(0.7f))
         {
-            if (Current is { enableSkipOnAd: true, activityCompleted: false } && dice.Chance(0.4f))
+            if (Current is { enableSkipOnAd: true, OpenStep: not null } && dice.Chance(0.4f))
                 TrySkip(name);
             else
                 TryRestart(name);

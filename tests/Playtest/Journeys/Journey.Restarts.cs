@@ -26,6 +26,8 @@ public sealed partial class Journey
         game.Restart();
         EnterStation();
         Expect(MainController.Balance == cash, $"The restart turned {cash}$ into {MainController.Balance}$.");
+        if (!game.Saved(name, false))
+            Pilot.Begin(name);
         return true;
     }
 

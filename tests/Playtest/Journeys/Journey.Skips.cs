@@ -8,18 +8,18 @@ public sealed partial class Journey
 
     bool TrySkip(string name)
     {
-        var moment = dice.Pick(AwkwardMoment.Of(name));
+        var (activity, moment) = (Current, dice.Pick(AwkwardMoment.Of(name)));
         var work = moment.Sideline ?? Scripts.For(name);
         var (holds, secondsLeft) = (moment.Watch(Pilot), dice.Range(0, moment.Lasts));
         diary.Add($"a skip of {name} {secondsLeft:0.00} s into {moment.State}, in {work.Method.Name}");
-        Pilot.Begin(name);
         var came = Pilot.BreakOff(() => work(Pilot), () => holds() && (secondsLeft -= Simulation.FrameTime) < 0);
-        if (!came || Current.OpenStep is null)
+        if (!came || activity.OpenStep is null)
             return false;
 
         Pilot.Skip().Wait(1);
         Expect(!Pilot.IsDocked && Pilot.Held is null && !ObjectPlacer.instance!.isMoving && !TrollyController.instance!.IsPushed,
             "The skip has not set the player free.");
+        Pilot.WalkTo(StationPlan.Hall.CashMachine.Approach(2));
         return true;
     }
 }
