@@ -12,7 +12,7 @@ sealed record AwkwardMoment(Predicament State, float Lasts, Action<Pilot>? Sidel
     /// <summary>For so many frames, a timed action has only just ended.</summary>
     const int JustAfter = 3;
 
-    static readonly AwkwardMoment[] AtTicketCounter = [new(Docking, 0.2f, SellTickets), new(Docked, 6, SellTickets)];
+    static readonly AwkwardMoment[] AtTicketCounter = [new(Docking, 0.2f, SellTickets), new(Docked, 3, SellTickets)];
     static readonly AwkwardMoment[] AtToilet = [new(Docking, 0.2f, Unclog), new(Docked, 2, Unclog)];
     static readonly AwkwardMoment[] WithParcel = [new(Carrying, 1, ServeCargo)];
     static readonly AwkwardMoment[] WithTrolley = [new(Pushing, 2, PushTrolley)];
@@ -27,7 +27,7 @@ sealed record AwkwardMoment(Predicament State, float Lasts, Action<Pilot>? Sidel
         "ScrubWalls" => [new(AfterTimedAction, 0.12f)],
         "PickLock" => [new(Docking, 0.2f), new(Docked, 0.15f)],
         "RestorePower" => [new(InTheDark, 1)],
-        "SellTickets" => [new(Docking, 0.2f), new(Docked, 12)],
+        "SellTickets" => [new(Docking, 0.2f), new(Docked, 8)],
         "ShelveParcels" => [new(Docking, 1), new(Docked, 1), new(Carrying, 6), .. WithTrolley, .. AtTicketCounter],
         "RunTrolley" => [new(Pushing, 5), new(Pushing, 1), .. AtToilet],
         "HandOverParcel" => [new(Carrying, 1), .. WithTrolley],

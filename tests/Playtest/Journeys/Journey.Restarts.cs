@@ -22,10 +22,7 @@ public sealed partial class Journey
             return false;
 
         diary.Add($"a restart at step {activity.currentChecklistIndex} of {name}, holding '{Pilot.Held}', with {game.Cash}$");
-        var cash = MainController.Balance;
-        game.Restart();
-        EnterStation();
-        Expect(MainController.Balance == cash, $"The restart turned {cash}$ into {MainController.Balance}$.");
+        Restart();
         if (!game.Saved(name, false))
             Pilot.Begin(name);
         return true;

@@ -6,6 +6,8 @@ namespace BranchLine.Playtest;
 /// </summary>
 public sealed partial class Journey
 {
+    const int MostFrames = (int)(3 * 3600 / Simulation.FrameTime);
+
     readonly Playthrough game;
     readonly Dice dice;
 
@@ -20,7 +22,7 @@ public sealed partial class Journey
         (this.game, dice) = (game, new Dice(seed));
         game.Stepped += () =>
         {
-            frames++;
+            Expect(++frames < MostFrames, "The story goes round in circles.");
             CheckDirections();
             sawClosingPopup |= UIHandler.instance?.FinalPopup.IsActiveInScene == true;
         };
@@ -44,8 +46,9 @@ public sealed partial class Journey
             journey.Play(activity, disturb);
 
         Expect(journey.sawClosingPopup, "The closing popup was never shown.");
-        game.Pilot.Until(() => Pilot.CurrentActivity is null).WalkTo(StationPlan.Hall.CashMachine.Approach(2));
-        return journey.Now;
+        var seconds = journey.Now;
+        journey.ComeBackAfterTheEnd();
+        return seconds;
     }
 
     static void Expect(bool condition, string otherwise)
@@ -60,6 +63,22 @@ public sealed partial class Journey
         game.Click(dice.Chance(0.2f) ? "Intro" : "Play");
         game.Until(() => game.World.Scenes.Current == StationScene.Definition, seconds: 90);
         game.Step();
+    }
+
+    void ComeBackAfterTheEnd()
+    {
+        Pilot.Until(() => Pilot.CurrentActivity is null);
+        Restart();
+        Pilot.WalkTo(StationPlan.Lounge.Floor.At(0, 0, 1.5f));
+        Expect(Pilot.CurrentActivity is not { IsUnderWay: true }, "The story has begun again.");
+    }
+
+    void Restart()
+    {
+        var cash = MainController.Balance;
+        game.Restart();
+        EnterStation();
+        Expect(MainController.Balance == cash, $"The restart turned {cash}$ into {MainController.Balance}$.");
     }
 
     void Play(string activity, Action<Journey, string> disturb)
