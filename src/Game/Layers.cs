@@ -11,4 +11,7 @@ public static class Layers
 
     /// <summary>Ground that furniture may be set down on.</summary>
     public static readonly Layer Floor = new(7, "Floor");
+
+    /// <summary>The sensing volumes of doors and drawers, which must not hide a handle from the player's look.</summary>
+    public static readonly Layer Ignore = new(8, "DravIgnore", SeenByPlainRays: false);
 }

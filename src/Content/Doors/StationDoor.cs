@@ -39,7 +39,7 @@ public sealed class StationDoor : Component
             leaf.ExternallyUnlockDoor();
             leaf.setDoorHandleInteractionStrings(leaf.closeDoorString);
             if (!playHasBegun)
-                leaf.restoreSaveGameData(leaf.getSaveGameData() with { State = OPEN, CustomVector = OpenAngles(leaf) });
+                leaf.restoreSaveGameData(leaf.getSaveGameData() with { state = OPEN, customDoorVector = OpenAngles(leaf) });
             else if (leaf.OpensNext)
                 leaf.openTheDoor(makeSound: true);
         }

@@ -5,7 +5,6 @@ namespace BranchLine.Content;
 /// <summary>The templates of the tabbed menu.</summary>
 public static class GameMenu
 {
-    const float OptionsHeight = 318;
     const float SensitivityStep = 0.5f;
 
     public static SceneObject Create() => Build(controlsOnly: false);
@@ -40,8 +39,7 @@ public static class GameMenu
             .With(it => it.Navigable = false)
             .Calling(() => DravInteractionManagerScript.Instance?.closeMenu());
         var system = Ui.Row("SystemPanel", game, Options(menu).Growing()).AsRow(gap: 28, align: Anchor.Top).Filling();
-        var page = Ui.New("Page", new UiRect(), [.. MenuLists.Create(menu), system])
-            .Sized(0, controlsOnly ? OptionsHeight : MenuLists.Height);
+        var page = Ui.New("Page", new UiRect(), [.. MenuLists.Create(menu), system]).Sized(0, MenuLists.Height);
         var card = Ui.Card("Card", Ui.Row("Heading", title, tabs, close), Ui.Rule(), page).Sized(controlsOnly ? 620 : 960);
 
         return Ui.Screen("DravGameMenu", CanvasOrder.Menu, Ui.Backdrop("MenuCanvas", card, ExitConfirmation(menu)))
@@ -81,7 +79,10 @@ public static class GameMenu
         KitWidgets.Toggle("FlipMouseYAxisToggle", "Invert the mouse, up and down", "invert", menu.toggleYAxisFlipForMouseOnly),
         KitWidgets.Toggle("UseGamepadToggle", "Use a gamepad (quicker sticks)", "gamepad", menu.toggleUseGamepad),
         KitWidgets.Toggle("FlipGamepadYAxisToggle", "Invert the stick, up and down", "invert",
-            menu.toggleYAxisFlipForGamepadOnly));
+            menu.toggleYAxisFlipForGamepadOnly),
+        Ui.Row("FlipAll",
+            KitWidgets.Button("FlipBothButton", "Invert both", null, () => menu.toggleYAxisFlipForAll(true)).Growing(),
+            KitWidgets.Button("FlipNeitherButton", "Invert neither", null, () => menu.toggleYAxisFlipForAll(false)).Growing()));
 
     static Image ExitConfirmation(DravGameMenu menu) => Ui.Popup("ExitConfirmationPanel", "Leave the showroom?",
         Ui.Body("Anything you have done since you last saved will be lost.").Centred(),

@@ -11,8 +11,8 @@ static class ShowroomLegs
         tour.Shot("showroom-west", new(5, 1.7f, 3), new(-6, 1.5f, -2), 70);
         tour.Shot("showroom-east", new(-4, 1.7f, 3.5f), new(6, 1.6f, -2), 70);
 
-        pilot.Pocket("demoKeycard").Pocket("demoSimpleKey").Open("TwoWayDoor").Open("TwoWayDoor").Open("SwingingDoor");
-        pilot.Visit("Two-way door", 3.6f, 1.8f);
+        pilot.Pocket("demoKeycard").Pocket("demoSimpleKey").Open("SwingOutDoor").Open("SwingOutDoor").Open("SwingingDoor");
+        pilot.Visit("Swing-out door", 3.6f, 1.8f);
         tour.Shot("showroom-hinged-doors");
         pilot.Open("SimpleDoor").Visit("Sliding door", 1.1f).Wait(1);
         tour.Shot("showroom-sliding-door");

@@ -16,10 +16,10 @@ static class DoorExhibits
         bay => bay.AddChild(
             DoorKit.Swinging("SwingingDoor", new() { swingAngle = Swing, stopIfDoorHitsSomething = true }, BoothDoor).Owner));
 
-    public static Exhibit KeyLocked() => Booth("Two-way door",
-        ["It always swings away from you,", "once you have brought the brass key."],
+    public static Exhibit KeyLocked() => Booth("Swing-out door",
+        ["It always swings the same way,", "once you have brought the brass key."],
         bay => bay.AddChild(
-            DoorKit.SwingOut("TwoWayDoor", new() { swingAngle = Swing, startInternallyLocked = true }, BoothDoor).Owner));
+            DoorKit.SwingOut("SwingOutDoor", new() { swingAngle = Swing, startInternallyLocked = true }, BoothDoor).Owner));
 
     public static Exhibit Automatic() => Booth("Sliding door",
         ["A sensor opens it as you come near.", "It closes again by itself."], bay =>

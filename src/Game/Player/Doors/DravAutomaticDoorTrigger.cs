@@ -28,7 +28,7 @@ public sealed class DravAutomaticDoorTrigger : Component, ITriggerListener
 
     protected override void OnCreated()
     {
-        Owner.Layer = Layer.IgnoreRays;
+        Owner.Layer = Layers.Ignore;
         myCollider = Owner.Get<BoxCollider>() ?? Owner.Add(new BoxCollider());
         (myCollider.IsTrigger, myCollider.Size) = (true, Vector3.One);
         if (doorsToRemotelyControl.Length == 0)

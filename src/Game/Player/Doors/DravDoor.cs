@@ -69,10 +69,10 @@ public abstract class DravDoor : Openable
     public virtual void restoreSaveGameData(DravDoorSaveData data)
     {
         LetGoOfPlayer();
-        (currentDoorState, internallyLocked, externallyLocked) = (data.State, data.IsInternallyLocked, data.IsExternallyLocked);
-        setDoorHandleInteractionStrings(data.HandleString);
-        if (Enum.IsDefined(data.State))
-            PlacePart(data.CustomVector);
+        (currentDoorState, internallyLocked, externallyLocked) = (data.state, data.isInternallyLocked, data.isExternallyLocked);
+        setDoorHandleInteractionStrings(data.doorHandleString);
+        if (Enum.IsDefined(data.state))
+            PlacePart(data.customDoorVector);
         else
             ReportBadState();
     }

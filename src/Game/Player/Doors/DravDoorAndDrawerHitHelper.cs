@@ -15,7 +15,7 @@ public sealed class DravDoorAndDrawerHitHelper : Component, ITriggerListener
 
     protected override void OnCreated()
     {
-        Owner.Layer = Layer.IgnoreRays;
+        Owner.Layer = Layers.Ignore;
         Owner.Get<Collider>()?.IsTrigger = true;
     }
 }

@@ -96,12 +96,12 @@ public sealed class DravDrawer : Openable
     public void restoreSaveGameData(DravDrawerSaveData data)
     {
         LetGoOfPlayer();
-        (currentDrawerState, internallyLocked, externallyLocked) = (data.State, data.IsInternallyLocked, data.IsExternallyLocked);
-        setDrawerPullInteractionStrings(data.PullString);
-        if (Enum.IsDefined(data.State))
-            slidingPart?.LocalPosition = data.CustomVector;
+        (currentDrawerState, internallyLocked, externallyLocked) = (data.state, data.isInternallyLocked, data.isExternallyLocked);
+        setDrawerPullInteractionStrings(data.drawerPullString);
+        if (Enum.IsDefined(data.state))
+            slidingPart?.LocalPosition = data.customDrawerVector;
         else
-            Log.Error($"DravDrawer.restoreSaveGameData():: Given bad drawer state '{data.State}'");
+            Log.Error($"DravDrawer.restoreSaveGameData():: Given bad drawer state '{data.state}'");
     }
 
     protected override void OnCreated()

@@ -15,7 +15,7 @@ public sealed class DravDrawerContentsGrabber : Component, ITriggerListener
 
     protected override void OnCreated()
     {
-        Owner.Layer = Layer.IgnoreRays;
+        Owner.Layer = Layers.Ignore;
         myBoxCollider = Owner.Get<BoxCollider>() ?? Owner.Add(new BoxCollider());
         myBoxCollider.IsTrigger = true;
 

@@ -1,12 +1,10 @@
-using System.Text.Json.Serialization;
-
 namespace BranchLine.Game;
 
-/// <param name="CustomVector">The sliding part's local position.</param>
+/// <param name="customDrawerVector">The sliding part's local position.</param>
 public sealed record DravDrawerSaveData(
-    [property: JsonPropertyName("objName")] string ObjectName,
-    [property: JsonPropertyName("state")] DravDrawer.eDrawerState State,
-    [property: JsonPropertyName("drawerPullString")] string PullString,
-    [property: JsonPropertyName("customDrawerVector")] Vector3 CustomVector,
-    [property: JsonPropertyName("isInternallyLocked")] bool IsInternallyLocked,
-    [property: JsonPropertyName("isExternallyLocked")] bool IsExternallyLocked);
+    string objName,
+    DravDrawer.eDrawerState state,
+    string drawerPullString,
+    Vector3 customDrawerVector,
+    bool isInternallyLocked,
+    bool isExternallyLocked);

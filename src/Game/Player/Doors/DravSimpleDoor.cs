@@ -64,7 +64,7 @@ public sealed class DravSimpleDoor : DravDoor
         new(Owner.Name, currentDoorState, myDoorHandle?.interactionString ?? "", Vector3.Zero, false, false);
 
     public override void restoreSaveGameData(DravDoorSaveData data) =>
-        base.restoreSaveGameData(data with { IsInternallyLocked = internallyLocked, IsExternallyLocked = externallyLocked });
+        base.restoreSaveGameData(data with { isInternallyLocked = internallyLocked, isExternallyLocked = externallyLocked });
 
     protected override void OnCreated()
     {

@@ -30,6 +30,8 @@ public sealed class DravMainMenu : Component
             return;
         }
         errorText?.Text = $"Something went wrong. Do you have read/write permissions to '{World.DataFolder}'?";
+
+        // The confirmation would cover the message.
         hideNewGameConfirmationDialog();
     }
 
@@ -78,5 +80,9 @@ public sealed class DravMainMenu : Component
         quitGameButton?.enableButton();
         continueGameButton?.SetEnabled(canContinue);
         (canContinue ? continueGameButton : newGameButton)?.Focus();
+
+        // A dialog that opens over the menu takes the selection, and Enter would do nothing once it has gone.
+        continueGameButton?.SelectedAtFirst = canContinue;
+        newGameButton?.SelectedAtFirst = !canContinue;
     }
 }

@@ -47,13 +47,13 @@ public sealed partial class DravSaveLoadLogic
         [new(Padding, default, "", default, false, false), .. InScene<DravDoor>().Select(it => it.getSaveGameData())];
 
     public void restoreDoorData(List<DravDoorSaveData> saved) => Match<DravDoor, DravDoorSaveData>(
-        "Simple Door", saved.Skip(1), data => data.ObjectName, (it, data) => it.restoreSaveGameData(data));
+        "Simple Door", saved.Skip(1), data => data.objName, (it, data) => it.restoreSaveGameData(data));
 
     public List<DravDrawerSaveData> gatherDrawerData() =>
         [new(Padding, default, "", default, false, false), .. InScene<DravDrawer>().Select(it => it.getSaveGameData())];
 
     public void restoreDrawerData(List<DravDrawerSaveData> saved) => Match<DravDrawer, DravDrawerSaveData>(
-        "Drawer", saved.Skip(1), data => data.ObjectName, (it, data) => it.restoreSaveGameData(data));
+        "Drawer", saved.Skip(1), data => data.objName, (it, data) => it.restoreSaveGameData(data));
 
     public List<DravGenericObjectSaveData> gatherGenericObjectData() =>
         [new(Padding, 0, 0, false), .. InScene<DravGenericSaveableGameObject>().Select(it => it.getSaveGameData())];

@@ -42,6 +42,10 @@ public sealed partial class DravSaveLoadManager : Component
         optionsDataSaveFileFullPath = Path.Combine(World.DataFolder, "options.dat");
         folders = new KitSaveFolders(World.DataFolder);
 
+        // A visit that begins in a room, with empty pockets, must not find the other rooms as an earlier visit left them.
+        if (Levels.Contains(World.Scenes.Current.Index))
+            Attempt("DravSaveLoadManager:: Failed to delete the scene files of an earlier visit.", folders.ClearWorkingCopy);
+
         loadingUIParentCanvas?.Hide();
         if (loadingUIParentCanvas is null || statusText is null || progressSpinner is null)
         {

@@ -45,10 +45,12 @@ sealed class KitSaveFolders(string dataFolder)
         Remove(previous);
     }
 
+    public void ClearWorkingCopy() => Array.ForEach(LevelFilesIn(auto), File.Delete);
+
     /// <summary>Makes the working copy what it was at the last save, which also forgets the scenes first visited since.</summary>
     public void RevertWorkingCopy()
     {
-        Array.ForEach(LevelFilesIn(auto), File.Delete);
+        ClearWorkingCopy();
         CopyLevelFiles(LastSave, auto);
     }
 

@@ -20,9 +20,9 @@ public sealed class ShowroomTests
         pilot.Use("Journal").Press(Key.Escape).Use("Memo").Use("Gramophone").AimAt("Songbird").Use("SignalBell");
         Assert.Equal((2, 3), (Inventory.notes.Count, Inventory.audioDiaries.Count));
 
-        pilot.Open("SwingingDoor").Open("TwoWayDoor").Open("TwoWayDoor").Open("SimpleDoor").KeyIn("0615").Open("KeypadDoor");
+        pilot.Open("SwingingDoor").Open("SwingOutDoor").Open("SwingOutDoor").Open("SimpleDoor").KeyIn("0615").Open("KeypadDoor");
         pilot.Use("DoorCardScanner").Wait(1);
-        string[] booths = ["Swinging door", "Two-way door", "Sliding door", "Simple door", "Keypad", "Card scanner"];
+        string[] booths = ["Swinging door", "Swing-out door", "Sliding door", "Simple door", "Keypad", "Card scanner"];
         foreach (var booth in booths)
             pilot.Visit(booth, 0.8f).Wait(1).Visit(booth, -1.9f).Pocket("demoCollectible");
         Assert.Equal(7, Inventory.inventoryQuantity(COLLECTIBLE));

@@ -30,7 +30,7 @@ public sealed class DemoSlidingDoorScript : DravGenericSaveableGameObject
     public override DravGenericObjectSaveData getSaveGameData() => new(Owner.Name, 0, parted, IsLocked);
 
     public override void restoreSaveGameData(DravGenericObjectSaveData data) =>
-        (parted, IsLocked) = (data.objFloat, data.objBool);
+        (parted, IsLocked) = (Maths.Clamp01(data.objFloat), data.objBool);
 
     protected override void OnCreated() => IsLocked = IsLocked;
 

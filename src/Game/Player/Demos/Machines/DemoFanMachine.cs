@@ -35,7 +35,7 @@ public sealed class DemoFanMachine : DravGenericSaveableGameObject
 
     public override void restoreSaveGameData(DravGenericObjectSaveData data)
     {
-        Speed = data.objFloat;
+        Speed = Math.Clamp(data.objFloat, 0, topSpeed);
         Become(data.objBool, hasBattery: data.objInt != 0);
     }
 

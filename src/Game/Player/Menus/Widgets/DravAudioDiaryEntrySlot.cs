@@ -4,8 +4,11 @@ public sealed class DravAudioDiaryEntrySlot : ListSlot
 {
     Image? iconImage;
     Label? myTitle;
+    DravAudioDiaryEntrySlot[] allDiarySlots = [];
 
     public int currentAudioDiaryIndex => Index;
+
+    protected override ListSlot[] Page => allDiarySlots;
 
     /// <summary>Without a record the slot is cleared.</summary>
     public void Show(int index, DravAudioDiaryData? diary)
@@ -17,6 +20,7 @@ public sealed class DravAudioDiaryEntrySlot : ListSlot
 
     protected override void OnCreated()
     {
+        allDiarySlots = Siblings<DravAudioDiaryEntrySlot>();
         (iconImage, myTitle) = (Part<Image>("DiaryIcon"), Part<Label>("DiaryTitle"));
         base.OnCreated();
         if (frameImage is null || iconImage is null || myTitle is null)

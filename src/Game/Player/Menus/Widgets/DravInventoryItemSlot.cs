@@ -6,8 +6,11 @@ public sealed class DravInventoryItemSlot : ListSlot
 
     Image? myImage;
     Label? myName, myCount;
+    DravInventoryItemSlot[] allItemSlots = [];
 
     public int currentInventoryDataIndex => Index;
+
+    protected override ListSlot[] Page => allItemSlots;
 
     /// <summary>Without a record the slot is cleared.</summary>
     public void Show(int index, DravInventoryItemData? item)
@@ -29,6 +32,7 @@ public sealed class DravInventoryItemSlot : ListSlot
 
     protected override void OnCreated()
     {
+        allItemSlots = Siblings<DravInventoryItemSlot>();
         (myImage, myName, myCount) = (Part<Image>("ItemImage"), Part<Label>("ItemName"), Part<Label>("ItemCount"));
         if (myImage is null || myName is null || myCount is null)
         {

@@ -32,12 +32,18 @@ public class DravMenuButton : MenuWidget
         OnClickEvent.Invoke();
     }
 
-    public void enableButton() => SetEnabled(true);
-
-    public void disableButton() => SetEnabled(false);
-
     /// <summary>A button that was enabled already keeps its highlight, so that it can be clicked again at once.</summary>
-    public void SetEnabled(bool enabled) => SetState(enabled, enabled && highlighted);
+    public void enableButton() => SetState(interactable: true, highlighted);
+
+    public void disableButton() => SetState(interactable: false, isHighlighted: false);
+
+    public void SetEnabled(bool enabled)
+    {
+        if (enabled)
+            enableButton();
+        else
+            disableButton();
+    }
 
     protected void Play(AudioClip? clip)
     {

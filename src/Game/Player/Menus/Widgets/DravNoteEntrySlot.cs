@@ -11,6 +11,8 @@ public sealed class DravNoteEntrySlot : ListSlot
 
     public int currentNoteIndex => Index;
 
+    protected override ListSlot[] Page => allNoteSlots;
+
     /// <summary>Without a record the slot is cleared.</summary>
     public void Show(int index, DravNoteData? note)
     {

@@ -7,16 +7,18 @@ public abstract class ListSlot : MenuWidget
 
     protected Image? frameImage;
 
-    ListSlot[] allSlots = [];
-
     /// <summary>Its place on the page, or -1 while it is empty.</summary>
     protected int Index { get; private set; } = Empty;
+
+    /// <summary>This slot and the others of its list.</summary>
+    protected abstract ListSlot[] Page { get; }
 
     protected DravGameMenu? Menu => Owner.GetInAncestors<DravGameMenu>();
 
     public override void executeSelect()
     {
-        Array.ForEach(allSlots, slot => slot.unhighlight());
+        foreach (var slot in Page)
+            slot.unhighlight();
         highlight();
         Menu?.Remember(this);
     }
@@ -31,7 +33,7 @@ public abstract class ListSlot : MenuWidget
 
     protected override void OnCreated()
     {
-        (frameImage, allSlots) = (Owner.Get<Image>(), Siblings<ListSlot>());
+        frameImage = Owner.Get<Image>();
         base.OnCreated();
     }
 

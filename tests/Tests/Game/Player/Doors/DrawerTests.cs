@@ -39,7 +39,7 @@ public sealed class DrawerTests : IDisposable
         Assert.Equal(("Close", BLOCKED_PARTLY_CLOSED), (Pull(drawer), drawer.currentDrawerState));
         Assert.True(room.PlayerIsFree());
         var record = drawer.getSaveGameData();
-        Assert.InRange(record.CustomVector.Z, 0.15f, 0.3f);
+        Assert.InRange(record.customDrawerVector.Z, 0.15f, 0.3f);
         Assert.Equal(("Open", CLOSED), (Pull(drawer), drawer.currentDrawerState));
 
         drawer.restoreSaveGameData(record);

@@ -87,6 +87,23 @@ public sealed class GameMenuTests
         Assert.Equal(Vector3.Zero, tab.LocalPosition);
     }
 
+    [Fact]
+    public void Enter_starts_a_game_after_a_dialog_has_covered_the_title_screen()
+    {
+        using var kit = new KitRooms(startNewGame: false);
+        var question = Ui.Popup("Question", "Well?", Ui.MainButton("Yes", "Yes", null));
+        var dialog = kit.Root.AddChild(Ui.Screen("Dialog", CanvasOrder.Settings, question));
+        question.Owner.Show();
+        kit.Step(2);
+        Assert.Equal("Yes", kit.Selected);
+        dialog.Destroy();
+        kit.Step(2);
+
+        kit.Press(Key.Enter);
+
+        Assert.True(kit.Saves.IsBusy);
+    }
+
     [Theory]
     [InlineData(31.8f, "SensitivityUp", "32.0")]
     [InlineData(0.8f, "SensitivityDown", "0.5")]
@@ -118,7 +135,7 @@ public sealed class GameMenuTests
 
         game.Tap(Key.Escape);
         game.Click("ControlsMenu");
-        foreach (var button in (string[])["FlipMouseYAxisToggle", "FlipGamepadYAxisToggle", "FlipGamepadYAxisToggle"])
+        foreach (var button in (string[])["FlipMouseYAxisToggle", "FlipBothButton", "FlipGamepadYAxisToggle"])
             game.Click(button);
         game.Click("CloseMenuButton");
         Assert.True(game.World.Time.Scale == 1 && !GameManager.Instance.ForUI);

@@ -35,6 +35,22 @@ public sealed class ShowroomSaveTests
         Assert.Equal(stationSave, File.ReadAllText(stationFile));
     }
 
+    [Fact]
+    public void A_visit_that_begins_in_a_room_finds_the_other_one_fresh()
+    {
+        using var game = Playthrough.From(Saves.Before("MopFloor"), "ShowroomAnnex");
+        ChangeTo(game, KitScenes.Showroom);
+        var key = game.World.Scenes.Find("demoSimpleKey")!.Require<DravInteractableInventoryItemScript>();
+        Hands.putObjectIntoInventory(key, playSound: false);
+        ChangeTo(game, KitScenes.Annex);
+
+        game.Restart();
+        game.AwaitScene("ShowroomAnnex");
+        ChangeTo(game, KitScenes.Showroom);
+
+        Assert.True(game.IsShown("demoSimpleKey"));
+    }
+
     static void Settle(Simulation game) => game.Until(() => !Manager.IsBusy);
 
     static void ChangeTo(Simulation game, int scene)
@@ -74,7 +90,7 @@ public sealed class ShowroomSaveTests
             .. level.inventoryItems.Select(item => item.invType), .. level.pickups.Select(pickup => pickup.prefabName),
             .. level.triggers.Select(trigger => (trigger.objName, trigger.armed)),
             .. level.activateObjects, .. level.attachedNotes, .. level.audioDiaries, .. level.journals,
-            .. level.doors.Select(door => door with { CustomVector = default }), .. level.drawers, .. level.genericObjects,
+            .. level.doors.Select(door => door with { customDoorVector = default }), .. level.drawers, .. level.genericObjects,
         ];
         return [.. everything.Select(each => $"{each}").Order()];
     }
