@@ -98,7 +98,7 @@ public sealed class ContractDesk
         (frame.BorderWidth, frame.BorderColor) = (2, Palette.Green);
         return Ui.WorldScreen("Contract", PageSize, PageSize.X * MetresPerUnit, Ui.Box("Paper", Palette.Paper, 4,
             frame,
-            Ui.Column("Words", Ui.Icon("little-train", 56).Tinted(Palette.Green), heading, Ui.Rule(), terms)
+            Ui.Column("Words", Valley.TrainPicture(140), heading, Ui.Rule(), terms)
                 .AsColumn(gap: 8).Sized(480).At(Anchor.Top, 0, -24),
             box.Sized(PadSize.X, PadSize.Y).At(Anchor.Centre, PadCentre.X, PadCentre.Y)).Filling());
     }

@@ -19,7 +19,7 @@ public sealed partial class Campaign
             Steps =
             [
                 Step.Buy("Buy a tin of paint", computer, () => job.HasPaint || job.IsFinished),
-                Step.TakeTool("Take the brush", ToolType.Paint),
+                Step.TakeTool("Take the brush (Tab)", ToolType.Paint),
                 Step.Until("Fill it at the paint table", job.Table, () => job.Brush.canPaint() || job.IsFinished),
                 Step.Count("Paint the shabby walls", job.Walls, wall => wall.IsPainted)
                     .Via(() => !job.HasPaint, computer.Place, "Buy more paint")
@@ -43,7 +43,7 @@ public sealed partial class Campaign
             enableSkipOnAd = true,
             Steps =
             [
-                Step.TakeTool("Take the tile tool", ToolType.Tile),
+                Step.TakeTool("Take the tile tool (Tab)", ToolType.Tile),
                 Step.Until("Choose a design", job.Stands, job.Tool.canPaint),
                 Step.Count("Lay the first tiles", job.Floor.Owner, TilesToLay, () => job.Floor.Laid)
                     .Via(() => !job.Tool.canPaint(), job.Stands, "Take more tiles"),
@@ -65,7 +65,7 @@ public sealed partial class Campaign
             enableSkipOnAd = true,
             Steps =
             [
-                Step.TakeTool("Take the move tool", ToolType.Move),
+                Step.TakeTool("Take the move tool (Tab)", ToolType.Move),
                 Step.Count("Bring the furniture in", furniture.Handles, LoungeFurniture.StandsInLounge)
                     .Via(() => station.Placer.isMoving, station.Tiles.Floor.Owner, "Set it down in the lounge"),
             ],

@@ -28,7 +28,7 @@ public sealed partial class Campaign
         enableSkipOnAd = true,
         Steps =
         [
-            Step.TakeTool("Take the flashlight", ToolType.Flashlight).Or(() => station.Switchboard.AllSwitchesAreOn),
+            Step.TakeTool("Take the flashlight (Tab)", ToolType.Flashlight).Or(() => station.Switchboard.AllSwitchesAreOn),
             Step.Count("Turn the switches on", station.Switchboard.TrippedSwitches, each => each.IsOn),
             Step.Until("Throw the main switch", station.Switchboard.MainSwitch, () => station.Switchboard.HasPower),
         ],

@@ -15,7 +15,7 @@ public sealed partial class Campaign
         Steps =
         [
             Step.BuyPaper(station.Computer, Tickets.Rules),
-            Step.LoadPaper("Load the ticket printer", Tickets.Printer, Tickets.Rules, station.Computer),
+            Step.LoadPaper("Load the red receipt printer", Tickets.Printer, Tickets.Rules, station.Computer),
         ],
         FromStart = { Tickets.Printer.SetUsable },
     };
@@ -30,7 +30,7 @@ public sealed partial class Campaign
         enableSkipOnAd = true,
         Steps =
         [
-            Step.Until("Go to the counter", Tickets.Place, () => Tickets.Rules.isWorkingOnTicketing),
+            Step.Until("Use the booking machine", Tickets.Place, () => Tickets.Rules.isWorkingOnTicketing),
             // The counter reports every notice, even that it is out of paper. Only sales earn the step.
             Step.Reported("Serve the queue", Tickets.Place, earned: () => Tickets.Rules.TicketsSold >= TicketsToSell)
                 .Counting(TicketsToSell, () => Tickets.Rules.TicketsSold)

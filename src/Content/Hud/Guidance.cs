@@ -4,7 +4,10 @@ namespace BranchLine.Content;
 public static class Guidance
 {
     const float MetresPerChevron = 0.7f;
-    const float ArrowOrbit = 46;
+    const float ArrowOrbit = 50;
+
+    /// <summary>In pixels: the marker stands on its tip, clear of a small target and of the reticle upon it.</summary>
+    const float MarkerLift = 52;
 
     static readonly Material Chevrons = new("Chevrons")
     {
@@ -21,7 +24,10 @@ public static class Guidance
         var line = root.Add(new LineRenderer(Chevrons) { Width = 0.36f });
         return root.AddChild("Destination").Add(new Guide
         {
-            Marker = root.Add(new LocationMarker { img = pin, Meter = distance, Arrow = arrow, minimumDistance = 2 }),
+            Marker = root.Add(new LocationMarker
+            {
+                img = pin, Meter = distance, Arrow = arrow, offSet = new(0, MarkerLift, 0), minimumDistance = 2,
+            }),
             Path = root.Add(new PathGenerator
             {
                 startPoint = root.AddChild("LineStart"),
@@ -41,7 +47,7 @@ public static class Guidance
     {
         var distance = Ui.Text("", Theme.SmallSize, Theme.Text, bold: true).Centred().Outlined()
             .Sized(80, 24).At(Anchor.Top).Hidden();
-        var arrow = Ui.Group("Arrow", Ui.Icon("marker-aside", 32).Tinted(color).At(Anchor.Centre, ArrowOrbit, 0)).Hidden();
+        var arrow = Ui.Group("Arrow", Ui.Icon("marker-aside", 42).Tinted(color).At(Anchor.Centre, ArrowOrbit, 0)).Hidden();
         var picture = Ui.Box(name, Color.Clear, 0, Ui.Icon("marker", 44).Tinted(color).At(Anchor.Bottom), distance, arrow)
             .Sized(72, 68).Hidden();
         var screen = parent.AddChild(Ui.Screen($"{name}Screen", CanvasOrder.Markers, picture));

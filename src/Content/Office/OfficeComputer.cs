@@ -7,6 +7,9 @@ public sealed class OfficeComputer
     const float ReadingDistance = 0.5f;
     const float LookAboveCentre = 0.007f;
 
+    const string HowToOrder = "Click what you need, then Buy.";
+    const string Thanks = "Thank you! It is delivered: there is nothing to carry.";
+
     readonly SceneObject powerLamp;
     readonly WorkDock dock;
 
@@ -21,8 +24,9 @@ public sealed class OfficeComputer
         Place.AddChild(Screen.Canvas);
 
         var focus = ComputerModel.ScreenCentre + Vector3.UnitY * LookAboveCentre;
-        dock = new WorkDock(computer, "Use the computer", focus + Vector3.UnitZ * ReadingDistance, focus,
-            "Click what you need, then Buy.");
+        dock = new WorkDock(computer, "Use the computer", focus + Vector3.UnitZ * ReadingDistance, focus, HowToOrder);
+        Shop.Bought.Add(() => dock.HowToPlay.Text = Thanks);
+        dock.Entered.Add(() => dock.HowToPlay.Text = HowToOrder);
         dock.Dock.Enabled = false;
         dock.Entered.Add(() => Screen.SetInUse(true));
         dock.Left.Add(() => Screen.SetInUse(false));

@@ -36,7 +36,7 @@ public sealed class ShopPage
         var buy = Ui.MainButton("Buy", "Buy", "cart");
         Cart = computer.Add(new CartHandler { cartList = lines, ShopItems = catalogue, TotalHandler = total, BuyButton = buy });
         Cart.RefreshList();
-        buy.OnClick.Add(Cart.BuyCart);
+        buy.OnClick.Add(Pay);
         wallet.BalanceShown.Add(cash => balance.prizeText.Text = $"{cash}$");
 
         var cart = Ui.Box("Cart", Theme.Card, 10,
@@ -55,6 +55,9 @@ public sealed class ShopPage
 
     /// <summary>Each raises its <see cref="ShopItem.actionOnPurchase"/> once for every tin bought.</summary>
     public IReadOnlyList<ShopItem> Paints { get; }
+
+    /// <summary>An order has been paid for.</summary>
+    public SceneEvent Bought { get; } = [];
 
     public void OfferPaint(bool onSale)
     {
@@ -81,6 +84,13 @@ public sealed class ShopPage
             .Add(new CartTextHandler { itemsText = words, prizeText = amount });
     }
 
+    void Pay()
+    {
+        Cart.BuyCart();
+        if (Cart.itemsInCart.Count == 0)
+            Bought.Invoke();
+    }
+
     ShopItem Paint((string Name, Color Color) colour)
     {
         var tin = Ui.Icon("paint-tin", 80).Holding(Ui.Icon("paint-tin-colour", 80).Tinted(colour.Color));
@@ -88,7 +98,7 @@ public sealed class ShopPage
         paint.paintColor = colour.Color;
         paint.myButton.Interactable = false;
         // Beside the button rather than on it, since a disabled button fades with all that it holds.
-        paintCovers.Add(shelfPlaces[paint.itemIndex].AddChild(ComputerScreen.Cover("Coming soon")));
+        paintCovers.Add(shelfPlaces[paint.itemIndex].AddChild(ComputerScreen.Cover("Paint, later on")));
         return paint;
     }
 

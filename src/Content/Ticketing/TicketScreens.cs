@@ -33,7 +33,7 @@ sealed class TicketScreens
 
     // Above the notice about the last sale.
     readonly SceneObject waiting =
-        Message("Waiting", "little-train", "Next, please!", "A traveller is on the way.").At(Anchor.Top, 0, -22);
+        Message("Waiting", Valley.TrainPicture(250), "Next, please!", "A traveller is on the way.").At(Anchor.Top, 0, -30);
 
     // A gamepad has no pointer to tap the receipt with.
     readonly Button handOver = Ui.Clickable(
@@ -102,7 +102,10 @@ sealed class TicketScreens
     static UiRect Choices(IEnumerable<Widget> tiles) => Ui.Row("Choices", tiles.Select(tile => tile.Owner)).AsRow(gap: 8);
 
     static UiRect Message(string name, string icon, string title, string words) =>
-        Ui.Column(name, Ui.Icon(icon, 116), Caption(title, 30), Ui.Text(words, Theme.BodySize, Theme.QuietText).Centred())
+        Message(name, Ui.Icon(icon, 116), title, words);
+
+    static UiRect Message(string name, Image picture, string title, string words) =>
+        Ui.Column(name, picture, Caption(title, 30), Ui.Text(words, Theme.BodySize, Theme.QuietText).Centred())
             .AsColumn(gap: 4);
 
     void WireControls(TicketController counter)

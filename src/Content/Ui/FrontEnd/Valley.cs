@@ -21,9 +21,11 @@ public static class Valley
             .Holding(children);
 
     /// <summary>It stands on its parent's top left corner, heading right.</summary>
-    public static Image LittleTrain() =>
-        Ui.Picture("LittleTrain", Icons.Get("little-train", 500, 200), TrainLength, 70).At(Anchor.TopLeft)
-            .With(it => it.Rect.Pivot = Anchor.Bottom);
+    public static Image LittleTrain() => TrainPicture(TrainLength).At(Anchor.TopLeft).With(it => it.Rect.Pivot = Anchor.Bottom);
+
+    /// <summary>The little train in its own proportions, which are not an icon's.</summary>
+    public static Image TrainPicture(float length) =>
+        Ui.Picture("LittleTrain", Icons.Get("little-train", 500, 200), length, length * 0.4f);
 
     /// <summary>A progress bar let into the deck, with the train that rides its edge.</summary>
     public static Image Track(out Image fill, out Image train) =>
