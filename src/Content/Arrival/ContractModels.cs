@@ -62,7 +62,7 @@ static class ContractModels
         var (x, color) = ((index - 4) * 0.2f, index % 2 == 0 ? TrainRed.Shaded(1.15f) : Paper);
         awning.Box(new(0.2f, 0.02f, 1.04f), new(x, 2.26f, 0.03f), color, new(13, 0, 0))
             .Box(new(0.2f, 0.06f, 0.016f), new(x, 2.12f, 0.535f), color)
-            .Ellipsoid(new(0.1f, 0.06f, 0.008f), new(x, 2.09f, 0.535f), color);
+            .Ellipsoid(new(0.1f, 0.06f, 0.006f), new(x, 2.095f, 0.535f), color);
     }
 
     static void Slope(ModelBuilder slope) => slope

@@ -59,9 +59,6 @@ public static class Signs
 
         for (var hour = 1; hour <= 12; hour++)
             dial.Words($"{hour}", 82 * float.SinPi(hour / 6f), -82 * float.CosPi(hour / 6f), 26, Palette.Iron);
-        dial.Stamp(0, 0, hand => hand.Shape("M-4 16L-7 -38L0 -62L7 -38L4 16Z", Palette.DarkGreen), turn: 304)
-            .Stamp(0, 0, hand => hand.Shape("M-4 22L-4 -60L0 -100L4 -60L4 22Z", Palette.DarkGreen), turn: 48)
-            .Disc(0, 0, 7, Palette.Brass);
     }
 
     static void PaintTimetable(SKCanvas canvas)

@@ -12,7 +12,5 @@ public sealed partial class Campaign
         Steps = [Step.Reported("Name it on the billboard", station.Billboard.Place)],
         Reporters = { it => station.Billboard.Board.myActivity = it },
         FromStart = { station.Billboard.SetEditable },
-        // The closing fanfare has the last word: after it there are only the birds and the trains, until the next visit.
-        BeforeCompleteAction = { () => SettingPopup.instance?.FadeBGSound() },
     };
 }

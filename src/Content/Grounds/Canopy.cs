@@ -1,9 +1,6 @@
 namespace BranchLine.Content;
 
-/// <summary>
-/// A platform roof on one row of iron columns. It stands well clear of the building, so that its shadow falls short of
-/// the hall's windows.
-/// </summary>
+/// <summary>A platform roof on one row of iron columns, well clear of the hall's windows.</summary>
 static class Canopy
 {
     /// <summary>The z of the columns.</summary>
@@ -15,6 +12,10 @@ static class Canopy
     const float Eaves = 3.55f, Ridge = 4.25f;
     const float BoardWidth = 0.2f;
 
+    /// <summary>The eastern roof's corner that is nearest to the platform doors. The western one mirrors it.</summary>
+    public static readonly Vector3 Corner = new(4.6f - Overhang, Eaves, Line - HalfSpan);
+
+    static readonly Vector3 ClockCentre = new(0, -0.85f, 0);
     static readonly Bounds Shaft = new(new(-0.14f, 0, -0.14f), new(0.14f, Eaves, 0.14f));
 
     public static void Build(Site site, float firstColumn, int bays)
@@ -33,7 +34,11 @@ static class Canopy
 
         // The end nearer the platform doors carries the clock, or the platform's number.
         var innerEnd = middle.X - MathF.Sign(middle.X) * (bays * BayLength / 2 + Overhang - 0.5f);
-        site.Place(middle.X < 0 ? Clock() : Number(), new(innerEnd, Eaves, Line), Compass.East);
+        var hook = new Vector3(innerEnd, Eaves, Line);
+        if (middle.X < 0)
+            site.Place(ClockDrum(), hook, Compass.East).TwinDials(hook + ClockCentre, Compass.East, 0.32f, apart: 0.212f);
+        else
+            site.Place(Number(), hook, Compass.East);
     }
 
     static Model Column => field ??= new ModelBuilder()
@@ -85,9 +90,8 @@ static class Canopy
         });
     }
 
-    static Model Clock() => Hanger()
-        .Cylinder(0.36f, 0.2f, new(0, -0.85f, 0), Palette.DarkGreen, new(90, 0, 0), sides: 20)
-        .MirrorZ(face => face.Disc(0.32f, new(0, -0.85f, 0.106f), StreetFurniture.Print(Signs.ClockFace)))
+    static Model ClockDrum() => Hanger()
+        .Cylinder(0.36f, 0.2f, ClockCentre, Palette.DarkGreen, new(90, 0, 0), sides: 20)
         .Build();
 
     static Model Number() => Hanger()

@@ -24,6 +24,10 @@ sealed class FigurePoses(Figure figure, NavAgent agent, float mood)
     static readonly string[] BusySitting = [Reading, "Chatting"];
     static readonly string[] Gestures = ["Explaining", "Marvelling", "Pointing"];
 
+    // What a standing figure does with its free hand: lets it hang, rests it on a hip, or holds it to the coat.
+    static readonly (float Raise, float Bend, float Inward, float Spread)[] Stances =
+        [(0, 16, 0, 7), (-14, 80, 62, 24), (14, 95, 58, 9)];
+
     public Animator CreateAnimator() => new()
     {
         Joints = figure.Joints,
@@ -57,9 +61,13 @@ sealed class FigurePoses(Figure figure, NavAgent agent, float mood)
 
     void Stand(Pose pose, float time)
     {
-        pose.Turn(figure.Head, x: 2 * Sin(time * 0.9f), y: Glance(time));
-        pose.Turn(figure.Trunk, x: 0.8f * Sin(time * 1.7f));
-        Arm(pose, figure.Left, raise: 2 * Sin(time * 1.7f), bend: 12);
+        var (breath, sway) = (Sin(time * 1.7f), Sin(time * 0.35f));
+        pose.Turn(figure.Head, x: 2 * Sin(time * 0.9f), y: Glance(time), z: -4 * sway);
+        pose.Turn(figure.Trunk, x: 0.8f * breath, z: 2 * sway);
+        Leg(pose, figure.Left, ahead: 0.07f, below: Figure.HipHeight - Figure.AnkleHeight - 0.006f);
+
+        var (raise, bend, inward, spread) = Stances[(int)mood % Stances.Length];
+        Arm(pose, figure.Left, raise + 2 * breath, bend, inward, spread);
         CarryOrSwing(pose, swing: 0);
     }
 

@@ -31,7 +31,7 @@ public static class AnnexScene
     static void Furnish(Site site, RoomShell room)
     {
         var glow = new Color(0.1f, 0.07f, 0.03f);
-        room.North.Stand(OfficeFurniture.Bookcase(seed: 6), 2.7f).Hang(WallArt.Clock(0.3f), 3.1f, 2.7f)
+        room.North.Stand(OfficeFurniture.Bookcase(seed: 6), 2.7f).Clock(0.3f, 3.1f, 2.7f)
             .Hang(WallArt.Poster(Posters.Winter, 0.8f), 2.1f, -7, 7).Light(LightFittings.Sconce, 2.8f, glow, -2.6f);
         room.East.Hang(WallArt.Framed(Signs.RouteMap, new(2, 1), Timber.Oak), 3.2f, -1.05f)
             .Light(LightFittings.Sconce, 3, glow, -3.2f, 1.1f);

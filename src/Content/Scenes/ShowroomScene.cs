@@ -33,11 +33,11 @@ public static class ShowroomScene
     static void Furnish(Site site, RoomShell room)
     {
         var glow = new Color(0.1f, 0.07f, 0.03f);
-        room.North.Light(LightFittings.Sconce, 2.05f, glow, -5.2f, -2.6f, 0, 2.6f, 5.2f).Hang(WallArt.Clock(0.3f), 3.7f, 0);
+        room.North.Light(LightFittings.Sconce, 2.05f, glow, -5.2f, -2.6f, 0, 2.6f, 5.2f).Clock(0.3f, 3.7f, 0);
         room.West.Hang(WallArt.Painting(Posters.Lakes, new(1.3f, 0.8f)), 3.2f, -2.55f)
             .Hang(WallArt.Painting(Posters.Hills, new(1.3f, 0.8f)), 3.2f, 2.4f).Light(LightFittings.Sconce, 3, glow, 0);
         room.East.Hang(WallArt.Poster(Posters.Coast, 0.8f), 2.1f, 1.55f).Hang(WallArt.Poster(Posters.Night, 0.8f), 2.1f, 4.85f)
-            .Stand(Furnishings.LongcaseClock, -1.5f);
+            .LongcaseClock(-1.5f);
         room.South.Stand(Furnishings.Radiator, -6, -2, 2, 6).Light(LightFittings.Sconce, 2.8f, glow, -4, 0, 4);
         site.Place(Furnishings.Rug(new(6, 4), Surfaces.Carpet, Palette.DarkGreen), new(0, 0, 0.2f))
             .PlaceSolid(Seating.Bench, new(0, 0, 1.45f))

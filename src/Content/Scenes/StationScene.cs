@@ -12,6 +12,7 @@ public static class StationScene
         Walkways.Build(root);
         SoundRig.AddTo(root);
         SettingsScreen.AddToStation(root);
+        Wireless.AddTo(root);
         root.AddChild(Train.Create(firstArrival: 40));
         new Campaign(new StationFeatures(root)).AddTo(root);
     }

@@ -14,7 +14,7 @@ sealed class Gallery
 
     static readonly Bounds Inside = new(new(-8, 0, -6), new(8, 4.3f, 6));
     static readonly Bounds Plot = Inside.Grown(BoothDepth + 2 * Wall);
-    static readonly Color Daylit = new(0.88f, 0.87f, 0.85f), Lamplight = new(0.14f, 0.105f, 0.05f);
+    static readonly Color Daylit = new(0.98f, 0.98f, 0.98f), Lamplight = new(0.14f, 0.105f, 0.05f);
     static readonly Finish Whitewash = new(Surfaces.Plaster, Color.Hex(0xF6EEDA));
 
     static readonly Spot[] Windows = [.. new[] { -6f, -2, 2, 6 }
@@ -23,6 +23,7 @@ sealed class Gallery
     readonly (Spot Spot, Exhibit Exhibit)[] exhibits;
     readonly Scenery scenery;
     readonly IReadOnlyList<Block> blocks;
+    readonly IReadOnlyList<Dial> dials;
 
     /// <summary>Bakes the room, which takes a moment and needs no world.</summary>
     public Gallery(Finish floor, Finish dado, Finish walls, (Spot Spot, Exhibit Exhibit)[] exhibits,
@@ -47,7 +48,7 @@ sealed class Gallery
         foreach (var (spot, exhibit) in exhibits)
             Stage(site, spot, exhibit);
         LayOutGarden(site);
-        (scenery, blocks) = (site.Scenery.Build(), site.Blocks);
+        (scenery, blocks, dials) = (site.Scenery.Build(), site.Blocks, site.Dials);
     }
 
     public static Spot North(float x) => new(new(x, 0, Inside.Max.Z), Compass.South);
@@ -64,6 +65,7 @@ sealed class Gallery
         ShowroomItems.SupplyForSavedGames();
         root.AddChild("Scenery").Add(new SceneryRenderer(scenery) { Power = 1 });
         Site.AddColliders(root, blocks);
+        ClockHands.AddTo(root, dials);
         root.AddChild("Walkways").Add(new NavSurface { Extent = Plot });
         root.AddChild(new SceneObject("Checks")
         {

@@ -6,11 +6,14 @@ namespace BranchLine.Content;
 public sealed class Site
 {
     readonly List<Block> blocks = [];
+    readonly List<Dial> dials = [];
 
     /// <summary>For rooms, lamps and daylight.</summary>
     public SceneryBuilder Scenery { get; } = new();
 
     public IReadOnlyList<Block> Blocks => blocks;
+
+    public IReadOnlyList<Dial> Dials => dials;
 
     /// <summary>A model that nothing bumps into.</summary>
     public Site Place(Model model, Vector3 at = default, float yaw = 0, float scale = 1)
@@ -52,6 +55,20 @@ public sealed class Site
             foreach (var block in alike)
                 group.Add(new BoxCollider { Size = block.Size, Centre = Quaternion.Conjugate(rotation).Rotate(block.Centre) });
         }
+    }
+
+    /// <summary>A clock's face, in a case that is placed separately. The scene gives it its hands.</summary>
+    public Site Dial(Vector3 centre, float yaw, float radius)
+    {
+        dials.Add(new(centre, yaw, radius));
+        return Place(WallArt.ClockFace(radius), centre, yaw);
+    }
+
+    /// <summary>Two faces back to back, <paramref name="apart"/> metres from one another.</summary>
+    public Site TwinDials(Vector3 centre, float yaw, float radius, float apart)
+    {
+        var ahead = Rotations.Yaw(yaw).Rotate(Vector3.UnitZ) * apart / 2;
+        return Dial(centre + ahead, yaw, radius).Dial(centre - ahead, yaw + 180, radius);
     }
 
     Site Add(Block block)

@@ -57,14 +57,20 @@ public static partial class StationPlan
 
         /// <summary>On top of the stationmaster's desk.</summary>
         public static readonly Spot Computer = new(new(-16, 0.78f, 5.3f), South, new(1, 0.7f, 0.8f));
+
+        /// <summary>On top of the chest of drawers.</summary>
+        public static readonly Spot Wireless = new(new(-19.55f, 0.9f, 1.55f), East, new(0.46f, 0.5f, 0.26f));
     }
 
     public static class TicketOffice
     {
         public static readonly Bounds Bounds = new(new(-15.8f, 0, 6.2f), new(-12.2f, 3.6f, 13.8f));
         public static readonly CounterPlan Counter = new(side: -1);
-        public static readonly Spot Machine = new(new(-12.74f, CounterPlan.DeskHeight, 10.28f), West, new(0.7f, 0.55f, 0.46f));
-        public static readonly Spot Printer = new(new(-12.48f, CounterPlan.DeskHeight, 10.92f), West, new(0.3f, 0.5f, 0.34f));
+
+        /// <summary>Turned a little aside, so that the clerk sees the customer past it.</summary>
+        public static readonly Spot Machine = new(new(-12.73f, CounterPlan.DeskHeight, 10.26f), West + 13, new(0.7f, 0.55f, 0.46f));
+
+        public static readonly Spot Printer = new(Machine.At(0.62f, 0, -0.18f), Machine.Yaw, new(0.3f, 0.5f, 0.34f));
     }
 
     public static class Cargo

@@ -42,7 +42,7 @@ public static partial class StationPlan
     public static class Forecourt
     {
         public static readonly Bounds Bounds = new(new(-22, 0, -16), new(22, 4, -0.2f));
-        public static readonly Spot PlayerStart = new(new(0, 0, -13));
+        public static readonly Spot PlayerStart = new(new(0, 0, -13.9f));
         public static readonly Spot ContractDesk = new(new(-4.2f, 0, -3.4f), South, new(1.8f, 2.4f, 1.2f));
         public static readonly Spot Billboard = new(new(8.6f, 0, -4.6f), South + 25, new(3.8f, 3.2f, 0.8f));
     }

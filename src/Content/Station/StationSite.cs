@@ -3,9 +3,19 @@ namespace BranchLine.Content;
 /// <summary>The station as it always stands. It is modelled once, and shared by every scene that shows it.</summary>
 public static class StationSite
 {
-    static readonly Lazy<(Scenery Scenery, IReadOnlyList<Block> Blocks)> Built = new(() =>
+    // From the south-east, the sun lights what the player mostly faces: the front, the trains and the fields beyond them.
+    static readonly Daylight Morning = new()
+    {
+        ToSun = new(0.46f, 0.7f, -0.52f),
+        Sun = new(0.47f, 0.39f, 0.22f),
+        FromSky = new(0.83f, 0.86f, 0.94f),
+        FromGround = new(0.88f, 0.81f, 0.7f),
+    };
+
+    static readonly Lazy<(Scenery Scenery, IReadOnlyList<Block> Blocks, IReadOnlyList<Dial> Dials)> Built = new(() =>
     {
         var site = new Site();
+        site.Scenery.Daylight = Morning;
         StationBuilding.Build(site);
         Grounds.Build(site);
         ContractDesk.Build(site);
@@ -13,7 +23,7 @@ public static class StationSite
         Billboard.Build(site);
         CargoFittings.Build(site);
         PaintPoint.Build(site);
-        return (site.Scenery.Build(), site.Blocks);
+        return (site.Scenery.Build(), site.Blocks, site.Dials);
     });
 
     public static Scenery Scenery => Built.Value.Scenery;
@@ -22,7 +32,11 @@ public static class StationSite
     public static void Prepare() => _ = Built.Value;
 
     /// <summary>The sight alone, for a backdrop.</summary>
-    public static SceneryRenderer AddScenery(SceneObject root) => root.AddChild("Scenery").Add(new SceneryRenderer(Scenery));
+    public static SceneryRenderer AddScenery(SceneObject root)
+    {
+        ClockHands.AddTo(root, Built.Value.Dials);
+        return root.AddChild("Scenery").Add(new SceneryRenderer(Scenery));
+    }
 
     /// <summary>Makes the scenery solid.</summary>
     public static void AddColliders(SceneObject root) => Site.AddColliders(root, Built.Value.Blocks);

@@ -5,8 +5,8 @@ public sealed class TicketCounter
 {
     const float SparkleSize = 0.3f;
 
-    // From here a unit of the screen is a pixel at 720p, with the printer to its left and the customer above it.
-    static readonly Vector3 Eye = new(0.165f, 0.655f, 0.612f);
+    // From here a unit of the screen is a pixel at 720p, with the printer to its left and the customer behind that.
+    static readonly Vector3 Eye = new(0.19f, 0.655f, 0.612f);
     static readonly Vector3 Gaze = Rotations.Euler(new(TicketMachineModel.Lean, 180, 0)).Rotate(Vector3.UnitZ);
 
     readonly WorkDock dock;
@@ -26,7 +26,7 @@ public sealed class TicketCounter
 
         var request = new SpeechBubble("TicketDemand", 330);
         dock = new WorkDock(machine, "Sell tickets", Eye, Eye + Gaze, "Pick what they ask for, print it, click the receipt.");
-        dock.Screen.Holding(request.Bubble.At(Anchor.Centre, 145, 215));
+        dock.Screen.Holding(request.Bubble.At(Anchor.Centre, 40, 200));
 
         Rules = screens.Install(machine, Printer, dock, request);
         Printer.Connect(Rules, hud);

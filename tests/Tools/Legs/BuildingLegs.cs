@@ -29,16 +29,16 @@ static class BuildingLegs
     [Leg]
     public static void Rooms(Tour tour)
     {
-        tour.Start("Station").World.Rendering.Scenery!.Power = 1;
-        tour.Shot("office", from: new(-12.6f, Eye, 2.6f), towards: new(-19, 1.3f, 4.4f));
-        tour.Shot("office-stove", from: new(-18.6f, Eye, 4.6f), towards: new(-14.5f, 1.3f, 0.5f));
-        tour.Shot("ticket-office", from: new(-13, Eye, 7.2f), towards: new(-14.6f, 1.4f, 13));
-        tour.Shot("ticket-office-window", from: new(-14.8f, Eye, 11.2f), towards: new(-12, 1.4f, 10.6f));
-        tour.Shot("cargo-office", from: new(12.8f, Eye, 7.6f), towards: new(21, 1.4f, 11));
-        tour.Shot("cargo-office-counter", from: new(20, Eye, 9), towards: new(12, 1.5f, 11));
-        tour.Shot("washroom", from: new(12.6f, Eye, 2.6f), towards: new(19, 1.3f, 4.4f));
-        tour.Shot("washroom-windows", from: new(17.4f, Eye, 5), towards: new(14, 1.4f, 0.5f));
-        tour.Shot("lounge", from: new(-18.6f, Eye, 13.4f), towards: new(-19.4f, 1.6f, 6));
-        tour.Shot("lounge-door", from: new(-20.4f, Eye, 7.6f), towards: new(-18.4f, 1.7f, 13));
+        tour.Watch(Playthrough.From(Saves.Finished)).Run(1);
+        tour.Shot("room-office", from: new(-12.6f, Eye, 2.6f), towards: new(-19, 1.3f, 4.4f));
+        tour.Shot("room-office-stove", from: new(-18.6f, Eye, 4.6f), towards: new(-14.5f, 1.3f, 0.5f));
+        tour.Shot("room-ticket-office", from: new(-13, Eye, 7.2f), towards: new(-14.6f, 1.4f, 13));
+        tour.Shot("room-ticket-office-window", from: new(-14.8f, Eye, 11.2f), towards: new(-12, 1.4f, 10.6f));
+        tour.Shot("room-cargo-office", from: new(12.8f, Eye, 7.6f), towards: new(21, 1.4f, 11));
+        tour.Shot("room-cargo-office-counter", from: new(20, Eye, 9), towards: new(12, 1.5f, 11));
+        tour.Shot("room-washroom", from: new(12.6f, Eye, 2.6f), towards: new(19, 1.3f, 4.4f));
+        tour.Shot("room-washroom-windows", from: new(17.4f, Eye, 5), towards: new(14, 1.4f, 0.5f));
+        tour.Shot("room-lounge", from: new(-18.6f, Eye, 13.4f), towards: new(-19.4f, 1.6f, 6));
+        tour.Shot("room-lounge-door", from: new(-20.4f, Eye, 7.6f), towards: new(-18.4f, 1.7f, 13));
     }
 }

@@ -45,6 +45,7 @@ static class DecoratingLegs
         tour.Shot("loved-hall", new(8, 1.7f, 2.6f), new(-8, 3.2f, 9));
         tour.Shot("loved-lounge", Lounge.Floor.At(-0.6f, 1.62f, 3), Lounge.Floor.At(0, 0.7f, -3));
         tour.Shot("loved-hearth", Lounge.Floor.At(0.7f, 1.2f, -0.9f), Lounge.Floor.At(0.2f, 0.65f, -3.6f));
+        tour.Shot("loved-platform", new(9, 1.7f, 19.4f), new(-2, 2.6f, 15));
         tour.Shot("loved-forecourt", Forecourt.PlayerStart.At(0, 1.7f, 0), new(0, 3.5f, 0));
     }
 

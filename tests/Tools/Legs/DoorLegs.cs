@@ -32,12 +32,12 @@ static class DoorLegs
         var pilot = game.Pilot.Begin("OpenWashroom");
         var toilet = pilot.AwaitBlockedToilet();
         pilot.WalkTo(new Vector3(15, 0, 3)).LookAt(new Vector3(19, 1.2f, 3));
-        tour.Shot("toilets");
+        tour.Shot("washroom-toilets");
         pilot.DockAt(toilet).Plunge(toilet).Plunge(toilet).Wait(0.6f);
-        tour.Shot("toilet-game");
+        tour.Shot("washroom-toilet-game");
         pilot.Until(() => toilet.handleNorm is < 0.02f or > 0.98f).Press(Key.Space).Wait(0.17f);
-        tour.Shot("toilet-miss");
+        tour.Shot("washroom-toilet-miss");
         pilot.Unclog(toilet).Wait(0.3f);
-        tour.Shot("toilet-cleared");
+        tour.Shot("washroom-toilet-cleared");
     }
 }

@@ -8,9 +8,9 @@ static class TicketLegs
     {
         var game = tour.Watch(Playthrough.From(Saves.Before("LoadPaper").With(ShopPage.PaperRoll, 2)));
         var pilot = game.Pilot.Begin("LoadPaper").WalkTo(new Vector3(-14.2f, 0, 10.2f)).AimAt("TicketPrinter");
-        tour.Shot("desk");
+        tour.Shot("ticket-desk");
         pilot.DockAt("TicketPrinter").Click("AddPaper").Wait(1.1f);
-        tour.Shot("printer-refilling");
+        tour.Shot("ticket-printer-refilling");
     }
 
     [Leg]
@@ -20,19 +20,19 @@ static class TicketLegs
         var pilot = game.Pilot.Begin("SellTickets");
         var wanted = pilot.AwaitTicketCustomer();
         pilot.Wait(8).Click($"Type{wanted.ticketType}");
-        tour.Shot("journey");
+        tour.Shot("ticket-journey");
         pilot.Click("Next").Click($"Region{wanted.ticketRegion}");
-        tour.Shot("region");
+        tour.Shot("ticket-region");
         pilot.Click("Next").Click($"Discount{wanted.ticketDiscount}");
-        tour.Shot("discount");
+        tour.Shot("ticket-discount");
         pilot.Click("Next");
-        tour.Shot("summary");
+        tour.Shot("ticket-summary");
         pilot.Click("Print").Wait(0.8f);
-        tour.Shot("receipt");
+        tour.Shot("ticket-receipt");
         pilot.Tap("Receipt").Wait(0.85f);
-        tour.Shot("paid");
+        tour.Shot("ticket-paid");
         pilot.WalkTo(new Vector3(-9.6f, 0, 8.6f)).LookAt("TicketPrinter");
-        tour.Shot("window");
+        tour.Shot("ticket-window");
     }
 
     [Leg]
@@ -42,8 +42,8 @@ static class TicketLegs
         while (pilot.AwaitTicketCustomer() is { ticketOptional: 0 } or { ticketDiscount: 0 })
             pilot.Click("Reject");
         pilot.ComposeTicket(pilot.AwaitTicketCustomer()).Click("Back").Wait(0.2f);
-        tour.Shot("extras");
+        tour.Shot("ticket-extras");
         pilot.Click("Back");
-        tour.Shot("all-regions");
+        tour.Shot("ticket-all-regions");
     }
 }

@@ -7,6 +7,8 @@ namespace BranchLine.Tools;
 /// <summary>A host that simulates without drawing, and draws only when a leg asks for a shot.</summary>
 sealed class Tour(Window window, string folder)
 {
+    const float Elbowroom = 3;
+
     readonly Renderer renderer = new(window);
     Simulation? watched;
 
@@ -46,13 +48,21 @@ sealed class Tour(Window window, string folder)
     /// <summary>What the player sees just now.</summary>
     public void Shot(string name) => Shot(name, withInterface: true);
 
-    /// <summary>The world from a free camera, without the interface.</summary>
+    /// <summary>The world from a free camera, without the interface, the player or anyone who stands in the way.</summary>
     public void Shot(string name, Vector3 from, Vector3 towards, float fieldOfView = 60)
     {
         var camera = FreeCamera.Place(Game, from, towards, fieldOfView);
+        var inTheWay = Game.World.Rendering.Meshes.Where(mesh => IsInTheWay(mesh.Owner, from)).ToList();
+        inTheWay.ForEach(mesh => mesh.Enabled = false);
         Shot(name, withInterface: false);
+        inTheWay.ForEach(mesh => mesh.Enabled = true);
         camera.Destroy();
     }
+
+    static bool IsInTheWay(SceneObject part, Vector3 camera) =>
+        part.Get<DravPlayer>() is not null
+        || (part.Get<BasicAI>() is not null && (part.Position - camera).Flat().Length() < Elbowroom)
+        || (part.Parent is { } whole && IsInTheWay(whole, camera));
 
     static string NameOf(MethodInfo leg) => $"{leg.DeclaringType?.Name}.{leg.Name}";
 

@@ -10,6 +10,7 @@ public sealed class Neglect : Component
     /// <summary>Over the floor's inlay, and under the stains.</summary>
     const float OnFloor = 0.009f;
 
+    static readonly Color Driftwood = Color.Hex(0xA88A66);
     static readonly Vector3 FaceUp = new(-90, 0, 0);
     static readonly float[] Pilasters = [-8.5f, -5.1f, -1.7f, 1.7f, 5.1f, 8.5f];
 
@@ -41,13 +42,20 @@ public sealed class Neglect : Component
             .Picture(new(2.6f, 0.7f), new(Hall.Bounds.Max.X - 0.008f, 3.25f, 2.2f), NeglectArt.Damp, new(0, -90, 0))))
         .Build();
 
+    static Model ShabbyFront => field ??= new ModelBuilder()
+        .Each(Openings.HallWindows.Length, (front, i) => BoardUp(front, Openings.HallWindows[i], i))
+        .Each(Pilasters.Length, (front, i) => front.Group(new(Pilasters[i], 0, Footprint.Min.Z), new(0, 180, 0), pier => pier
+            .Picture(new(0.6f, 2.6f), new(0, 4.6f, 0.16f), NeglectArt.Damp)
+            .Picture(new(0.44f, 0.62f), new(0, 1.7f, 0.16f), NeglectArt.Bills[i % 3], new(0, 0, 5 - 3 * i))))
+        .Build();
+
     /// <summary>Weeds and dead leaves.</summary>
     public static Neglect Underfoot(SceneObject root) => Add(root, "WeedsAndLeaves", HallLeaves, PorchLeaves, Weeds);
 
     public static Neglect OnTheFloor(SceneObject root) => Add(root, "DustyFloor", Scuffs);
 
-    /// <summary>Cobwebs, dull windows, damp and old bills.</summary>
-    public static Neglect OnTheWalls(SceneObject root) => Add(root, "ShabbyWalls", Shabbiness);
+    /// <summary>Cobwebs, dull and boarded windows, damp and old bills.</summary>
+    public static Neglect OnTheWalls(SceneObject root) => Add(root, "ShabbyWalls", Shabbiness, ShabbyFront);
 
     /// <summary>Fades it out, or at the start of the scene just removes it.</summary>
     public void Clear()
@@ -93,6 +101,16 @@ public sealed class Neglect : Component
         .Picture(new(0.46f, 0.64f), new(0, 1.78f, 0.21f), NeglectArt.Bills[number % 3], new(0, 0, 4 - 3 * (number % 4)))
         .Picture(new(0.6f, 2), new(0, 3.9f, 0.205f), NeglectArt.Damp)
         .Picture(new(0.58f, 0.8f), new(0, 2.9f, 0.22f), NeglectArt.Cobweb, new(0, 180 * (number % 2), 0));
+
+    static void BoardUp(ModelBuilder front, Spot window, int number)
+    {
+        if (window.Yaw != Compass.South || window.Position.X == 0 || number % 3 == 1)
+            return;
+        front.Group(window.Position, new(0, window.Yaw, 0), outside => outside.Each(window.Size.Y > 3 ? 4 : 2, (boards, i) => boards
+            .Box(new(window.Size.X + 0.5f, 0.26f, 0.03f), new(0, 0.4f + 0.52f * i, 0.3f + 0.03f * (i % 2)),
+                new Finish(NeglectArt.Plain, Driftwood.Shaded(1 - 0.09f * ((number + i) % 3))),
+                new(0, 0, (number + 2 * i) * 7 % 19 - 9))));
+    }
 
     // A window's spot faces outwards.
     static void Window(ModelBuilder hall, Spot window, int number)

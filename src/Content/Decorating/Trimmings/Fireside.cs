@@ -9,6 +9,7 @@ static class Fireside
     const float MantelHeight = 1.38f;
 
     static readonly Spot Hearth = new(Lounge.Floor.At(0, 0, -Lounge.Floor.Size.Z / 2));
+    static readonly Dial MantelClock = new(Hearth.At(0, MantelHeight + 0.17f, 0.615f), Hearth.Yaw, 0.11f);
     static readonly Material Flames = new("Flames") { Shading = Shading.Unlit };
     static readonly Color Ginger = Color.Hex(0xE08F45);
 
@@ -47,7 +48,8 @@ static class Fireside
     public static Model Vases => field ??= new ModelBuilder()
         .Add(Vase(Plants.Pink, Palette.Paper), Hearth.At(-0.58f, MantelHeight, 0.51f))
         .Add(Vase(Plants.Primrose, Plants.Lavender), Hearth.At(0.58f, MantelHeight, 0.51f))
-        .Add(WallArt.Clock(0.11f), Hearth.At(0, MantelHeight + 0.17f, 0.55f))
+        .Add(WallArt.ClockCase(MantelClock.Radius), MantelClock.Centre - Vector3.UnitZ * WallArt.ClockDepth)
+        .Add(WallArt.ClockFace(MantelClock.Radius), MantelClock.Centre)
         .BevelledBox(new(0.36f, 0.05f, 0.14f), 0.012f, Hearth.At(0, MantelHeight + 0.025f, 0.52f), Timber.Walnut)
         .BevelledBox(new(0.27f, 0.3f, 0.09f), 0.035f, Hearth.At(0, MantelHeight + 0.17f, 0.505f), Timber.Walnut)
         .Build();
@@ -93,6 +95,8 @@ static class Fireside
 
         return fire;
     }
+
+    public static SceneObject MantelClockHands() => ClockHands.On(MantelClock);
 
     public static SceneObject Cat() => new("Cat")
     {

@@ -11,9 +11,10 @@ public sealed class Trimmings(SceneObject root)
     public SceneObject InHall { get; } = root.AddChild(Hidden("HallTrimmings", Shown(HallBunting), Shown(HallFlowers)));
 
     public SceneObject InLounge { get; } = root.AddChild(Hidden("LoungeTrimmings",
-        Shown(Fireside.Rug), Shown(Fireside.Vases), Fireside.Fire(), Fireside.Cat()));
+        Shown(Fireside.Rug), Shown(Fireside.Vases), Fireside.MantelClockHands(), Fireside.Fire(), Fireside.Cat()));
 
-    public SceneObject Outside { get; } = root.AddChild(Hidden("ForecourtTrimmings", Shown(ForecourtBunting)));
+    public SceneObject Outside { get; } =
+        root.AddChild(Hidden("OutdoorTrimmings", Shown(ForecourtBunting), Shown(PlatformBunting)));
 
     static Model HallBunting => field ??= new ModelBuilder()
         .MirrorX(half => half.Each(HallRoof.Frames.Length / 2 - 1, (bay, i) => bay
@@ -42,9 +43,18 @@ public sealed class Trimmings(SceneObject root)
             .Bunting(OnFacade(5.1f), OnFacade(8.5f), sag: 0.5f).Bunting(OnFacade(8.5f), OnFacade(12), sag: 0.5f))
         .Build();
 
+    static Model PlatformBunting => field ??= new ModelBuilder()
+        .Each(HallRoof.Frames.Length - 1, (bay, i) => bay.Bunting(OverPlatform(i), OverPlatform(i + 1), sag: 0.5f))
+        .MirrorX(half => half
+            .Bunting(OverPlatform(3), Canopy.Corner, sag: 0.35f).Bunting(OverPlatform(5), Canopy.Corner, sag: 0.5f))
+        .Bunting(Canopy.Corner, Canopy.Corner with { X = -Canopy.Corner.X }, sag: 0.5f)
+        .Build();
+
     static Vector3 LampTop => ForecourtScenery.PathLamp + Vector3.UnitY * 3.6f;
 
     static Vector3 OnFacade(float x) => new(x, 6.6f, Footprint.Min.Z - 0.3f);
+
+    static Vector3 OverPlatform(int frame) => new(HallRoof.Frames[frame], 4.4f, Footprint.Max.Z + 0.18f);
 
     static Vector3 OnPilaster(int frame, bool north) =>
         new(HallRoof.Frames[frame], BuntingHeight, north ? Hall.Bounds.Max.Z - PilasterDepth : Hall.Bounds.Min.Z + PilasterDepth);

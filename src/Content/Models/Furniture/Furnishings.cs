@@ -22,6 +22,13 @@ public static class Furnishings
             .Cylinder(0.1f, 0.012f, new(0, -0.04f, 0.05f), Iron, sides: 10))
         .Build();
 
+    public static Model TeaTable => field ??= new ModelBuilder()
+        .Lathe([new(0.2f, 0), new(0.04f, 0.08f), new(0.03f, 0.58f), new(0.33f, 0.6f), new(0.33f, 0.63f), new(0, 0.63f)],
+            default, Timber.Walnut)
+        .Add(Clutter.TeaTray, new(0, 0.63f, -0.28f))
+        .Build();
+
+    /// <summary>The case alone: its hood is left blank for a dial.</summary>
     public static Model LongcaseClock => field ??= new ModelBuilder()
         .BevelledBox(new(0.54f, 0.5f, 0.34f), 0.02f, new(0, 0.25f, 0), Timber.Walnut)
         .Box(new(0.4f, 1.1f, 0.26f), new(0, 1.05f, -0.02f), Timber.Walnut)
@@ -30,7 +37,6 @@ public static class Furnishings
         .Disc(0.08f, new(0, 0.8f, 0.12f), Brass, sides: 12)
         .Extrude([new(-0.27f, 0), new(0.27f, 0), new(0.27f, 0.52f), new(0, 0.68f), new(-0.27f, 0.52f)],
             0.34f, new(0, 1.58f, 0), Timber.Walnut)
-        .Disc(0.21f, new(0, 1.86f, 0.174f), StreetFurniture.Print(Signs.ClockFace))
         .Build();
 
     /// <summary>A pair, tied back on either side of a small window in a wall at z = 0.</summary>

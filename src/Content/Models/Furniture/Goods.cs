@@ -47,6 +47,15 @@ public static class Goods
         .Torus(0.13f, 0.035f, new(0.97f, 0.45f, 0.25f), Brass, new(90, 0, 0), sides: 10)
         .Build();
 
+    /// <summary>A winged parcel in a ring, to lie on a floor.</summary>
+    public static Model ParcelBadge => field ??= new ModelBuilder()
+        .Lathe([new(1, 0), new(0.94f, 0)], default, Brass, sides: 24)
+        .MirrorX(side => side
+            .Repeat(2, new(0, 0, 0.27f), paper => paper.Quad(new(0.26f, 0.23f), new(0.15f, 0, -0.135f), Cream, new(-90, 0, 0)))
+            .Each(3, (wing, i) => wing.Face(Vector3.UnitY, Brass,
+                new(0.33f, 0, 0.15f * i - 0.22f), new(0.85f - 0.13f * i, 0, 0.15f * i - 0.3f), new(0.33f, 0, 0.15f * i - 0.09f))))
+        .Build();
+
     /// <summary>Corner marks, painted on the floor round a space.</summary>
     public static Model ParkingBay(Vector3 size) => new ModelBuilder()
         .MirrorX(side => side.MirrorZ(corner => corner

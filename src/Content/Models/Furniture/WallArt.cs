@@ -5,6 +5,8 @@ namespace BranchLine.Content;
 /// <summary>What hangs flat on a wall. Each is centred on its origin, with the wall at z = 0.</summary>
 public static class WallArt
 {
+    public const float ClockDepth = 0.065f;
+
     public static Model NoticeBoard => field ??= new ModelBuilder()
         .Add(Frame(new(1.3f, 0.85f), 0.05f, Timber.Walnut))
         .Quad(new(1.3f, 0.85f), new(0, 0, 0.012f), new Finish(Surfaces.Plaster, Color.Hex(0xC49A62)))
@@ -41,11 +43,15 @@ public static class WallArt
             .Box(new(size.X + 2 * width, width, 0.04f), new(0, (size.Y + width) / 2, 0.02f), finish), Vector3.UnitZ)
         .Build();
 
-    public static Model Clock(float radius) => new ModelBuilder()
+    /// <summary>The rim for a face that stands <see cref="ClockDepth"/> from the wall.</summary>
+    public static Model ClockCase(float radius) => new ModelBuilder()
         .Lathe([new(radius * 1.16f, 0), new(radius * 1.14f, 0.08f), new(radius * 1.05f, 0.11f), new(radius * 0.97f, 0.06f)],
             default, Green, new(90, 0, 0), sides: 24)
-        .Disc(radius, new(0, 0, 0.065f), StreetFurniture.Print(Signs.ClockFace))
         .Build();
+
+    /// <summary>Without hands.</summary>
+    public static Model ClockFace(float radius) =>
+        new ModelBuilder().Disc(radius, default, StreetFurniture.Print(Signs.ClockFace)).Build();
 
     static Model Pinned(Texture sheet) => new ModelBuilder()
         .Picture(new(0.33f, 0.46f), new(0, 0, 0.018f), StreetFurniture.Print(sheet))

@@ -34,15 +34,15 @@ public static class Plants
         .Lathe([new(0.365f, 0.08f), new(0.376f, 0.13f)], default, Palette.Iron)
         .Lathe([new(0.412f, 0.3f), new(0.423f, 0.35f)], default, Palette.Iron)
         .Clump(new(0.42f, 0.26f, 0.42f), new(0, 0.5f, 0), Palette.Leaf)
-        .Blooms(22, new(0.39f, 0.27f, 0.39f), new(0, 0.52f, 0), Scarlet, Primrose, Scarlet, Palette.Paper)
+        .Blooms(22, new(0.35f, 0.22f, 0.35f), new(0, 0.51f, 0), Scarlet, Primrose, Scarlet, Palette.Paper)
         .Build();
 
     /// <summary>Hangs 0.95 m down from its origin.</summary>
     public static Model HangingBasket => field ??= new ModelBuilder()
         .Around(3, chain => chain.Tube(default, new(0.24f, -0.62f, 0), 0.008f, Palette.Iron, sides: 3))
         .Lathe([new(0, -0.92f), new(0.2f, -0.84f), new(0.28f, -0.66f)], default, Palette.Walnut, sides: 8)
-        .Clump(new(0.36f, 0.2f, 0.36f), new(0, -0.62f, 0), Fresh)
-        .Blooms(16, new(0.33f, 0.18f, 0.33f), new(0, -0.65f, 0), Pink, Lavender, Palette.Paper)
+        .Clump(new(0.36f, 0.17f, 0.36f), new(0, -0.58f, 0), Fresh)
+        .Blooms(16, new(0.31f, 0.15f, 0.31f), new(0, -0.6f, 0), Pink, Lavender, Palette.Paper)
         .Build();
 
     /// <summary>1.3 m long in x, 0.26 m deep.</summary>

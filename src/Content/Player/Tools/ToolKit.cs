@@ -78,13 +78,15 @@ public sealed class ToolKit
 
     Tool Flashlight()
     {
-        var euler = new Vector3(30, -16, 10);
-        var tool = InRightHand(ToolType.Flashlight, ToolModels.Flashlight, new(0.25f, -0.21f, 0.53f), euler);
+        var (at, euler) = (new Vector3(0.25f, -0.21f, 0.53f), new Vector3(30, -16, 10));
+        var tool = InRightHand(ToolType.Flashlight, ToolModels.Flashlight, at, euler);
 
-        // The beam falls where the player looks, though the lamp is held at an angle that shows it off.
-        var beam = tool.ToolObject!.AddChild("FlashlightBeam", new(0, 0.09f, 0));
-        beam.LocalRotation = Quaternion.Conjugate(Rotations.Euler(euler)) * Rotations.Euler(-2, -5, 0);
-        beam.Add(new SpotLight { Angle = 54, Range = 11, Intensity = 1.3f, Color = Color.Hex(0xFFF0CC) });
+        // The lamp is held at an angle that shows it off, but its beam starts behind it and falls where the player looks.
+        // So the spot is as wide at arm's length as across the room, and its edge catches the hand.
+        var fromView = Quaternion.Conjugate(Rotations.Euler(euler));
+        var beam = tool.ToolObject!.AddChild("FlashlightBeam", fromView.Rotate(new Vector3(0.1f, -0.06f, -0.05f) - at));
+        beam.LocalRotation = fromView;
+        beam.Add(new SpotLight { Angle = 76, Range = 16, Intensity = 1.25f, Color = Color.Hex(0xFFF0CC) });
         return tool;
     }
 

@@ -38,7 +38,7 @@ static class CounterWoodwork
         .Box(new(Width + 0.1f, 0.08f, 0.3f), new(0, Head + 0.33f, 0.35f), Timber.Oak)
         .Box(new(Width - 0.3f, 0.03f, 0.02f), new(0, Head + 0.14f, 0.365f), Brass)
         .MirrorX(side => side
-            .Box(new(0.34f, Head - Top, 0.56f), new(1.36f, (Head + Top) / 2, 0.04f), Timber.Walnut)
+            .Box(new(0.34f, Head - Top, 0.57f), new(1.36f, (Head + Top) / 2, 0.035f), Timber.Walnut)
             .BevelledBox(new(0.2f, 1.16f, 0.05f), 0.02f, new(1.36f, (Head + Top) / 2, 0.32f), Timber.Oak)
             .Box(new(0.07f, Head - Top, 0.08f), new(0.76f, (Head + Top) / 2, 0.15f), Timber.Walnut)
             .Repeat(4, new(0.08f, 0, 0), bar => bar

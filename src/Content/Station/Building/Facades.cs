@@ -30,7 +30,7 @@ static class Facades
             .Hang(WallArt.Poster(Posters.Night), 2.1f, -20.8f)
             .Hang(WallArt.Sign("CARGO", 1.8f), 3.2f, Doorways.CargoWide.Position.X)
             .Hang(StreetFurniture.FireBuckets, 1.75f, -15.55f)
-            .Hang(WallArt.Sign("PARCELS AND GOODS", 4.2f, 0.5f), 3.55f, 15)
+            .Hang(WallArt.Sign("PARCELS AND GOODS", 4.2f, 0.5f), 3.75f, 15)
             .Hang(Masonry.Downpipe(WingEaves), 0, -21.45f, 21.45f)
             .Light(StreetFurniture.WallLantern, 2.6f, Lamplight, -15.55f, 14.65f, 17.6f);
         site.Place(Masonry.Cupola, new(0, HallRoof.Ridge, Hall.Bounds.Centre.Z));
@@ -45,7 +45,7 @@ static class Facades
             .Hang(Dentils(2 * HallEnd), HallRoof.Eaves - 0.42f, 0)
             .Stand(Masonry.Pier(6.2f, 0.15f, Surfaces.Ashlar, Plinth), [.. HallRoof.Frames, -11.9f, 11.9f])
             .Hang(new ModelBuilder().Add(WallArt.Sign("BRANCH LINE RAILWAY", 6.2f, 0.62f), new(0, 0, 0.26f)).Build(), 6.36f, 0)
-            .Hang(WallArt.Clock(0.85f), 8.3f, 0)
+            .Clock(0.85f, 8.3f, 0)
             .Hang(Masonry.Oculus(0.26f, DarkGlass), 7.75f, -2.3f, 2.3f)
             .Hang(Masonry.Downpipe(HallRoof.Eaves), 0, -11.42f, 11.42f)
             .Light(new ModelBuilder().Add(StreetFurniture.WallLantern, new(0, 0, 0.15f)).Build(),

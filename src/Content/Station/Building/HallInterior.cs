@@ -17,7 +17,7 @@ static class HallInterior
     public static void Build(Site site)
     {
         var underRoof = Hall.Bounds with { Max = Hall.Bounds.Max with { Y = HallRoof.Ridge } };
-        var room = new RoomShell(site, underRoof, Surfaces.Chequer, new(0.94f, 0.94f, 0.93f)).Walls(wall => wall
+        var room = new RoomShell(site, underRoof, Surfaces.Chequer, new(0.98f, 0.98f, 0.99f)).Walls(wall => wall
             .Band(0, Dado, Surfaces.GreenTile)
             .Band(Dado, HallRoof.Eaves, Plaster)
             .Moulding(0, 0.16f, 0.025f, DarkGreen)
@@ -58,7 +58,7 @@ static class HallInterior
         room.West
             .Hang(WallArt.Sign("OFFICE", 1.4f), 2.8f, Doorways.Office.Position.Z)
             .Hang(WallArt.Sign("TICKET OFFICE", 1.7f), 2.8f, Doorways.TicketOffice.Position.Z)
-            .Hang(WallArt.Clock(1), 5, middle)
+            .Clock(1, 5, middle)
             .Hang(Banner(Posters.Coast), 5, 1.9f).Hang(Banner(Posters.Hills), 5, 4.2f)
             .Hang(Banner(Posters.Lakes), 5, 9.8f).Hang(Banner(Posters.City), 5, 12.1f);
         room.East
@@ -90,8 +90,8 @@ static class HallInterior
             .PlaceSolid(StreetFurniture.Board(Signs.Timetable, new(0.8f, 1.2f), 1.4f), new(-3.85f, 0, 5.3f), Compass.East)
             .PlaceSolid(Luggage.Suitcase(TrainRed), new(-4.85f, 0, 13.2f), 70)
             .Place(CompassRose(), Hall.Bounds.Centre.Flat())
-            .Place(Furnishings.Rug(new(2.4f, 1.2f), Color.Hex(0x8A6A42), DarkGreen), new(0, 0, 0.95f))
-            .Place(Ironwork.DepartureBoard(HallRoof.ArchHeight(2.6f) - 4.7f), new(0, 4.7f, 9.6f));
+            .Place(Furnishings.Rug(new(2.4f, 1.2f), Color.Hex(0x8A6A42), DarkGreen), new(0, 0, 0.95f));
+        Ironwork.HangDepartures(site, new(0, 4.7f, 9.6f), roof: HallRoof.ArchHeight(2.6f));
     }
 
     static void HangLamps(Site site)

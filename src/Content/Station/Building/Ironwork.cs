@@ -6,6 +6,9 @@ namespace BranchLine.Content;
 static class Ironwork
 {
     const float PorchWidth = 4.4f, PorchDepth = 1.7f, PorchHeight = 3.2f;
+    const float BoardClockRadius = 0.36f;
+
+    static readonly Vector3 BoardClock = new(0, 1.22f, 0);
 
     /// <summary>The canopy over the entrance, against a wall at z = 0.</summary>
     public static Model Porch => field ??= new ModelBuilder()
@@ -19,12 +22,16 @@ static class Ironwork
             .Add(Plants.HangingBasket, new(2.05f, PorchHeight + 0.1f, 1.35f)))
         .Build();
 
-    /// <summary>The departures, lettered on both sides and hung by two rods from <paramref name="drop"/> metres above.</summary>
-    public static Model DepartureBoard(float drop) => new ModelBuilder()
+    /// <summary>The departures, lettered on both sides under a clock, and hung by two rods from the roof.</summary>
+    public static void HangDepartures(Site site, Vector3 at, float roof) => site
+        .Place(DepartureBoard(roof - at.Y), at)
+        .TwinDials(at + BoardClock, Compass.North, BoardClockRadius, apart: 2 * WallArt.ClockDepth);
+
+    static Model DepartureBoard(float drop) => new ModelBuilder()
         .BevelledBox(new(3.2f, 1.7f, 0.2f), 0.04f, default, Timber.Walnut)
         .MirrorZ(face => face
             .Picture(new(3, 1.5f), new(0, 0, 0.11f), StreetFurniture.Print(Signs.Departures))
-            .Add(WallArt.Clock(0.36f), new(0, 1.22f, 0)))
+            .Add(WallArt.ClockCase(BoardClockRadius), BoardClock))
         .MirrorX(side => side
             .Tube([new(1.55f, 0.7f, 0), new(1.7f, 1, 0), new(1.7f, drop, 0)], 0.022f, DarkGreen, sides: 4)
             .Extrude([new(0.3f, 0.85f), new(1.3f, 0.85f), new(0.7f, 0.97f), new(0.36f, 1.25f)], 0.06f, default, Brass))

@@ -70,6 +70,19 @@ sealed class WallFace
         return this;
     }
 
+    public WallFace Clock(float radius, float height, float along)
+    {
+        site.Dial(Point(along, height, WallArt.ClockDepth), yaw, radius);
+        return Hang(WallArt.ClockCase(radius), height, along);
+    }
+
+    public WallFace LongcaseClock(float along)
+    {
+        var model = Furnishings.LongcaseClock;
+        site.Dial(Point(along, 1.86f, model.Bounds.Size.Z + 0.004f), yaw, 0.21f);
+        return Stand(model, along);
+    }
+
     /// <summary>Hangs a lamp, and lets it shine.</summary>
     public WallFace Light(Model lamp, float height, Color light, params ReadOnlySpan<float> places)
     {

@@ -6,7 +6,7 @@ namespace BranchLine.Content;
 /// <summary>The five rooms in the wings.</summary>
 static class WingInteriors
 {
-    static readonly Color Daylit = new(0.88f, 0.89f, 0.9f);
+    static readonly Color Daylit = new(1.02f, 1.04f, 1.08f);
     static readonly Color Lamplight = new(0.13f, 0.095f, 0.04f);
     static readonly Finish Whitewash = new(Surfaces.Plaster, Color.Hex(0xF6EEDA));
     static readonly Model Pendant = LightFittings.Pendant(0.75f, 0.28f);
@@ -22,11 +22,15 @@ static class WingInteriors
 
     static void BuildOffice(Site site)
     {
-        var (dark, lamplight) = (new Color(0.11f, 0.115f, 0.145f), new Color(0.56f, 0.5f, 0.39f));
+        var (dark, lamplight) = (new Color(0.15f, 0.17f, 0.26f), new Color(0.24f, 0.2f, 0.13f));
         var room = new RoomShell(site, Office.Bounds, Surfaces.Parquet, dark)
             .Lined(new(Surfaces.Boarding, Color.Hex(0xA66E42)), 1.1f, new(Surfaces.Wallpaper, Color.Hex(0xD3E2CC)), Timber.Walnut)
-            .Ceiled(Whitewash, Timber.Walnut).Beamed(2, Timber.Walnut)
+            .Ceiled(new(Surfaces.Plaster, Color.Hex(0xD9CFB8)), Timber.Walnut).Beamed(2, Timber.Walnut)
             .Lit(Pendant, lamplight, new(-13.7f, 3), new(-16, 3), new(-18.3f, 3));
+
+        // What the walls give back: the shuttered room has no other light to fill its corners.
+        site.Scenery.Add(new Lamp(Office.Bounds.Centre with { Y = 1.2f }, new(0.68f, 0.64f, 0.52f), Range: 40));
+
         var desk = Office.Computer.Position.Flat();
         room.North
             .Hang(WallArt.Framed(Signs.RouteMap, new(1.7f, 0.85f), Timber.Oak), 2.15f, desk.X)
@@ -39,22 +43,22 @@ static class WingInteriors
             .Stand(Furnishings.Stove(Office.Bounds.Max.Y), -16.2f)
             .Stand(OfficeFurniture.Bookcase(seed: 2), -14.3f)
             .Hang(WallArt.Poster(Posters.Night, 0.7f), 1.95f, -17.6f)
-            .Hang(WallArt.Clock(0.24f), 2.2f, -18.8f);
+            .Clock(0.24f, 2.2f, -18.8f);
         room.East.Hang(WallArt.NoticeBoard, 1.8f, 4.7f).Hang(Clutter.KeyRack, 1.6f, 1.75f);
         room.West
-            .Light(LightFittings.Sconce, 2, lamplight.Shaded(0.4f), 4.85f)
+            .Light(LightFittings.Sconce, 2.2f, lamplight.Shaded(0.4f), 4.7f)
             .Hang(WallArt.Sign("MAIN SWITCHBOARD", 1.2f, 0.2f), 2.35f, Office.ElectricBox.Position.Z)
             .Stand(OfficeFurniture.Drawers(new(1.1f, 0.9f, 0.5f), 5, Timber.Walnut, Timber.Oak), 1.55f)
-            .Hang(Clutter.TeaTray, 0.9f, 1.55f)
             .Hang(WallArt.Painting(Posters.Hills, new(0.8f, 0.6f)), 1.85f, 1.4f)
             .Hang(Furnishings.Conduits(Office.Bounds.Max.Y - 2), 2, Office.ElectricBox.Position.Z)
-            .Hang(WallArt.Notice(0.42f, "DANGER", "Every switch on", "before the main", "lever is thrown"), 1.6f, 4.2f);
+            .Hang(WallArt.Notice(0.42f, "DANGER", "Every switch on", "before the main", "lever is thrown"), 1.6f, 4.7f);
         site.PlaceSolid(OfficeFurniture.Desk, desk, Compass.South)
             .Place(LightFittings.DeskLamp, Office.Computer.At(0.85f, 0, -0.15f), Compass.South)
             .Place(Clutter.Telephone, Office.Computer.At(-0.85f, 0, 0), 200)
             .Place(Clutter.Paperwork, Office.Computer.At(0.8f, 0, 0.2f), 170)
             .PlaceSolid(Seating.Chair, new(-17.6f, 0, 4.9f), 130)
-            .PlaceSolid(Seating.Chair, new(-17.4f, 0, 0.9f), 30)
+            .PlaceSolid(LoungeModels.Armchair, new(-17.45f, 0, 1.05f), 25)
+            .PlaceSolid(Furnishings.TeaTable, new(-15.25f, 0, 0.7f), -20)
             .PlaceSolid(Furnishings.CoatStand, new(-12.75f, 0, 0.75f))
             .Place(Furnishings.Rug(new(3.8f, 2.2f), Surfaces.Carpet, DarkGreen), new(-16, 0, 3));
     }
@@ -69,7 +73,7 @@ static class WingInteriors
             .Stand(OfficeFurniture.Sideboard, 10.8f).Hang(OfficeFurniture.TicketRack, 1.85f, 10.8f)
             .Hang(Clutter.Ledgers, OfficeFurniture.SideboardHeight, 10.2f)
             .Hang(Clutter.TeaTray, OfficeFurniture.SideboardHeight, 11.3f)
-            .Hang(WallArt.Clock(0.26f), 2.85f, 10.8f)
+            .Clock(0.26f, 2.85f, 10.8f)
             .Stand(OfficeFurniture.Safe, 12.9f).Hang(WallArt.Framed(Signs.Timetable, new(0.6f, 0.9f), Timber.Oak), 2, 12.9f)
             .Stand(OfficeFurniture.Bookcase(seed: 3), 8.5f).Hang(WallArt.Poster(Posters.Lakes, 0.7f), 2, 7);
         room.South.Hang(WallArt.NoticeBoard, 1.85f, -14).Stand(Seating.Chair, -14.2f);
@@ -89,7 +93,7 @@ static class WingInteriors
             .Lit(Pendant, Lamplight, new(14.6f, 9), new(14.6f, 11), new(19, 9), new(19, 11));
         room.North
             .Hang(WallArt.Sign("TO THE PLATFORM", 2, 0.3f), 3.15f, Doorways.CargoWide.Position.X)
-            .Hang(WallArt.Clock(0.3f), 2.85f, 15.6f)
+            .Clock(0.3f, 2.85f, 15.6f)
             .Hang(WallArt.Notice(0.54f, "PARCELS", "Scan it", "Label it", "Shelve it"), 1.9f, 17.45f)
             .Hang(OfficeFurniture.Pigeonholes, 1.9f, 13.2f).Stand(Luggage.Sack, 12.7f, 13.3f);
         room.South
@@ -100,6 +104,8 @@ static class WingInteriors
             .Hang(WallArt.Framed(Signs.Timetable, new(0.5f, 0.75f), Timber.Oak), 1.9f, 12.9f);
         site.Place(Goods.ParkingBay(Cargo.Trolley.Size), Cargo.Trolley.Position, Cargo.Trolley.Yaw)
             .Place(Furnishings.Rug(new(1.3f, 3), Color.Hex(0x8A6A42), DarkGreen), Cargo.Counter.Clerk.At(0, 0, -0.3f))
+            .Place(Furnishings.Rug(new(2.6f, 2.6f), new(Surfaces.Plaster, Green), DarkGreen), new(16.6f, 0, 10))
+            .Place(Goods.ParcelBadge, new(16.6f, 0.008f, 10), Compass.West)
             .PlaceSolid(Luggage.Crate, new(21.35f, 0, 6.65f)).Place(Luggage.Crate, new(21.35f, 0.7f, 6.68f), 12, 0.9f)
             .PlaceSolid(Luggage.Crate, new(20.6f, 0, 6.62f), -4).PlaceSolid(Luggage.Barrel, new(21.4f, 0, 7.45f))
             .PlaceSolid(Luggage.MilkChurn, new(21.5f, 0, 8.2f)).PlaceSolid(Luggage.MilkChurn, new(21.5f, 0, 8.65f), 40)
@@ -111,7 +117,7 @@ static class WingInteriors
     static void BuildWashroom(Site site)
     {
         const float stallWidth = 1.6f;
-        var room = new RoomShell(site, Washroom.Bounds, Sanitary.FloorTiles, new(0.85f, 0.87f, 0.86f))
+        var room = new RoomShell(site, Washroom.Bounds, Sanitary.FloorTiles, new(0.94f, 0.96f, 0.98f))
             .Walls(wall => wall
                 .Band(0, 1.1f, Surfaces.GreenTile).Band(1.1f, 2.4f, Surfaces.WhiteTile)
                 .Band(2.4f, Washroom.Bounds.Max.Y, new(Surfaces.Plaster, Color.Hex(0xCFE3D6)))
@@ -158,6 +164,7 @@ static class WingInteriors
             .Light(LightFittings.Sconce, 2.1f, Lamplight, 7.6f, 10.2f)
             .Hang(WallArt.Painting(Posters.Winter, new(0.7f, 0.7f)), 2.3f, 11.5f)
             .Hang(WallArt.Painting(Posters.City, new(0.7f, 0.7f)), 2.3f, 12.5f);
-        room.North.Stand(Furnishings.LongcaseClock, -20.6f).Hang(Furnishings.Curtains, 0, -17.1f);
+        room.North.LongcaseClock(-20.4f).Hang(Furnishings.Curtains, 0, -17.1f);
+        site.PlaceSolid(Furnishings.CoatStand, new(-21.35f, 0, 13.3f), 120);
     }
 }

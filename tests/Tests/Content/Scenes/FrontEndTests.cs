@@ -114,10 +114,11 @@ public sealed class FrontEndTests
     }
 
     [Fact]
-    public void Music_that_was_faded_stays_silent_when_it_is_switched_off_and_on()
+    public void The_wireless_silences_the_music_and_the_settings_do_not_bring_it_back()
     {
-        using var game = Start("Station");
-        SettingPopup.instance!.FadeBGSound();
+        using var game = Playthrough.From(Saves.Finished);
+        game.Pilot.Use("Wireless");
+        Assert.Equal((0, 0), MusicVolumes());
 
         game.Tap(Key.Escape);
         game.Click("MusicOn");
