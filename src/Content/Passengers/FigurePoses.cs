@@ -66,7 +66,7 @@ sealed class FigurePoses(Figure figure, NavAgent agent, float mood)
         pose.Turn(figure.Trunk, x: 0.8f * breath, z: 2 * sway);
         Leg(pose, figure.Left, ahead: 0.07f, below: Figure.HipHeight - Figure.AnkleHeight - 0.006f);
 
-        var (raise, bend, inward, spread) = Stances[(int)mood % Stances.Length];
+        var (raise, bend, inward, spread) = Stances[(int)Abs(mood) % Stances.Length];
         Arm(pose, figure.Left, raise + 2 * breath, bend, inward, spread);
         CarryOrSwing(pose, swing: 0);
     }

@@ -10,7 +10,6 @@ public sealed class Neglect : Component
     /// <summary>Over the floor's inlay, and under the stains.</summary>
     const float OnFloor = 0.009f;
 
-    static readonly Color Driftwood = Color.Hex(0xA88A66);
     static readonly Vector3 FaceUp = new(-90, 0, 0);
     static readonly float[] Pilasters = [-8.5f, -5.1f, -1.7f, 1.7f, 5.1f, 8.5f];
 
@@ -106,10 +105,9 @@ public sealed class Neglect : Component
     {
         if (window.Yaw != Compass.South || window.Position.X == 0 || number % 3 == 1)
             return;
-        front.Group(window.Position, new(0, window.Yaw, 0), outside => outside.Each(window.Size.Y > 3 ? 4 : 2, (boards, i) => boards
-            .Box(new(window.Size.X + 0.5f, 0.26f, 0.03f), new(0, 0.4f + 0.52f * i, 0.3f + 0.03f * (i % 2)),
-                new Finish(NeglectArt.Plain, Driftwood.Shaded(1 - 0.09f * ((number + i) % 3))),
-                new(0, 0, (number + 2 * i) * 7 % 19 - 9))));
+        front.Each((int)window.Size.Y, (boards, i) => boards
+            .Picture(new(window.Size.X + 0.5f, 0.28f), window.At(0, 0.4f + 0.52f * i, 0.27f + 0.01f * i), NeglectArt.Plank,
+                new(0, window.Yaw, (number + 2 * i) * 7 % 19 - 9)));
     }
 
     // A window's spot faces outwards.

@@ -9,6 +9,20 @@ static class NeglectArt
     static readonly Color[] Autumn = [Color.Hex(0x9A5A24), Color.Hex(0xB98332), Color.Hex(0x6E4522), Color.Hex(0x8C7A34)];
 
     public static Material Plain { get; } = new("Weeds") { Transparent = true, TwoSided = true };
+
+    public static Material Plank { get; } = new("Plank")
+    {
+        Transparent = true,
+        TwoSided = true,
+        Texture = new(256, 32, canvas =>
+        {
+            var wood = Color.Hex(0xC2A075);
+            canvas.Shape("M3 0H256L250 9L255 17L249 32H0L5 20L0 11Z", wood).Box(2, 28, 247, 4, wood.Shaded(0.6f));
+            for (var i = 0; i < 9; i++)
+                canvas.Line(10 + i * 67 % 150, 3 + i * 3, 100 + i * 67 % 150, 2 + i * 3, 1, wood.Shaded(0.78f));
+            canvas.Disc(16, 9, 2, Palette.Iron).Disc(17, 21, 2, Palette.Iron).Disc(240, 15, 2, Palette.Iron);
+        }),
+    };
     public static Material Leaves { get; } = Decal(384, 384, PaintLeaves);
     public static Material Scuffs { get; } = Decal(256, 256, PaintScuffs);
     public static Material DullGlass { get; } = Decal(192, 320, PaintDullGlass);

@@ -17,7 +17,7 @@ static class HallInterior
     public static void Build(Site site)
     {
         var underRoof = Hall.Bounds with { Max = Hall.Bounds.Max with { Y = HallRoof.Ridge } };
-        var room = new RoomShell(site, underRoof, Surfaces.Chequer, new(0.98f, 0.98f, 0.99f)).Walls(wall => wall
+        var room = new RoomShell(site, underRoof, Surfaces.Chequer, new(1, 1, 1)).Walls(wall => wall
             .Band(0, Dado, Surfaces.GreenTile)
             .Band(Dado, HallRoof.Eaves, Plaster)
             .Moulding(0, 0.16f, 0.025f, DarkGreen)
