@@ -3,7 +3,11 @@ namespace BranchLine.Content;
 /// <summary>The cargo counter and all that stands behind it: which machine is where, and what calls what.</summary>
 public sealed class CargoOffice
 {
+    // Things change hands a little to one side, so that neither they nor their arrow hide the customer's face.
+    const float TrayOffset = 0.32f;
+
     static readonly Spot Desk = StationPlan.Cargo.Counter.Desk;
+    static readonly Vector3 Tray = Desk.At(TrayOffset, 0, 0);
     static readonly Model ParcelGhost = Glows.Box(ParcelModels.Size);
 
     public CargoOffice(SceneObject scene, StationFeatures station)
@@ -64,9 +68,9 @@ public sealed class CargoOffice
         Hardware = Printer.Hardware,
         InventoryText = Printer.AddNotice("InventoryText", "area-cargo", "The parcel shelf is full! Clear it with the trolley."),
         CargoBoxPrefeb = CargoTemplates.Parcel,
-        CargoGenerationPoint = Root.AddChild("ParcelPoint", Desk.Position, Desk.Yaw),
+        CargoGenerationPoint = Root.AddChild("ParcelPoint", Tray, Desk.Yaw),
         CargoReciptPrefeb = CargoTemplates.Voucher,
-        CargoReciptPoint = Root.AddChild("VoucherPoint", Desk.At(0, 0.002f, 0.1f), Desk.Yaw + 8),
+        CargoReciptPoint = Root.AddChild("VoucherPoint", Desk.At(TrayOffset, 0.002f, 0.1f), Desk.Yaw + 8),
         ScanMachineBoxPoint = Scanner.Arch.Owner,
         ScanMachineBoxPointIndicator = ParcelScanner.HighlightOf(Scanner.Arch),
         ScanMachineReciptPoint = Scanner.Reader.Owner,
@@ -89,7 +93,7 @@ public sealed class CargoOffice
 
     DravPutBackScript AddHatch()
     {
-        var hatch = CargoTemplates.Rest("HandOverHatch", CargoTemplates.ParcelName, Desk.Position, new(1.2f, 1, 0.7f), Desk.Yaw);
+        var hatch = CargoTemplates.Rest("HandOverHatch", CargoTemplates.ParcelName, Tray, new(1.2f, 1, 0.7f), Desk.Yaw);
         var ghost = hatch.Owner.AddChild(Glows.Pulsing("Highlight", ParcelGhost, lit: true));
         Root.Add(new ShownWhile(ghost, () => hatch.Enabled));
         hatch.CallActionOnPlace.Add(Counter.ClearPassengerAfterPicking);

@@ -88,7 +88,7 @@ public sealed record StationPassengers(
         figure.Body.Layer = Layer.IgnoreRays;
         figure.Body.Tag = DravAutomaticDoorTrigger.CharacterTag;
         figure.Body.Add(new CapsuleCollider { Radius = 0.23f, Height = 1.7f, Centre = new(0, 0.85f, 0), IsSoft = true });
-        figure.Body.Add(new BlobShadow());
+        figure.Body.Add(new BlobShadow { Darkness = 0.65f });
         return passenger;
     }
 }

@@ -13,10 +13,13 @@ static class DecoratingLegs
         pilot.Buy("Cornflower", "Rose", "Primrose").ChooseTool(ToolType.Paint)
             .WalkTo(Hall.PaintPoint.Approach(1.9f)).LookAt("PaintTin").Wait(0.5f);
         tour.Shot("paint-2-tins");
-        pilot.FillBrush().WalkTo(Hall.WallPanels[0].Approach(2.2f)).Use("WallPanel0");
+        pilot.FillBrush().WalkTo(Hall.WallPanels[0].Approach(2.2f))
+            .Until(() => Singleton<BasicAIController>.Required.allAI.All(IsClearOfThePanel)).Use("WallPanel0");
         Strokes(tour, pilot, "paint-3");
         pilot.Finish("PaintWalls").Wait(3).WalkTo(new Vector3(-7.5f, 0, 7.5f)).WorkOn("Frieze0");
         tour.Shot("paint-4-done", new(-3, 1.7f, 8), new(-11.8f, 3, 3));
+
+        static bool IsClearOfThePanel(SceneObject passenger) => Vector3.Distance(passenger.Position, Hall.WallPanels[0].Position) > 5;
     }
 
     [Leg]
