@@ -40,7 +40,9 @@ public static partial class Ui
     public static Image KeyCap(params Key[] keys)
     {
         var cap = KeyCap(KeyName(keys[0]));
-        var (label, onPad) = (cap.Owner.GetInTree<Label>()!, keys.FirstOrDefault(key => key >= Key.PadA, keys[0]));
+        var label = cap.Owner.GetInTree<Label>()!;
+        // What Enter alone works is the selected button, and on the gamepad that is A's.
+        var onPad = keys.FirstOrDefault(key => key >= Key.PadA, keys[0] == Key.Enter ? Key.PadA : keys[0]);
         return cap.With(new DeviceWatcher(gamepad => label.Text = KeyName(gamepad ? onPad : keys[0])));
     }
 
