@@ -16,7 +16,7 @@ static class HelpPopup
         new("Use, put down", ["Click", "E"], ["X"]),
         new("Examine, zoom", ["Right click"], ["RT"]),
         new("Turn furniture", ["Q", "E"], ["LB", "RB"]),
-        new("Pocket an exhibit", ["R"], ["Pad Up"]),
+        new("Put in pocket", ["R"], ["D-pad ↑"]),
     ];
 
     static readonly Control[] Menus =
@@ -27,8 +27,8 @@ static class HelpPopup
         new("Leave, close", ["Esc"], ["B"]),
         new("Settings", ["Esc"], ["Start"]),
         new("Look and controls", ["M"], ["Back"]),
-        new("Help", ["H"], ["Pad Left"]),
-        new("Skip a task", ["K"], ["Pad Right"]),
+        new("Help", ["H"], ["D-pad ←"]),
+        new("Skip a task", ["K"], ["D-pad →"]),
         new("Full screen", ["F11"], []),
     ];
 

@@ -6,7 +6,8 @@ namespace BranchLine.Content;
 /// </summary>
 public sealed class StationHud
 {
-    const float BesideSettings = 168;
+    /// <summary>Leaves room for the longer of that button's key caps, the gamepad's.</summary>
+    const float BesideSettings = 176;
 
     readonly SceneObject root;
     readonly Guide guide;

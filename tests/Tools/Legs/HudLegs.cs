@@ -12,6 +12,8 @@ static class HudLegs
         tour.Shot("instruction");
         pilot.Wait(0.3f);
         tour.Shot("checklist-and-guide-line");
+        pilot.Press(Key.PadRightStick);
+        tour.Shot("gamepad-hints");
         pilot.Press(Key.H);
         game.Run(0.3f);
         tour.Shot("help");

@@ -22,7 +22,8 @@ sealed class EscapeInPlay : Component
 
     protected override void OnLateFrame()
     {
-        StandIn.Active = World.Input.PointerIsFree;
-        (button.Shortcuts, KeyCap.Opacity) = StandIn.Active ? (otherKeys, 0) : (allKeys, 1);
+        button.Shortcuts = World.Input.PointerIsFree ? otherKeys : allKeys;
+        StandIn.Active = World.Input is { PointerIsFree: true, GamepadInUse: false };
+        KeyCap.Opacity = StandIn.Active ? 0 : 1;
     }
 }

@@ -31,6 +31,10 @@ public static class Theme
     public static readonly Color Ink = Palette.DarkGreen;
 
     public static readonly Color Panel = Palette.DarkGreen.Faded(0.92f);
+
+    /// <summary>Tells a panel from the station's own dark green behind it.</summary>
+    public static readonly Color PanelEdge = Palette.Cream.Faded(0.18f);
+
     public static readonly Color Card = Color.Hex(0x1B4036);
     public static readonly Color Button = Color.Hex(0x2B6757);
 

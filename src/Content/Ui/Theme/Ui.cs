@@ -28,7 +28,7 @@ public static partial class Ui
 
     /// <summary>A panel that lies over the scene. Give it a size, or make it a row or a column to fit its children.</summary>
     public static Image Panel(string name, params IEnumerable<SceneObject> children) =>
-        Box(name, Theme.Panel, Theme.Radius, children);
+        Box(name, Theme.Panel, Theme.Radius, children).With(it => (it.BorderWidth, it.BorderColor) = (1, Theme.PanelEdge));
 
     /// <summary>A solid panel with a brass edge, which stops clicks: a column that fits its children.</summary>
     public static Image Card(string name, params IEnumerable<SceneObject> children) => New(name, new Image

@@ -4,10 +4,10 @@ public sealed class ScreenLayoutTests
 {
     const int FramesBetweenLooks = 45;
 
-    static readonly Vector2[] Windows = [new(1024, 768), new(1280, 720), new(1920, 1080), new(2560, 1080)];
+    /// <summary>The notice that follows it is laid exactly over it.</summary>
+    const string CoveredByDesign = "AdCountdown";
 
-    // These move over the others, or lie on one another by design.
-    static readonly string[] Roaming = ["Reticle", "AdCountdown"];
+    static readonly Vector2[] Windows = [new(1024, 768), new(1280, 720), new(1920, 1080), new(2560, 1080)];
 
     readonly SortedSet<string> faults = [];
 
@@ -28,6 +28,9 @@ public sealed class ScreenLayoutTests
         game.Pilot.Begin("SignContract").Wait(1);
         foreach (var opener in (Key[])[Key.H, Key.Escape, Key.M, Key.Tab])
             game.Pilot.Press(opener).Watch(1).Press(Key.Escape).Watch(0.5f);
+
+        // Any button of the gamepad changes the key caps, and with them the widths.
+        game.Pilot.Press(Key.PadRightStick).Watch(1);
         game.Pilot.FinishStory().Wait(8);
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
@@ -65,7 +68,7 @@ public sealed class ScreenLayoutTests
     /// <summary>The outermost boxes that are seen, looking through those that fill the window.</summary>
     static IEnumerable<(string Name, Area Area)> PanelsIn(SceneObject shown, Vector2 window)
     {
-        if (!shown.Active || shown.Get<UiGroup>() is { Opacity: 0 } || Roaming.Contains(shown.Name))
+        if (!shown.Active || shown.Get<UiGroup>() is { Opacity: 0 } || shown.Name == CoveredByDesign)
             return [];
         if (shown.Get<Image>() is { Texture: null, Color.A: > 0, Rect: var rect }
             && new Area(rect.ScreenPointAt(Anchor.BottomLeft), rect.ScreenPointAt(Anchor.TopRight)) is var area

@@ -28,7 +28,7 @@ public sealed class TargetingTests : IDisposable
     {
         room.Face(room.Apple());
         room.Press(Key.PadLeftShoulder);
-        Assert.Equal(["X", "Pad Up", "RT"], Caps());
+        Assert.Equal(["X", "↑", "RT"], Caps());
 
         room.MoveMouse(1, 0);
         Assert.Equal(["E", "R"], Caps());
