@@ -6,8 +6,7 @@ namespace BranchLine.Content;
 /// </summary>
 public sealed class StationHud
 {
-    /// <summary>Leaves room for the longer of that button's key caps, the gamepad's.</summary>
-    const float BesideSettings = 176;
+    const float BesideSettings = Theme.Margin + SettingsScreen.OpenerWidth + 8;
 
     readonly SceneObject root;
     readonly Guide guide;

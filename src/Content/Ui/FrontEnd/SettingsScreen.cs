@@ -3,14 +3,17 @@ namespace BranchLine.Content;
 /// <summary>The settings panel of the main menu and of the station.</summary>
 public static class SettingsScreen
 {
+    /// <summary>Of the station's button: enough for the longer of its key caps, the gamepad's.</summary>
+    public const float OpenerWidth = 148;
+
     public static SettingPopup AddToMenu(SceneObject scene, Button opener) => Add(scene, opener, inGameplay: false);
 
     /// <summary>Adds the panel, the button that opens it, and the ambience that it switches.</summary>
     public static SettingPopup AddToStation(SceneObject scene)
     {
         var opener = Ui.KeyButton("Settings", "Settings", Key.Escape, Key.PadStart)
-            .At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
-        var cog = Ui.Icon("settings", 22).Tinted(Theme.Text).At(Anchor.Left, 19).Hidden();
+            .Sized(OpenerWidth, 40).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
+        var cog = Ui.Icon("settings", 22).Tinted(Theme.Text).At(Anchor.Left, 23).Hidden();
         opener.Holding(cog).With(new EscapeInPlay { KeyCap = opener.Owner.Children[0].Add(new UiGroup()), StandIn = cog });
 
         // On the lowest canvas, so that any other button with the same key comes first.

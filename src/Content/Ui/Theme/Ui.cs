@@ -62,7 +62,8 @@ public static partial class Ui
     public static Image Bar(string name, float width, float height, out Image fill)
     {
         fill = New("Fill", new Image { Color = Theme.Accent, Radius = height, FillAmount = 0 }).Filling(3, 3);
-        return Box(name, Theme.Well, height, fill).Sized(width, height);
+        return Box(name, Theme.Well, height, fill).Sized(width, height)
+            .With(it => (it.BorderWidth, it.BorderColor) = (1, Theme.PanelEdge));
     }
 
     /// <summary>
