@@ -116,13 +116,16 @@ public sealed partial class Pilot(Simulation game)
         return found!;
     }
 
-    TimeoutException Failure(string goal)
+    TimeoutException Failure(string goal) => new($"The pilot failed to {goal}. {Situation()}");
+
+    /// <summary>How the player stands, for the report of a failure.</summary>
+    public string Situation()
     {
         var popups = World.Scenes.FindAll<PointerClaim>().Where(claim => claim.IsRunning).Select(claim => claim.Owner.Name);
         var player = DravPlayer.Instance is null ? "There is no player."
             : $"The player is at {Position:0.00}, with tool {Player.Tools.InHand}, holding '{Held}', " +
                 $"looking at '{Hands.currentInteractableObject}', docked at '{Hands.currentDock}', " +
                 $"frozen: {Player.Controller.playerFrozen}.";
-        return new($"The pilot failed to {goal}. {player} The pointer is claimed by [{string.Join(", ", popups)}].");
+        return $"{player} The pointer is claimed by [{string.Join(", ", popups)}].";
     }
 }

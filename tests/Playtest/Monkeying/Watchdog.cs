@@ -1,0 +1,46 @@
+namespace BranchLine.Playtest;
+
+/// <summary>Checks after every frame what must hold whatever the player does, and fails the step in which it does not.</summary>
+public sealed class Watchdog
+{
+    /// <summary>Seconds: more than any glide, stroke or cut-scene takes.</summary>
+    const float LongestHelplessness = 15;
+
+    const int FramesBetweenLooks = 30;
+
+    static readonly Bounds Grounds =
+        new(StationPlan.Forecourt.Bounds.Min, StationPlan.Platform.Bounds.Max);
+
+    readonly Playthrough game;
+    Ledger? ledger;
+    double lastAbleToAct;
+    int frames;
+
+    Watchdog(Playthrough game) => this.game = game;
+
+    World World => game.World;
+
+    public static void Watch(Playthrough game) => game.Stepped += new Watchdog(game).Check;
+
+    void Check()
+    {
+        if (World.Scenes.Current == StationScene.Definition && MainController.instance is { } wallet)
+        {
+            if (ledger?.Wallet != wallet)
+                ledger = new Ledger(wallet);
+            ledger.Audit();
+            if (!Grounds.Contains(game.Pilot.Position))
+                throw new InvalidOperationException($"The player has left the grounds, at {game.Pilot.Position}.");
+        }
+
+        if (DravPlayer.Instance is not { } player || (++frames % FramesBetweenLooks == 0 && CanAct(player)))
+            lastAbleToAct = World.Time.RealNow;
+        else if (World.Time.RealNow - lastAbleToAct > LongestHelplessness)
+            throw new InvalidOperationException($"The player can neither walk nor point at anything. {game.Pilot.Situation()}");
+    }
+
+    bool CanAct(DravPlayer player) => World.Input.PointerIsFree
+        ? game.Pilot.IsDocked || World.Scenes.FindAll<PointerTarget>().Any(each => each.IsRunning && World.Ui.Reaches(each))
+        : World.Time.Scale > 0 && (World.Scenes.Current != StationScene.Definition
+            || player.Controller is { playerFrozen: false, playerDocked: false });
+}
