@@ -60,6 +60,8 @@ public sealed class CashMachine
         {
             HasPaidOut = true;
             controls.ATMCard.Hide();
+            // It works only once and has no way out, so a second visit before the activity ends would last for ever.
+            SetOpen(false);
             dock.Leave();
         });
         Show("Welcome", "Please insert your card");

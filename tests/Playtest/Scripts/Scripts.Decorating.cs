@@ -27,6 +27,8 @@ public static partial class Scripts
     public static void FurnishLounge(Pilot pilot)
     {
         var inside = StationPlan.Lounge.Floor.At(0, 0, 1.5f);
+        // No door can be opened with a piece in hand.
+        pilot.WalkTo(inside);
         foreach (var (piece, spot) in ((string[])["Sofa", "Armchair", "Table"]).Zip(StationPlan.Lounge.FurniturePlaced))
         {
             if (!LoungeFurniture.StandsInLounge(pilot.World.Scenes.Find(piece)!.Require<ObjectPlaceHandler>()))

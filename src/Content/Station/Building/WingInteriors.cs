@@ -56,7 +56,7 @@ static class WingInteriors
             .Place(LightFittings.DeskLamp, Office.Computer.At(0.85f, 0, -0.15f), Compass.South)
             .Place(Clutter.Telephone, Office.Computer.At(-0.85f, 0, 0), 200)
             .Place(Clutter.Paperwork, Office.Computer.At(0.8f, 0, 0.2f), 170)
-            .PlaceSolid(Seating.Chair, new(-17.6f, 0, 4.9f), 130)
+            .PlaceSolid(Seating.Chair, new(-17.6f, 0, 5.4f), 155)
             .PlaceSolid(LoungeModels.Armchair, new(-17.45f, 0, 1.05f), 25)
             .PlaceSolid(Furnishings.TeaTable, new(-15.25f, 0, 0.7f), -20)
             .PlaceSolid(Furnishings.CoatStand, new(-12.75f, 0, 0.75f))
