@@ -47,7 +47,7 @@ public sealed partial class Monkey
             if (World.Scenes.Root != sparedIn)
             {
                 sparedIn = World.Scenes.Root;
-                foreach (var button in sparedIn.AllInTree<Button>().Where(each => Spares.Contains(each.Owner.Name)))
+                foreach (var button in sparedIn.AllInTree<Button>().Where(each => spares.Contains(each.Owner.Name)))
                     button.Interactable = false;
             }
 

@@ -4,13 +4,11 @@ namespace BranchLine.Playtest;
 /// A player with no sense and no patience. Random input alone would never find a machine, so between its bursts it has the
 /// pilot take it somewhere or get on with the story, and snatches the controls back at a random frame.
 /// </summary>
-public sealed partial class Monkey(Playthrough game, int seed)
+/// <param name="spares">Buttons that it leaves alone, because they end the visit that is being tested.</param>
+public sealed partial class Monkey(Playthrough game, int seed, params string[] spares)
 {
     readonly Dice dice = new(seed);
     SceneObject? sparedIn;
-
-    /// <summary>Buttons that it leaves alone, because they end the visit that is being tested.</summary>
-    public string[] Spares { get; init; } = ["Home"];
 
     World World => game.World;
     Pilot Pilot => game.Pilot;
@@ -28,10 +26,10 @@ public sealed partial class Monkey(Playthrough game, int seed)
 
     void PlayOn()
     {
-        if (dice.Chance(0.3f))
-            Pilot.WindUp();
         if (Pilot.CurrentActivity is { } activity)
-            Pilot.Finish(activity.activityName);
+            (dice.Chance(0.3f) ? Pilot.WindUp() : Pilot).Finish(activity.activityName);
+        else
+            Meddle();
     }
 
     /// <summary>Uses something, most often close by, whether or not that makes any sense.</summary>
@@ -50,24 +48,14 @@ public sealed partial class Monkey(Playthrough game, int seed)
 
     void BorrowPilot(Action errand, int frames)
     {
-        void CountDown()
-        {
-            if (--frames == 0)
-                throw new OperationCanceledException();
-        }
-
-        game.Stepped += CountDown;
+        var scene = World.Scenes.Root;
         try
         {
-            errand();
+            Pilot.BreakOff(errand, () => --frames == 0 || World.Scenes.Root != scene);
         }
-        catch (Exception exception) when (exception is OperationCanceledException or TimeoutException)
+        catch (TimeoutException)
         {
-            // Most of what it asks for cannot be done, or not in the time.
-        }
-        finally
-        {
-            game.Stepped -= CountDown;
+            // Much of what it asks for cannot be done.
         }
     }
 }

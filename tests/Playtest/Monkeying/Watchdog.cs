@@ -4,12 +4,11 @@ namespace BranchLine.Playtest;
 public sealed class Watchdog
 {
     /// <summary>Seconds: more than any glide, stroke or cut-scene takes.</summary>
-    const float LongestHelplessness = 15;
+    public const float LongestHelplessness = 15;
 
     const int FramesBetweenLooks = 30;
 
-    static readonly Bounds Grounds =
-        new(StationPlan.Forecourt.Bounds.Min, StationPlan.Platform.Bounds.Max);
+    static readonly Bounds Grounds = new(StationPlan.Forecourt.Bounds.Min, StationPlan.Platform.Bounds.Max);
 
     readonly Playthrough game;
     Ledger? ledger;
@@ -19,19 +18,21 @@ public sealed class Watchdog
     Watchdog(Playthrough game) => this.game = game;
 
     World World => game.World;
+    bool InStation => World.Scenes.Current == StationScene.Definition;
 
     public static void Watch(Playthrough game) => game.Stepped += new Watchdog(game).Check;
 
     void Check()
     {
-        if (World.Scenes.Current == StationScene.Definition && MainController.instance is { } wallet)
+        if (InStation && MainController.instance is { } wallet)
         {
             if (ledger?.Wallet != wallet)
                 ledger = new Ledger(wallet);
             ledger.Audit();
-            if (!Grounds.Contains(game.Pilot.Position))
-                throw new InvalidOperationException($"The player has left the grounds, at {game.Pilot.Position}.");
         }
+
+        if (DravPlayer.Instance?.Owner.Position is { } at && !(InStation ? Grounds.Contains(at) : at.Y > 0))
+            throw new InvalidOperationException($"The player has left the grounds, at {at}.");
 
         if (DravPlayer.Instance is not { } player || (++frames % FramesBetweenLooks == 0 && CanAct(player)))
             lastAbleToAct = World.Time.RealNow;
@@ -41,6 +42,5 @@ public sealed class Watchdog
 
     bool CanAct(DravPlayer player) => World.Input.PointerIsFree
         ? game.Pilot.IsDocked || World.Scenes.FindAll<PointerTarget>().Any(each => each.IsRunning && World.Ui.Reaches(each))
-        : World.Time.Scale > 0 && (World.Scenes.Current != StationScene.Definition
-            || player.Controller is { playerFrozen: false, playerDocked: false });
+        : World.Time.Scale > 0 && !player.Controller.playerFrozen && !(InStation && player.Controller.playerDocked);
 }

@@ -91,6 +91,8 @@ public sealed partial class Pilot(Simulation game)
     {
         if (PopupIsUp && !IsEarningReward && Array.FindIndex(ClosingKeys, ClosesPopup) is var index and >= 0)
             Press(ClosingKeys[index]);
+        else if (DravMenu.Instance is { menuActive: true } && !IsEarningReward)
+            Press(Key.Escape);
         else
             game.Step();
     }

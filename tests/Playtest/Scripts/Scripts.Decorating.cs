@@ -2,6 +2,8 @@ namespace BranchLine.Playtest;
 
 public static partial class Scripts
 {
+    static readonly string[] FurniturePieces = ["Sofa", "Armchair", "Table"];
+
     public static void PaintWalls(Pilot pilot)
     {
         if (pilot.Step == 0)
@@ -29,7 +31,7 @@ public static partial class Scripts
         var inside = StationPlan.Lounge.Floor.At(0, 0, 1.5f);
         // No door can be opened with a piece in hand.
         pilot.WalkTo(inside);
-        foreach (var (piece, spot) in ((string[])["Sofa", "Armchair", "Table"]).Zip(StationPlan.Lounge.FurniturePlaced))
+        foreach (var (piece, spot) in FurniturePieces.Zip(StationPlan.Lounge.FurniturePlaced))
         {
             if (!LoungeFurniture.StandsInLounge(pilot.World.Scenes.Find(piece)!.Require<ObjectPlaceHandler>()))
                 pilot.Place(piece, spot.Position, inside, spot.Yaw);

@@ -12,6 +12,9 @@ static class Soak
         Seeded("restarts", "Plays the story with a restart in the middle of every activity.", Journey.WithRestarts),
         Seeded("skips", "Skips every activity that offers it, from an awkward moment.", Journey.WithSkips),
         Seeded("mixed", "Plays the story with restarts and skips in any order.", Journey.WithRestartsAndSkips),
+        Seeded("monkey", "Feeds an activity senseless input, and then finishes it.", Ordeal.InStory),
+        Seeded("menus", "Feeds the menus and the showroom senseless input.", Ordeal.InMenus),
+        SaveKiller.Command(),
     };
 
     /// <param name="trial">Takes a seed, and returns the seconds that it played or throws.</param>

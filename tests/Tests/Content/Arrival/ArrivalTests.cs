@@ -37,6 +37,19 @@ public sealed class ArrivalTests
         Assert.False(game.Find<Atmcontrols>().Owner.Require<DravInteractableDockScript>().Enabled);
     }
 
+    [Fact]
+    public void Clicking_on_while_the_grant_comes_out_does_not_shut_the_player_in_the_machine()
+    {
+        using var game = Playthrough.From(Saves.Before("WithdrawCash"));
+        Scripts.WithdrawCash(game.Pilot.Begin("WithdrawCash"));
+
+        while (game.Cash == 0)
+            game.Pilot.Press(Key.E);
+        game.Pilot.Wait(3);
+
+        Assert.False(game.Pilot.IsDocked);
+    }
+
     static bool CanReachHall(Playthrough game) => game.World.Navigation.FindPath(
         StationPlan.Forecourt.PlayerStart.Position, StationPlan.Hall.CashMachine.Approach(2).Position, new NavPath());
 
