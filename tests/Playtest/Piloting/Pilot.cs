@@ -128,6 +128,6 @@ public sealed partial class Pilot(Simulation game)
             : $"The player is at {Position:0.00}, with tool {Player.Tools.InHand}, holding '{Held}', " +
                 $"looking at '{Hands.currentInteractableObject}', docked at '{Hands.currentDock}', " +
                 $"frozen: {Player.Controller.playerFrozen}.";
-        return $"{player} The pointer is claimed by [{string.Join(", ", popups)}].";
+        return $"{player} The pointer is claimed by [{string.Join(", ", popups)}], and time runs at {World.Time.Scale}.";
     }
 }
