@@ -16,6 +16,8 @@ public static partial class Scripts
         var prices = items.Where(item => item != ShopPage.PaperRoll)
             .Sum(item => CartHandler.instance!.ShopItems.Single(each => each.Owner.Name == item).itemPrice);
         pilot.SaveUpFor(prices).DockAt("OfficeComputer").Click("ShopTab");
+        while (CartHandler.instance!.itemsInCart.Count > 0)
+            pilot.Click("Remove0");
         foreach (var item in items)
             pilot.Click(item);
         pilot.Click("Buy");
