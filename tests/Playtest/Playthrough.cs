@@ -41,16 +41,12 @@ public sealed class Playthrough : Simulation
         Step();
     }
 
-    /// <summary>Whether an object of that name is active in the scene.</summary>
-    public bool IsShown(string name) => World.Scenes.Find(name) is not null;
-
-    /// <summary>The active object of that name.</summary>
-    public SceneObject Find(string name) =>
-        World.Scenes.Find(name) ?? throw new InvalidOperationException($"Nothing called '{name}' is shown.");
-
-    /// <summary>The first component of a kind in the scene, active or not.</summary>
-    public T Find<T>() where T : class =>
-        Root.GetInTree<T>() ?? World.Scenes.Find<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
+    /// <summary>Quits, starts again on what is saved, and runs the scene's first frames.</summary>
+    public void QuitAndReturn(string scene = "Station")
+    {
+        Restart();
+        AwaitScene(scene);
+    }
 
     public T Saved<T>(string key, T whenAbsent) => GameDataController.Required.GetData(key, whenAbsent);
 

@@ -7,7 +7,7 @@ namespace BranchLine.Playtest;
 /// A world without a window, on a data folder of its own. Time passes only when asked, and an exception in any
 /// callback comes out of the step that caused it.
 /// </summary>
-public class Simulation : IDisposable
+public partial class Simulation : IDisposable
 {
     public const float FrameTime = 1 / 60f;
 
@@ -41,6 +41,20 @@ public class Simulation : IDisposable
     /// <summary>Brings a component to life on a new object of its own.</summary>
     public T Add<T>(T component, Vector3 at = default) where T : Component => Root.AddChild(typeof(T).Name, at).Add(component);
 
+    /// <summary>Adds an unseen, solid box.</summary>
+    public BoxCollider Block(Vector3 at, Vector3 size) => Add(new BoxCollider { Size = size }, at);
+
+    /// <summary>Whether an object of that name is active in the scene.</summary>
+    public bool IsShown(string name) => World.Scenes.Find(name) is not null;
+
+    /// <summary>The active object of that name.</summary>
+    public SceneObject Find(string name) =>
+        World.Scenes.Find(name) ?? throw new InvalidOperationException($"Nothing called '{name}' is shown.");
+
+    /// <summary>The first component of a kind in the scene, active or not.</summary>
+    public T Find<T>() where T : class =>
+        Root.GetInTree<T>() ?? World.Scenes.Find<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name}.");
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -49,14 +63,6 @@ public class Simulation : IDisposable
             ThrowIfFaulted();
             Stepped?.Invoke();
         }
-    }
-
-    /// <summary>Presses and releases a key within one frame, and runs that frame.</summary>
-    public void Tap(Key key)
-    {
-        World.Input.Post(new ButtonEvent(key, IsDown: true));
-        World.Input.Post(new ButtonEvent(key, IsDown: false));
-        Step();
     }
 
     public void Run(float seconds) => Step((int)MathF.Round(seconds / FrameTime));

@@ -3,6 +3,8 @@ namespace BranchLine.Playtest;
 // The pointer and the keyboard, on the interface and at a dock.
 public sealed partial class Pilot
 {
+    const int FramesPerDragLeg = 6;
+
     /// <summary>
     /// Clicks a button on the screen or in the world, once it is shown and enabled. While the pointer is captured, it
     /// presses the button's key instead.
@@ -42,15 +44,15 @@ public sealed partial class Pilot
         return this;
     }
 
-    /// <summary>Drags the free pointer through some pixels, taking so many frames from each to the next.</summary>
-    public Pilot Drag(IReadOnlyList<Vector2> pixels, int framesEach = 6)
+    /// <summary>Drags the free pointer through some pixels.</summary>
+    public Pilot Drag(IReadOnlyList<Vector2> pixels)
     {
         DismissPopupsAtDock().MovePointer(pixels[0]).SetKey(Key.MouseLeft, down: true);
         game.Step();
         foreach (var (from, to) in pixels.Zip(pixels.Skip(1)))
         {
-            for (var frame = 1; frame <= framesEach; frame++)
-                MovePointer(Vector2.Lerp(from, to, (float)frame / framesEach));
+            for (var frame = 1; frame <= FramesPerDragLeg; frame++)
+                MovePointer(Vector2.Lerp(from, to, (float)frame / FramesPerDragLeg));
         }
 
         SetKey(Key.MouseLeft, down: false);
@@ -68,8 +70,7 @@ public sealed partial class Pilot
     /// <summary>Types into the text field that has the keyboard.</summary>
     public Pilot Type(string text)
     {
-        World.Input.Post(new TextEvent(text));
-        game.Step();
+        game.Type(text);
         return this;
     }
 

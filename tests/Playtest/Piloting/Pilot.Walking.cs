@@ -64,7 +64,7 @@ public sealed partial class Pilot
         var input = Singleton<DravInputManager>.Required;
         var perPixel = input.lookSensitivity * KeyBindings.LookPerPixel * new Vector2(1, input.FlipYAxisMouseOnly ? -1 : 1);
         var turn = Vector2.Clamp(degrees, new(-MostDegreesPerFrame), new(MostDegreesPerFrame));
-        World.Input.Post(new MouseMoveEvent(World.Input.Pointer, turn / perPixel));
+        game.PostMouse(turn / perPixel);
     }
 
     bool FindWayTo(Vector3 goal) => World.Navigation.FindPath(Position.Flat(), goal.Flat(), path);

@@ -71,7 +71,7 @@ public sealed partial class Pilot(Simulation game)
     /// <summary>Holds a key down, or lets it go, from the next frame on.</summary>
     public Pilot SetKey(Key key, bool down)
     {
-        World.Input.Post(new ButtonEvent(key, down));
+        game.PostKey(key, down);
         return this;
     }
 

@@ -51,5 +51,5 @@ public static partial class Scripts
 
     /// <summary>Uses the tool in hand on a wall or a tile, and sees the work through.</summary>
     public static Pilot WorkOn(this Pilot pilot, Target surface) =>
-        pilot.Use(surface).Until(() => !SurfaceAction.IsAnyAtWork).Wait(0.1f);
+        pilot.Use(surface).FinishStroke().Wait(0.1f);
 }

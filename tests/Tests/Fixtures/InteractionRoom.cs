@@ -11,9 +11,8 @@ sealed class InteractionRoom : Simulation
     int hung;
 
     public InteractionRoom(Func<SceneObject>? display = null)
-        : base(setup => new World(setup with { Controls = KeyBindings.Scheme }))
     {
-        Add(new BoxCollider { Size = new(400, 1, 400) }, at: new(0, -0.5f, 0));
+        Block(new(0, -0.5f, 0), new(400, 1, 400));
         KitCore.AddTo(Root, new Spot(Vector3.Zero, 0), display);
         Step(5);
     }
@@ -26,8 +25,6 @@ sealed class InteractionRoom : Simulation
 
     /// <summary>The key hints on screen, from left to right.</summary>
     public string Hints => string.Join(" | ", World.Scenes.FindAll<DravUIHint>().Select(hint => hint.Shown));
-
-    public bool IsShown(string name) => World.Scenes.Find(name) is not null;
 
     public string TextOf(string name) => World.Scenes.Find(name)?.GetInTree<Label>()?.Text ?? "";
 
@@ -82,13 +79,13 @@ sealed class InteractionRoom : Simulation
 
     public void SetKey(Key key, bool down)
     {
-        World.Input.Post(new ButtonEvent(key, down));
+        PostKey(key, down);
         Step(3);
     }
 
     public void MoveMouse(float x, float y)
     {
-        World.Input.Post(new MouseMoveEvent(World.Input.Pointer, new(x, y)));
+        PostMouse(new(x, y));
         Step(2);
     }
 

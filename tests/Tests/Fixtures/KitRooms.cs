@@ -38,11 +38,9 @@ sealed class KitRooms : Simulation
 
     public string FileAt(string path) => Path.Combine(DataFolder, path);
 
-    public bool IsShown(string name) => World.Scenes.Find(name) is not null;
+    public T Get<T>(string name) where T : class => Find(name).Require<T>();
 
-    public T Get<T>(string name) where T : class => World.Scenes.Find(name)!.Require<T>();
-
-    public string TextOf(string name, string part) => World.Scenes.Find(name)!.FindInTree(part)!.Require<Label>().Text;
+    public string TextOf(string name, string part) => Find(name).FindInTree(part)!.Require<Label>().Text;
 
     public void Press(params Key[] keys)
     {

@@ -8,7 +8,7 @@ sealed class Yard : Simulation
     {
         if (options is not null)
             File.WriteAllText(OptionsPath, options);
-        Block(new(0, -0.5f, 0), new(40, 1, 40)).Layer = Layers.Floor;
+        Block(new(0, -0.5f, 0), new(40, 1, 40)).Owner.Layer = Layers.Floor;
         Root.Add(new NavSurface { Extent = Bounds.Around(default, new(40)) });
         Rig = KitCore.AddTo(Root, start ?? new Spot(Vector3.Zero));
         var toolButton = Ui.KeyButton("ToolButton", "Tools", Key.Tab, Key.PadY)
@@ -25,16 +25,12 @@ sealed class Yard : Simulation
     public Pilot Pilot { get; }
     public DravFirstPersonController Controller => Rig.Controller;
     public SceneObject Eye => Rig.Camera.Owner;
-    public DravInputManager Input => World.Scenes.Find<DravInputManager>()!;
+    public DravInputManager Input => Find<DravInputManager>();
     public string OptionsPath => Path.Combine(DataFolder, "options.dat");
-
-    public SceneObject Block(Vector3 at, Vector3 size) => Add(new BoxCollider { Size = size }, at).Owner;
 
     public void MoveMouse(float right, float up)
     {
-        World.Input.Post(new MouseMoveEvent(World.Input.Pointer, new(right, up)));
+        PostMouse(new(right, up));
         Step();
     }
-
-    public void Push(GamepadAxis axis, float value) => World.Input.Post(new GamepadAxisEvent(axis, value));
 }

@@ -18,7 +18,7 @@ static class GroundsLegs
     public static void PlatformAndTrain(Tour tour)
     {
         var game = tour.Start("Station");
-        var train = game.Root.SelfAndDescendants().Select(each => each.Get<Train>()).OfType<Train>().Single();
+        var train = game.Find<Train>();
         tour.Shot("platform-view", from: new(0, Eye, 15), towards: new(-3, 3, 40));
         tour.Shot("platform-east", from: new(-2, Eye, 17), towards: new(30, 2, 24));
 

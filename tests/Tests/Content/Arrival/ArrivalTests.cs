@@ -26,12 +26,12 @@ public sealed class ArrivalTests
         game.Pilot.ClickAt(button);
         Assert.False(machine.CashWithdrawalPress);
         game.Pilot.Tap("WithdrawButton").ClickAt(button).Until(() => machine.CashObjectPress);
-        Restart(game);
+        game.QuitAndReturn();
         Assert.Equal(0, game.Cash);
 
         Scripts.WithdrawCash(game.Pilot.Begin("WithdrawCash"));
         game.Until(() => game.Cash > 0);
-        Restart(game);
+        game.QuitAndReturn();
         game.Pilot.Wait(3);
         Assert.Equal((150, true), (game.Cash, game.Saved("WithdrawCash", false)));
         Assert.False(game.Find<Atmcontrols>().Owner.Require<DravInteractableDockScript>().Enabled);
@@ -52,10 +52,4 @@ public sealed class ArrivalTests
 
     static bool CanReachHall(Playthrough game) => game.World.Navigation.FindPath(
         StationPlan.Forecourt.PlayerStart.Position, StationPlan.Hall.CashMachine.Approach(2).Position, new NavPath());
-
-    static void Restart(Playthrough game)
-    {
-        game.Restart();
-        game.AwaitScene();
-    }
 }

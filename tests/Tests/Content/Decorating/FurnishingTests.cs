@@ -16,8 +16,7 @@ public sealed class FurnishingTests : IDisposable
         game.Pilot.Begin("FurnishLounge").Place("Armchair", byTheWindow, Lounge.Floor.At(0, 0, 1.5f)).Finish("FurnishLounge");
         Assert.Equal(0, Vector3.Distance(byTheWindow, game.Find("Armchair").Position.Flat()), 0.2);
 
-        game.Restart();
-        game.AwaitScene();
+        game.QuitAndReturn();
 
         AssertFurnished();
     }

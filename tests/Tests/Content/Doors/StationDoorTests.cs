@@ -19,8 +19,7 @@ public sealed class StationDoorTests
         game.Run(2);
         Assert.True(IsReachable());
 
-        game.Restart();
-        game.AwaitScene();
+        game.QuitAndReturn();
         Assert.True(IsReachable());
         Assert.DoesNotContain(game.World.Scenes.FindAll<HingedDoor>(), door => door.currentDoorState == OPENING);
     }

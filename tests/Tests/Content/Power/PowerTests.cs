@@ -27,8 +27,7 @@ public sealed class PowerTests
         game.Pilot.Skip().Finish("RestorePower");
         AssertPowered(game);
 
-        game.Restart();
-        game.AwaitScene();
+        game.QuitAndReturn();
         AssertPowered(game);
     }
 

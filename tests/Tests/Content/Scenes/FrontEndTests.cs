@@ -16,13 +16,14 @@ public sealed class FrontEndTests
     {
         using var game = Start("Splash");
         Expect(game, "MainMenu", after: 6);
+        Assert.True(game.Platform.KeepsScreenAwake);
         var music = Sound.BGSourceMain;
         Assert.Equal((0.7f, 0), MusicVolumes());
 
         game.Click("Play");
         game.Click("Play");
         Expect(game, "Loading", after: 0.8f);
-        Assert.NotNull(game.World.Scenes.Find("LoadingText"));
+        Assert.True(game.IsShown("LoadingText"));
         Expect(game, "Station", after: 5);
         Assert.Same(music, Sound.BGSourceMain);
         Assert.Equal((0, 0.6f), MusicVolumes());
@@ -30,7 +31,7 @@ public sealed class FrontEndTests
         game.Tap(Key.Escape);
         game.Click("Home");
         Expect(game, "Loading", after: 0.3f);
-        Assert.NotNull(game.World.Scenes.Find("LoadingAdText"));
+        Assert.True(game.IsShown("LoadingAdText"));
         Expect(game, "MainMenu", after: 5);
     }
 
@@ -43,7 +44,7 @@ public sealed class FrontEndTests
         game.Run(9.9f);
         Assert.Null(Camera.Main);
         game.Run(1.1f);
-        Assert.Null(game.World.Scenes.Find("Prologue"));
+        Assert.False(game.IsShown("Prologue"));
 
         if (click)
             game.Click("Anywhere");
@@ -72,9 +73,9 @@ public sealed class FrontEndTests
         game.Click(opener);
         Assert.Null(game.World.Ui.Find("Play"));
 
-        game.World.Input.Post(new ButtonEvent(Key.Escape, IsDown: true));
+        game.PostKey(Key.Escape, down: true);
         game.Step(5);
-        game.World.Input.Post(new ButtonEvent(Key.Escape, IsDown: false));
+        game.PostKey(Key.Escape, down: false);
         game.Step(5);
         Assert.NotNull(game.World.Ui.Find("Play"));
 

@@ -16,8 +16,8 @@ public sealed class InputTests : IDisposable
         foreach (var point in points)
         {
             Input.Post(new MouseMoveEvent(point, default));
-            Input.Post(new ButtonEvent(Key.MouseLeft, IsDown: true));
-            Input.Post(new ButtonEvent(Key.MouseLeft, IsDown: false));
+            game.PostKey(Key.MouseLeft, down: true);
+            game.PostKey(Key.MouseLeft, down: false);
         }
 
         var touches = new List<Vector2?>();
@@ -44,7 +44,7 @@ public sealed class InputTests : IDisposable
     [Fact]
     public void A_popup_releases_a_held_control_and_closing_it_is_no_new_press()
     {
-        Input.Post(new ButtonEvent(Key.MouseRight, IsDown: true));
+        game.PostKey(Key.MouseRight, down: true);
         game.Step();
         var popup = game.Add(new PointerClaim { Modal = true });
         game.Step();
@@ -63,7 +63,7 @@ public sealed class InputTests : IDisposable
         game.Step();
         Assert.Equal(0, Input.Controls.Axis("Mouse X"));
 
-        Input.Post(new ButtonEvent(Key.MouseLeft, IsDown: true));
+        game.PostKey(Key.MouseLeft, down: true);
         Input.Post(new MouseMoveEvent(new(150, 100), new(50, 0)));
         game.Step(2);
         Assert.Equal(2, Input.Controls.Axis("Mouse X"), 0.001f);

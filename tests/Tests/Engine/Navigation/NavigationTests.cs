@@ -5,26 +5,26 @@ public sealed class NavigationTests : IDisposable
 {
     static readonly NavArea Staff = new(3, "Staff");
 
-    readonly Simulation sim = new();
+    readonly Simulation game = new();
     readonly NavPath path = new();
 
     public NavigationTests()
     {
-        Box(new(0, -0.1f, 0), new(20, 0.2f, 20));
-        Box(new(-2, 1.5f, 0), new(10.8f, 3, 0.2f));
-        Box(new(7.3f, 1.5f, 0), new(5.4f, 3, 0.2f));
-        Box(new(-9.3f, 1.5f, 0), new(1.4f, 3, 0.2f));
-        Box(new(4, 2.6f, 0), new(1.2f, 0.8f, 0.2f));
-        sim.Add(new NavSurface
+        game.Block(new(0, -0.1f, 0), new(20, 0.2f, 20));
+        game.Block(new(-2, 1.5f, 0), new(10.8f, 3, 0.2f));
+        game.Block(new(7.3f, 1.5f, 0), new(5.4f, 3, 0.2f));
+        game.Block(new(-9.3f, 1.5f, 0), new(1.4f, 3, 0.2f));
+        game.Block(new(4, 2.6f, 0), new(1.2f, 0.8f, 0.2f));
+        game.Add(new NavSurface
         {
             Extent = Bounds.Around(default, new(24)),
             Zones = [new(Staff, Bounds.Around(new(-8, 0, 0), new(2)))],
         });
     }
 
-    NavigationScene Navigation => sim.World.Navigation;
+    NavigationScene Navigation => game.World.Navigation;
 
-    public void Dispose() => sim.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Paths_follow_doors_and_masks()
@@ -34,7 +34,7 @@ public sealed class NavigationTests : IDisposable
         Assert.InRange(path.Length, 9.5f, 10.2f);
         Assert.Equal(4, path.Corners.Count);
 
-        var door = Box(new(4, 1, 0), new(1.2f, 2, 0.05f)).Owner;
+        var door = game.Block(new(4, 1, 0), new(1.2f, 2, 0.05f)).Owner;
         Assert.True(Navigation.FindPath(from, to, path));
         Assert.InRange(path.Length, 16.5f, 17.5f);
 
@@ -42,7 +42,7 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal(-0.5f, path.Corners[^1].Z, 0.1f);
 
         door.Position += new Vector3(1.2f, 0, 0);
-        sim.Run(0.3f);
+        game.Run(0.3f);
         Assert.True(Navigation.FindPath(from, to, path, NavAreas.All.Without(Staff)));
     }
 
@@ -59,13 +59,13 @@ public sealed class NavigationTests : IDisposable
     {
         var dice = new Dice(3);
         for (var i = 0; i < 25; i++)
-            Box(Anywhere(dice) with { Y = 0.5f }, new(dice.Range(0.2f, 2), 1, 0.5f)).Owner.LocalEuler = new(0, i * 45, 0);
+            game.Block(Anywhere(dice) with { Y = 0.5f }, new(dice.Range(0.2f, 2), 1, 0.5f)).Owner.LocalEuler = new(0, i * 45, 0);
 
         for (var i = 0; i < 300; i++)
         {
             Navigation.FindPath(Anywhere(dice), Anywhere(dice), path);
             foreach (var (a, b) in path.Corners.Zip(path.Corners.Skip(1)))
-                Assert.Null(sim.World.Physics.CastSphere(new(a with { Y = 0.5f }, (b - a).Unit()), 0.2f, (b - a).Length()));
+                Assert.Null(game.World.Physics.CastSphere(new(a with { Y = 0.5f }, (b - a).Unit()), 0.2f, (b - a).Length()));
         }
 
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -76,15 +76,15 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void Two_who_meet_head_on_pass_without_touching_each_other_or_the_player()
     {
-        var player = sim.Add(new CharacterCapsule(), new(3, 0.9f, 5)).Owner;
+        var player = game.Add(new CharacterCapsule(), new(3, 0.9f, 5)).Owner;
         NavAgent[] pair = [Send(new(-6, 0, 5), new(6, 0, 5)), Send(new(6, 0, 5), new(-6, 0, 5))];
-        sim.Stepped += () =>
+        game.Stepped += () =>
         {
             Assert.True(Vector3.Distance(pair[0].Owner.Position, pair[1].Owner.Position) > 0.5f);
             Assert.All(pair, agent => Assert.True(Vector3.Distance(agent.Owner.Position, player.Position.Flat()) > 0.5f));
         };
 
-        sim.Until(() => pair.All(agent => agent.HasArrived), 12);
+        game.Until(() => pair.All(agent => agent.HasArrived), 12);
         Assert.Equal(6, pair[0].Owner.Position.X, 0.06f);
         pair[0].Enabled = false;
         Assert.False(pair[0].HasArrived);
@@ -93,31 +93,29 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void Two_crowds_get_through_one_doorway_that_the_player_stands_in()
     {
-        sim.Add(new CharacterCapsule(), new(4, 0.9f, 0));
+        game.Add(new CharacterCapsule(), new(4, 0.9f, 0));
         var starts = Enumerable.Range(0, 16).Select(i => new Vector3(i / 2, 0, i % 2 == 0 ? 4 : -4)).ToList();
         var crowd = starts.Select(start => Send(start, start with { Z = -start.Z })).ToList();
-        sim.Stepped += () => Assert.All(crowd, agent => Assert.NotNull(Navigation.Nearest(agent.Owner.Position, 0.05f)));
+        game.Stepped += () => Assert.All(crowd, agent => Assert.NotNull(Navigation.Nearest(agent.Owner.Position, 0.05f)));
 
-        sim.Until(() => crowd.All(agent => agent.HasArrived), 40);
+        game.Until(() => crowd.All(agent => agent.HasArrived), 40);
         Assert.All(crowd.Zip(starts), each => Assert.Equal(-each.Second.Z, each.First.Owner.Position.Z, 0.1f));
     }
 
     [Fact]
     public void An_agent_whose_spot_is_taken_stops_beside_it()
     {
-        sim.Add(new NavAgent(), new(0, 0, 5));
+        game.Add(new NavAgent(), new(0, 0, 5));
         var late = Send(new(-4, 0, 5), new(0, 0, 5));
-        sim.Until(() => late.HasArrived, 8);
+        game.Until(() => late.HasArrived, 8);
         Assert.InRange(Vector3.Distance(late.Owner.Position, new(0, 0, 5)), 0.5f, 1.2f);
     }
 
     static Vector3 Anywhere(Dice dice) => new(dice.Range(-9f, 9f), 0, dice.Range(-9f, 9f));
 
-    BoxCollider Box(Vector3 at, Vector3 size) => sim.Add(new BoxCollider { Size = size }, at);
-
     NavAgent Send(Vector3 from, Vector3 to)
     {
-        var agent = sim.Add(new NavAgent(), from);
+        var agent = game.Add(new NavAgent(), from);
         agent.SetDestination(to);
         return agent;
     }

@@ -2,13 +2,13 @@ namespace BranchLine.Tests;
 
 public sealed class PhysicsTests : IDisposable
 {
-    readonly Simulation sim = new();
+    readonly Simulation game = new();
 
-    public PhysicsTests() => Box(new(0, -0.1f, 0), new(60, 0.2f, 60));
+    public PhysicsTests() => game.Block(new(0, -0.1f, 0), new(60, 0.2f, 60));
 
-    PhysicsScene Physics => sim.World.Physics;
+    PhysicsScene Physics => game.World.Physics;
 
-    public void Dispose() => sim.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData("box", 4.5f)]
@@ -18,7 +18,7 @@ public sealed class PhysicsTests : IDisposable
     public void A_ray_finds_the_surface_and_follows_the_object(string kind, float distance)
     {
         Vector3[] corners = [new(-1, -1, -0.5f), new(1, -1, -0.5f), new(0, 1, -0.5f), new(0, 0, 0.5f)];
-        var collider = sim.Add<Collider>(kind switch
+        var collider = game.Add<Collider>(kind switch
         {
             "box" => new BoxCollider(),
             "sphere" => new SphereCollider(),
@@ -46,7 +46,7 @@ public sealed class PhysicsTests : IDisposable
     [Fact]
     public void An_overlap_turns_with_its_box_and_ignores_what_it_only_rests_on()
     {
-        Box(new(1.5f, 0.5f, 0), Vector3.One);
+        game.Block(new(1.5f, 0.5f, 0), Vector3.One);
         Assert.False(Physics.OverlapsBox(new(0, 0.5f, 0), new(0.2f, 0.5f, 2), Quaternion.Identity, LayerMask.Everything));
         Assert.True(Physics.OverlapsBox(new(0, 0.5f, 0), new(0.2f, 0.5f, 2), Rotations.Yaw(80), LayerMask.Everything));
     }
@@ -57,7 +57,7 @@ public sealed class PhysicsTests : IDisposable
     [InlineData(0.45f, false)]
     public void The_capsule_takes_steps_but_not_benches(float height, bool climbs)
     {
-        Box(new(0, height / 2, 6), new(4, height, 10));
+        game.Block(new(0, height / 2, 6), new(4, height, 10));
         var capsule = Walk(Capsule(), new(0, 0, 3), steps: 50);
 
         Assert.True(capsule.IsGrounded);
@@ -70,7 +70,7 @@ public sealed class PhysicsTests : IDisposable
     [InlineData(200)]
     public void The_capsule_slides_along_a_thin_wall_at_any_speed(float speed)
     {
-        Box(new(0, 1.5f, 1), new(60, 3, 0.02f));
+        game.Block(new(0, 1.5f, 1), new(60, 3, 0.02f));
         var capsule = Walk(Capsule(), new(2, 0, speed), steps: 50);
 
         Assert.Equal(CollisionSides.Sides | CollisionSides.Below, capsule.Touched);
@@ -80,8 +80,8 @@ public sealed class PhysicsTests : IDisposable
     [Fact]
     public void A_door_cannot_press_the_capsule_through_a_wall_or_hold_it_there()
     {
-        Box(new(0, 1.5f, 0.4f), new(20, 3, 0.05f));
-        var door = Box(new(0, 1, -0.5f), new(1, 2, 0.1f));
+        game.Block(new(0, 1.5f, 0.4f), new(20, 3, 0.05f));
+        var door = game.Block(new(0, 1, -0.5f), new(1, 2, 0.1f));
         var capsule = Capsule();
         for (var i = 0; i < 35; i++)
         {
@@ -97,8 +97,8 @@ public sealed class PhysicsTests : IDisposable
     [InlineData(false)]
     public void The_capsule_squeezes_between_a_wall_and_a_person_but_not_a_post(bool isSoft)
     {
-        Box(new(0.5f, 1.5f, 0), new(0.2f, 3, 20));
-        sim.Add(new CapsuleCollider { Radius = 0.25f, IsSoft = isSoft }, new(-0.32f, 0.9f, 1.5f));
+        game.Block(new(0.5f, 1.5f, 0), new(0.2f, 3, 20));
+        game.Add(new CapsuleCollider { Radius = 0.25f, IsSoft = isSoft }, new(-0.32f, 0.9f, 1.5f));
         Assert.Equal(isSoft, Walk(Capsule(), new(0, 0, 3), steps: 60).Owner.Position.Z > 2);
     }
 
@@ -113,7 +113,7 @@ public sealed class PhysicsTests : IDisposable
     [Fact]
     public void A_trigger_hears_the_capsule_come_and_go_but_not_the_floor()
     {
-        var zone = Box(new(0, 0.4f, 2), Vector3.One);
+        var zone = game.Block(new(0, 0.4f, 2), Vector3.One);
         zone.IsTrigger = true;
         var heard = zone.Owner.Add(new Ear()).Heard;
         Walk(Capsule(), new(0, 0, 3), steps: 80);
@@ -123,38 +123,36 @@ public sealed class PhysicsTests : IDisposable
     [Fact]
     public void A_thrown_box_hits_a_thin_wall_sleeps_on_a_table_and_falls_when_that_goes()
     {
-        Box(new(0, 2, 3), new(8, 4, 0.05f));
-        var table = Box(new(0, 0.5f, 0), new(8, 1, 6));
-        var crate = Box(new(0, 2, 0), new(0.2f)).Owner;
+        game.Block(new(0, 2, 3), new(8, 4, 0.05f));
+        var table = game.Block(new(0, 0.5f, 0), new(8, 1, 6));
+        var crate = game.Block(new(0, 2, 0), new(0.2f)).Owner;
         var body = crate.Add(new RigidBody { ContinuousDetection = true });
         var heard = crate.Add(new Ear()).Heard;
         body.AddImpulse(new(0, 0, 30));
 
-        sim.Until(() => !body.IsAwake, 10);
+        game.Until(() => !body.IsAwake, 10);
         Assert.Equal(1.1f, crate.Position.Y, 0.02f);
         Assert.InRange(crate.Position.Z, 0, 3);
         Assert.Contains("hit", heard);
 
         table.Owner.Destroy();
-        sim.Run(2);
+        game.Run(2);
         Assert.Equal(0.1f, crate.Position.Y, 0.02f);
 
         body.IsKinematic = true;
         crate.Position = new(0, 3, 0);
-        sim.Run(1);
+        game.Run(1);
         Assert.Equal(3, crate.Position.Y);
     }
 
-    BoxCollider Box(Vector3 at, Vector3 size) => sim.Add(new BoxCollider { Size = size }, at);
-
-    CharacterCapsule Capsule() => sim.Add(new CharacterCapsule(), new(0, 0.9f, 0));
+    CharacterCapsule Capsule() => game.Add(new CharacterCapsule(), new(0, 0.9f, 0));
 
     CharacterCapsule Walk(CharacterCapsule capsule, Vector3 velocity, int steps)
     {
         for (var i = 0; i < steps; i++)
         {
             capsule.Move((velocity - 10 * Vector3.UnitY) * Clock.PhysicsStep);
-            sim.Step();
+            game.Step();
         }
 
         return capsule;

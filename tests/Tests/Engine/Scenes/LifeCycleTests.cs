@@ -37,7 +37,7 @@ public sealed class LifeCycleTests
 
         Assert.Null(Singleton<Probe>.Instance);
         Assert.Same(kept, game.World.Scenes.Find("Survivor"));
-        Assert.NotNull(game.World.Scenes.Find("Newcomer"));
+        Assert.True(game.IsShown("Newcomer"));
     }
 
     [Fact]

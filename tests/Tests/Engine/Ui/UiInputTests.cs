@@ -15,7 +15,7 @@ public sealed class UiInputTests : IDisposable
 
         game.Click("Buy");
         Assert.False(game.World.Input.WentDown(Key.MouseLeft));
-        Drag(button.Rect.ScreenPoint, to: new(5, 5));
+        game.Drag(button.Rect.ScreenPoint, to: new(5, 5));
         game.ClickAt(new(9, 9));
 
         Assert.True(game.World.Input.WentDown(Key.MouseLeft));
@@ -52,7 +52,7 @@ public sealed class UiInputTests : IDisposable
             Ui.Row("Row", Button("Left"), Button("Right"))));
 
         Press(Key.Enter, Key.Down, Key.Enter);
-        game.World.Input.Post(new ButtonEvent(Key.PadRight, IsDown: true));
+        game.PostKey(Key.PadRight, down: true);
         Press(Key.PadA);
 
         Assert.Equal(["Play", "Left", "Right"], clicks);
@@ -84,9 +84,9 @@ public sealed class UiInputTests : IDisposable
         Show(Ui.Column("Form", field, Button("Help", Key.H), Button("Ok", Key.Enter)));
 
         game.Click("Name");
-        Type("Ωmx\na");
+        game.Type("Ωmx\na");
         Press(Key.H, Key.Left, Key.Backspace);
-        Type("egзzz");
+        game.Type("egзzz");
         Press(Key.Enter, Key.H);
 
         Assert.Equal(["Ωmegзa", "Help"], clicks);
@@ -103,21 +103,5 @@ public sealed class UiInputTests : IDisposable
             game.Tap(key);
             game.Step();
         }
-    }
-
-    void Type(string text)
-    {
-        game.World.Input.Post(new TextEvent(text));
-        game.Step();
-    }
-
-    void Drag(Vector2 from, Vector2 to)
-    {
-        game.PointAt(from);
-        game.World.Input.Post(new ButtonEvent(Key.MouseLeft, IsDown: true));
-        game.Step();
-        game.PointAt(to);
-        game.World.Input.Post(new ButtonEvent(Key.MouseLeft, IsDown: false));
-        game.Step();
     }
 }

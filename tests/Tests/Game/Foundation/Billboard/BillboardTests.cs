@@ -14,8 +14,7 @@ public sealed class BillboardTests
 
         game.Until(() => game.IsShown("FinalPopup"));
         game.Until(() => game.Saved("NameStation", false));
-        game.Restart();
-        game.AwaitScene();
+        game.QuitAndReturn();
         Assert.Equal(name, game.Find("StationName").Require<Label>().Text);
     }
 

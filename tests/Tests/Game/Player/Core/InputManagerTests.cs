@@ -18,8 +18,8 @@ public sealed class InputManagerTests : IDisposable
     [InlineData(Key.A, DRAV_INPUT_HORIZONTAL)]
     public void A_tap_within_one_frame_is_reported_in_the_next_frame_only(Key key, eDravInput button)
     {
-        game.World.Input.Post(new ButtonEvent(key, IsDown: true));
-        game.World.Input.Post(new ButtonEvent(key, IsDown: false));
+        game.PostKey(key, down: true);
+        game.PostKey(key, down: false);
 
         Assert.Equal([1], FramesWithAPress(button, 5));
     }
@@ -36,7 +36,7 @@ public sealed class InputManagerTests : IDisposable
         Push(1);
         Assert.Equal([1], FramesWithAPress(DRAV_INPUT_MENU_NEXT_PAGE, 3));
 
-        void Push(float value) => game.World.Input.Post(new GamepadAxisEvent(GamepadAxis.RightX, value));
+        void Push(float value) => game.PostAxis(GamepadAxis.RightX, value);
     }
 
     [Fact]

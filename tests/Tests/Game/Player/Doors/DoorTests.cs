@@ -227,7 +227,7 @@ public sealed class DoorTests : IDisposable
     }
 
     SceneObject Crate(Vector3 at) =>
-        room.Add(new BoxCollider { Size = new(0.2f) }, at).Owner.Add(new RigidBody { IsKinematic = true }).Owner;
+        room.Block(at, new(0.2f)).Owner.Add(new RigidBody { IsKinematic = true }).Owner;
 
     DravInteractableInventoryItemScript NewKey() =>
         room.Pickup("Key", new DravInteractableInventoryItemScript { inventoryItemType = eInventoryItems.SIMPLEKEY });

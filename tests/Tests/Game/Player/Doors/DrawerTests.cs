@@ -34,7 +34,7 @@ public sealed class DrawerTests : IDisposable
     public void A_drawer_that_is_stopped_while_opening_is_saved_where_it_stands_and_closes_next()
     {
         var drawer = Fit(new() { stopIfDrawerHitsSomething = true });
-        room.Add(new BoxCollider { Size = new(0.1f) }, Place.At(0, 0.3f, 0.65f)).Owner.Add(new RigidBody { IsKinematic = true });
+        room.Block(Place.At(0, 0.3f, 0.65f), new(0.1f)).Owner.Add(new RigidBody { IsKinematic = true });
 
         Assert.Equal(("Close", BLOCKED_PARTLY_CLOSED), (Pull(drawer), drawer.currentDrawerState));
         Assert.True(room.PlayerIsFree());

@@ -32,9 +32,9 @@ public sealed class RandomInputTests
                     room.Player.Tools.ActivateTool(dice.Chance(0.6f) ? ToolType.None : ToolType.Mop);
 
                 var key = dice.Pick(dice.Chance(0.75f) ? Favourites : keys);
-                room.World.Input.Post(new ButtonEvent(key, IsDown: true));
+                room.PostKey(key, down: true);
                 room.Step(dice.Range(0, 4));
-                room.World.Input.Post(new ButtonEvent(key, IsDown: dice.Chance(0.15f)));
+                room.PostKey(key, down: dice.Chance(0.15f));
                 usedDock |= room.Manager.currentDock is not null;
             }
 
@@ -54,7 +54,7 @@ public sealed class RandomInputTests
     static void BackOut(InteractionRoom room, Key[] keys)
     {
         foreach (var key in keys)
-            room.World.Input.Post(new ButtonEvent(key, IsDown: false));
+            room.PostKey(key, down: false);
         room.Step(60);
         room.Player.Tools.ActivateTool(ToolType.None);
         for (var i = 0; i < 3; i++)

@@ -15,7 +15,7 @@ public sealed class TargetingTests : IDisposable
         var uses = 0;
         var lever = room.Hang("Lever", distance).Activatable("Pull", () => uses++);
         if (behindWall)
-            room.Add(new BoxCollider { Size = new(0.3f) }, at: lever.Owner.PointToWorld(new(0, 0, -1)));
+            room.Block(lever.Owner.PointToWorld(new(0, 0, -1)), new(0.3f));
 
         room.Use(lever);
 
@@ -33,7 +33,7 @@ public sealed class TargetingTests : IDisposable
         room.MoveMouse(1, 0);
         Assert.Equal(["E", "R"], Caps());
 
-        IEnumerable<string> Caps() => room.World.Scenes.Find("Aim")!.AllInTree<Label>()
+        IEnumerable<string> Caps() => room.Find("Aim").AllInTree<Label>()
             .Where(label => label.IsRunning && label.Owner.Parent!.Name == "KeyCap").Select(label => label.Text);
     }
 

@@ -61,7 +61,7 @@ public sealed class KitInventoryTests : IDisposable
     {
         var apple = room.Apple();
         room.Manager.putObjectIntoInventory(apple, playSound: false);
-        room.Add(new BoxCollider { Size = new(9, 9, 0.2f) }, at: new(0, 0, 0.5f));
+        room.Block(new(0, 0, 0.5f), new(9, 9, 0.2f));
 
         room.Inventory.dropItemFromInventory(apple.InstanceID);
         room.Run(2);

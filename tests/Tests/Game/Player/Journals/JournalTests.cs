@@ -17,7 +17,7 @@ public sealed class JournalTests : IDisposable
         book.Owner.Add(new DravAttachedNote { noteTitle = "Rota" });
 
         room.Use(book);
-        var page = room.World.Scenes.Find("JournalPage")!.Require<Image>();
+        var page = room.Find("JournalPage").Require<Image>();
         (string, int)[] turns = [("PreviousButton", 0), ("NextButton", 1), ("NextButton", 1), ("PreviousButton", 0)];
         foreach (var (button, shown) in turns)
         {
@@ -84,7 +84,7 @@ public sealed class JournalTests : IDisposable
         room.Press(Key.Escape);
         room.Run(1.3f);
 
-        Assert.Equal((1, false), (stops, room.World.Scenes.Find("DravAudioDiaryPlayer")!.Require<AudioSource>().IsPlaying));
+        Assert.Equal((1, false), (stops, room.Find("DravAudioDiaryPlayer").Require<AudioSource>().IsPlaying));
         Assert.False(room.IsShown("AudioDiarySkipHintLabel"));
     }
 
@@ -93,7 +93,7 @@ public sealed class JournalTests : IDisposable
     {
         using var bare = new InteractionRoom(KitDisplay.Minimal);
         var (hud, icon) =
-            (bare.World.Scenes.Find<DravMinimalHUD>()!, bare.World.Scenes.Find("InteractionIcon")!.Require<Image>());
+            (bare.Find<DravMinimalHUD>(), bare.Find("InteractionIcon").Require<Image>());
         var (apple, cup, bowl, crank) =
             (bare.Apple(), bare.Pickup("Cup"), bare.Spot("Cup"), bare.Hang("Crank").Activatable("Turn"));
         crank.canInteractWithWhileHoldingObject = false;

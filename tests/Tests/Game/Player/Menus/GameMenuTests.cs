@@ -140,8 +140,7 @@ public sealed class GameMenuTests
         game.Click("CloseMenuButton");
         Assert.True(game.World.Time.Scale == 1 && !GameManager.Instance.ForUI);
 
-        game.Restart();
-        game.AwaitScene();
+        game.QuitAndReturn();
         Assert.True(DravInputManager.Instance is
         {
             lookSensitivity.X: 4, lookSmoothing: true, useGamepad: true, FlipYAxisMouseOnly: true, FlipYAxisGamepadOnly: false,

@@ -37,7 +37,7 @@ public sealed class PlacingTests : IDisposable
         Pilot.ChooseTool(ToolType.Move).Use(sofa).LookAt(new Vector3(x, y, 3)).Wait(0.1f);
 
         Assert.Equal(fits ? Color.Green : Color.Red, sofa.Require<MeshRenderer>().Material.Color);
-        Assert.NotNull(yard.World.Scenes.Find(fits ? "FitsSign" : "BlockedSign"));
+        Assert.True(yard.IsShown(fits ? "FitsSign" : "BlockedSign"));
         Pilot.Press(Key.MouseLeft);
         Assert.Equal(fits, !yard.Placer.isMoving);
     }

@@ -21,8 +21,7 @@ public sealed class ShowroomSaveTests
         Manager.SaveGame();
         Settle(game);
 
-        game.Restart();
-        game.AwaitScene("KitMenu");
+        game.QuitAndReturn("KitMenu");
         game.Click("ContinueGameButton");
         Settle(game);
 

@@ -56,7 +56,7 @@ public sealed class ToolTests : IDisposable
         Assert.Equal(ToolType.Mop, Tools.InHand);
 
         Pilot.Press(Key.PadY);
-        yard.Push(GamepadAxis.RightY, -1);
+        yard.PostAxis(GamepadAxis.RightY, -1);
         yard.Step();
         Pilot.Press(Key.PadA);
         Assert.Equal(ToolType.Flashlight, Tools.InHand);

@@ -30,8 +30,7 @@ public sealed class CargoTests
         Assert.Equal(game.StartingCash + 20, game.Cash);
         Assert.True(game.IsShown("ToolButton"));
 
-        game.Restart();
-        game.AwaitScene();
+        game.QuitAndReturn();
         var restored = Assert.Single(game.Find<CargoInventory>().cargoItems);
         Assert.Equal((parcel.boxId, needs), (restored.boxId, LabelsOn(restored)));
     }

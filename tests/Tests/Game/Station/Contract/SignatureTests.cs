@@ -37,7 +37,7 @@ public sealed class SignatureTests : IDisposable
     [Fact]
     public void A_stroke_is_unbroken_and_is_cut_off_at_the_edge()
     {
-        Stroke(FromCentre(0, 0), FromCentre(400, 0));
+        game.Drag(FromCentre(0, 0), FromCentre(400, 0));
 
         Assert.All(Enumerable.Range(512, 512), x => Assert.True(IsInked(x, 256)));
         Assert.False(IsInked(0, 255) || IsInked(0, 256) || IsInked(0, 257));
@@ -47,12 +47,12 @@ public sealed class SignatureTests : IDisposable
     public void Only_the_first_stroke_counts_until_the_pad_is_cleared()
     {
         game.ClickAt(FromCentre(0, 0));
-        Stroke(FromCentre(-100, 50), FromCentre(100, 50));
+        game.Drag(FromCentre(-100, 50), FromCentre(100, 50));
         game.Run(2);
         Assert.Equal((81, 1), (InkedPixels, completions));
 
         pad.Clear();
-        Stroke(FromCentre(-100, 50), FromCentre(100, 50));
+        game.Drag(FromCentre(-100, 50), FromCentre(100, 50));
         game.Run(2);
         Assert.Equal((false, true, 2), (IsInked(512, 256), IsInked(512, 356), completions));
     }
@@ -60,14 +60,4 @@ public sealed class SignatureTests : IDisposable
     Vector2 FromCentre(float x, float y) => game.World.ScreenSize / 2 + new Vector2(x, y);
 
     bool IsInked(int x, int y) => Surface.Pixels[(Surface.Height - 1 - y) * Surface.Width + x] != 0;
-
-    void Stroke(Vector2 from, Vector2 to)
-    {
-        game.PointAt(from);
-        game.World.Input.Post(new ButtonEvent(Key.MouseLeft, IsDown: true));
-        game.Step(2);
-        game.PointAt(to);
-        game.World.Input.Post(new ButtonEvent(Key.MouseLeft, IsDown: false));
-        game.Step(2);
-    }
 }

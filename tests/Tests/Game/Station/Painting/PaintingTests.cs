@@ -35,9 +35,9 @@ public sealed class PaintingTests : IDisposable
     public void Tins_come_back_in_their_places_with_only_the_paint_that_is_left()
     {
         Vector3[] places = [Deliver(Color.Red).Owner.Position, Deliver(Color.Green).Owner.Position];
-        Restart();
+        game.QuitAndReturn();
         Dip(Tins[1]);
-        Restart();
+        game.QuitAndReturn();
 
         Assert.Equal([(Color.Red, 300), (Color.Green, 200)], Tins.Select(tin => (tin.myColor, tin.paintAmount)));
         Assert.Equal(places, Tins.Select(tin => tin.Owner.Position));
@@ -50,7 +50,7 @@ public sealed class PaintingTests : IDisposable
         for (var start = 0; start < 3; start++)
         {
             Deliver(Color.Red);
-            Restart();
+            game.QuitAndReturn();
         }
 
         Assert.Equal(3, Tins.Count);
@@ -97,11 +97,11 @@ public sealed class PaintingTests : IDisposable
     {
         game.Pilot.Begin("PaintWalls").FillBrush("Rose").WorkOn(Walls[0]);
         var rose = Brush.currentColor;
-        Restart();
+        game.QuitAndReturn();
         Assert.Equal([true, false, false, false, false, false], Walls.Select(wall => wall.IsPainted));
 
         game.Pilot.Begin("PaintWalls").Skip().Finish("PaintWalls").FillBrush().WorkOn(Walls[1]);
-        Restart();
+        game.QuitAndReturn();
 
         Assert.All(Walls, wall => Assert.True(wall.IsPainted));
         Assert.Equal([true, true, false, false, false, false],
@@ -119,11 +119,5 @@ public sealed class PaintingTests : IDisposable
     {
         tin.activate();
         game.Run(0.15f);
-    }
-
-    void Restart()
-    {
-        game.Restart();
-        game.AwaitScene();
     }
 }

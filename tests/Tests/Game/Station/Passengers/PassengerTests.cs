@@ -3,29 +3,29 @@ namespace BranchLine.Tests;
 /// <summary>The real crowd among the real walls and benches, with the test standing in for the counters.</summary>
 public sealed class PassengerTests : IDisposable
 {
-    readonly Simulation sim = new();
+    readonly Simulation game = new();
     readonly StationPassengers station;
     readonly List<BasicAI> people;
 
     public PassengerTests()
     {
-        StationSite.AddColliders(sim.Root);
-        Walkways.Build(sim.Root);
-        station = StationPassengers.Build(sim.Root);
+        StationSite.AddColliders(game.Root);
+        Walkways.Build(game.Root);
+        station = StationPassengers.Build(game.Root);
         people = [.. Controller.allAI.Select(each => each.Require<BasicAI>())];
     }
 
     BasicAIController Controller => station.Controller;
     TicketingQueueManager Queue => station.TicketQueue;
 
-    public void Dispose() => sim.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Passengers_stroll_sit_and_talk_but_stay_off_the_queues_until_a_counter_opens()
     {
         HashSet<BasicAIStatus> seen = [];
-        sim.Stepped += () => seen.UnionWith(people.Select(each => each.currentStatus));
-        sim.Run(150);
+        game.Stepped += () => seen.UnionWith(people.Select(each => each.currentStatus));
+        game.Run(150);
         Assert.Equal(Enum.GetValues<BasicAIStatus>().Where(status => status < BasicAIStatus.GoingTicketing), seen.Order());
     }
 
@@ -35,17 +35,17 @@ public sealed class PassengerTests : IDisposable
         Queue.queuePoints.RemoveRange(3, Queue.queuePoints.Count - 3);
         List<TicketingAI> called = [];
         Queue.CustomerAtCounter.Add(called.Add);
-        sim.Step();
+        game.Step();
         Controller.MoveCharactersToTicketingInBatches(5, 5);
-        sim.Until(() => Queue.aiQueue.Count == 5, 90);
-        sim.Run(10);
+        game.Until(() => Queue.aiQueue.Count == 5, 90);
+        game.Run(10);
         var line = Queue.aiQueue.ToList();
         AssertInPlace(line[..3]);
         Assert.All(line[3..], waiting => Assert.Same(Queue.StartPoint, waiting.target));
 
         line[0].LeaveQueue();
         line[0].LeaveQueue();
-        sim.Run(10);
+        game.Run(10);
         AssertInPlace(line[1..4]);
         Assert.Equal(line[..2], called);
         Assert.False(line[0].Owner.Require<BasicAI>().HasQueueStatus);
@@ -54,11 +54,11 @@ public sealed class PassengerTests : IDisposable
     [Fact]
     public void A_second_round_draws_nobody_out_of_the_queue()
     {
-        sim.Step();
+        game.Step();
         Controller.MoveCharactersToTicketingInBatches(10, 5);
-        sim.Until(() => Queue.aiQueue.Count == 10, 120);
+        game.Until(() => Queue.aiQueue.Count == 10, 120);
         Controller.MoveCharactersToTicketingInBatches(10, 5);
-        sim.Run(40);
+        game.Run(40);
         Assert.Equal(10, Queue.aiQueue.Count);
         AssertInPlace([.. Queue.aiQueue]);
     }
@@ -70,12 +70,12 @@ public sealed class PassengerTests : IDisposable
     public void Whatever_a_passenger_is_called_from_they_reach_the_counter_and_hold_no_seat(BasicAIStatus doing)
     {
         BasicAI? Candidate() => people.Find(each => each.currentStatus == doing && each.Owner.Get<TicketingAI>() is not null);
-        sim.Until(() => Candidate() is not null, 300);
+        game.Until(() => Candidate() is not null, 300);
         var passenger = Candidate()!;
         passenger.StopBasicAIForTicketing();
         passenger.Owner.Require<TicketingAI>().SetCharacterToTicketing();
 
-        sim.Run(60);
+        game.Run(60);
         Assert.Equal(BasicAIStatus.TicketingDone, passenger.currentStatus);
         Assert.Equal(BasicAIController.NoSeat, passenger.seatPoint);
         Assert.Equal(people.Count(each => each.seatPoint != BasicAIController.NoSeat), Controller.alreadyOccupied);
@@ -91,9 +91,9 @@ public sealed class PassengerTests : IDisposable
 
         for (var second = 0; second < 1800; second++)
         {
-            sim.Run(1);
+            game.Run(1);
             Assert.InRange(Queue.aiQueue.Count, 0, Controller.characterToTicketingPerMinute);
-            Assert.All(people, each => Assert.NotNull(sim.World.Navigation.Nearest(each.Owner.Position, 0.1f)));
+            Assert.All(people, each => Assert.NotNull(game.World.Navigation.Nearest(each.Owner.Position, 0.1f)));
         }
 
         Assert.Equal((10, 6), (tickets.Distinct().Count(), parcels.Distinct().Count()));

@@ -33,8 +33,7 @@ public sealed class ReceiptPrinterTests
         using var game = AtPrinter(fill: 0, rolls: 1);
 
         game.Pilot.Click("AddPaper").Wait(0.3f);
-        game.Restart();
-        game.AwaitScene();
+        game.QuitAndReturn();
 
         Assert.Equal((1f, 0), (Printer.printRollValue, ReceiptPrinter.RollsInStock));
     }
@@ -65,8 +64,7 @@ public sealed class ReceiptPrinterTests
             game.Pilot.SellTicket();
             if (sold != 4)
                 continue;
-            game.Restart();
-            game.AwaitScene();
+            game.QuitAndReturn();
         }
 
         Assert.False(Printer.HasPaper);

@@ -26,7 +26,7 @@ public sealed class LockpickTests : IDisposable
     [InlineData(-9000, -20)]
     public void A_drag_turns_the_pick_within_its_range(float pixels, float angle)
     {
-        game.World.Input.Post(new MouseMoveEvent(default, new(pixels, 0)));
+        game.PostMouse(new(pixels, 0));
         game.Step();
 
         Assert.Equal(angle, Maths.WrapAngle(pick.ObjectToRotate.LocalEuler.Z), 0.01f);

@@ -35,8 +35,7 @@ public sealed class SurfaceActionTests : IDisposable
         Assert.Equal((Color.Red, 0), (wall.myRenderer.Material.Color, wall.myRenderer.Material.PaintAmount));
         Assert.Equal(Color.White, other.myRenderer.Material.Color);
 
-        game.Restart();
-        game.AwaitScene();
+        game.QuitAndReturn();
         Assert.Equal(Color.Red, Surface(new PaintableObject { objectKey = "Wall" }).myRenderer.Material.Color);
     }
 

@@ -127,8 +127,7 @@ public sealed class TicketCounterTests
 
         game.Pilot.Finish("OpenLounge");
         AssertDearestTicketSells();
-        game.Restart();
-        game.AwaitScene();
+        game.QuitAndReturn();
         AssertDearestTicketSells();
 
         void AssertDearestTicketSells()

@@ -8,8 +8,8 @@ public sealed class TilingTests
         using var game = new Simulation();
         var floor = game.Root.AddChild(Usable.Thing("Floor", Slab(new(2.2f, 0.2f, 2)), new(1.1f, -0.1f, 1)));
         floor.Layer = Layers.Floor;
-        game.Add(new BoxCollider { Size = new(0.1f) }, new(0.1f, 0.1f, 0.1f));
-        game.Add(new BoxCollider { Size = new(0.5f) }, new(1.5f, 2, 1.5f));
+        game.Block(new(0.1f, 0.1f, 0.1f), new(0.1f));
+        game.Block(new(1.5f, 2, 1.5f), new(0.5f));
         var generator = game.Add(new TileGenerator
         {
             tilePrefab = () =>
@@ -75,8 +75,7 @@ public sealed class TilingTests
         game.Pilot.Wait(5);
         Assert.All(Tiles(), tile => Assert.Same(TileDesign.All[2].Texture, tile.Material.Texture));
 
-        game.Restart();
-        game.AwaitScene();
+        game.QuitAndReturn();
 
         var room = StationPlan.Lounge.Floor.Size;
         Assert.Empty(game.Find<LoungeFloor>().BareTiles);

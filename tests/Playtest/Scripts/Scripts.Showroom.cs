@@ -1,7 +1,7 @@
 namespace BranchLine.Playtest;
 
-/// <summary>What a visitor to the showroom does, by input alone.</summary>
-public static class ShowroomVisit
+// What a visitor to the showroom does, by input alone.
+public static partial class Scripts
 {
     static bool KitIsBusy => DravSaveLoadManager.Instance is not { IsBusy: false };
 
