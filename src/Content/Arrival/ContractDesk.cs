@@ -44,8 +44,7 @@ public sealed class ContractDesk
         oldSignature = Ui.Picture("OldSignature", Flourish, PadSize.X, PadSize.Y).Hidden();
         page.AddChild(Page(terms));
 
-        pen = page.AddChild("Pen", PenRest);
-        pen.Add(new MeshRenderer(ContractModels.Pen));
+        pen = page.AddPart("Pen", ContractModels.Pen, PenRest);
         seal = page.AddChild(new SceneObject("Seal") { LocalPosition = new(0.168f, -0.135f, 0), Active = false });
         seal.Add(new MeshRenderer(ContractModels.Seal));
 

@@ -29,7 +29,7 @@ public sealed class CargoGuide : Component
         var hint = Ui.Panel("CargoHint", Ui.Icon("area-cargo", 28), words).AsRow(gap: 8, padX: 14, padY: 9)
             .With(it => (it.BorderWidth, it.BorderColor) = (1.5f, Theme.Accent)).Hidden();
         hud.Hints.Holding(hint);
-        var arrow = office.Root.AddChild(new SceneObject("CargoArrow") { Components = [new MeshRenderer(Glows.Arrow)] });
+        var arrow = office.Root.AddPart("CargoArrow", Glows.Arrow);
         return office.Root.Add(new CargoGuide
         {
             Office = office, Story = story, Hint = hint, Words = words, Arrow = arrow, Place = office.Root.AddChild("NextErrand"),

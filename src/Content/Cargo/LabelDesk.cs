@@ -22,8 +22,7 @@ public sealed class LabelDesk
         var parcelTop = CargoFittings.LabelMat + Vector3.UnitY * (ParcelModels.Size.Y + 0.002f);
         var feed = desk.AddChild("LabelFeed", parcelTop - CargoController.LabelLandings[1] * HandlingLabel.FeedScale);
         feed.LocalScale = new(HandlingLabel.FeedScale);
-        Labels = [.. HandlingLabel.All.Select(label => feed.AddChild(
-            new SceneObject(label.Name) { LocalPosition = LabelRest, Components = [new MeshRenderer(label.InFlight)] }))];
+        Labels = [.. HandlingLabel.All.Select(label => feed.AddPart(label.Name, label.InFlight, LabelRest))];
 
         Buttons = [.. HandlingLabel.All.Select(NewButton)];
         var page = Ui.Box("LabelPage", Palette.DarkGreen, 6, MachineScreen.Heading("LABELS FOR THIS PARCEL", ScreenSize.X, 54),

@@ -30,7 +30,7 @@ public sealed class PrintButton
     internal PrintButton(SceneObject root, Vector3 at, float yaw, Action print)
     {
         Object = root.AddChild(Usable.Thing("PrintButton", Casing, at, yaw));
-        lamp = Object.AddChild(new SceneObject("Lamp") { Components = [new MeshRenderer(Lamp)] });
+        lamp = Object.AddPart("Lamp", Lamp);
         press = Object.Activatable("Print the receipt", () => SoundManager.instance?.ButtonSound(), print);
     }
 

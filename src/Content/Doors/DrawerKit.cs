@@ -72,8 +72,7 @@ public static class DrawerKit
         runner.Add(drawer);
         runner.AddChild("SafeZone", new(0, 0, Front.Max.Z + drawer.slideDistance + 0.55f));
 
-        var part = runner.AddChild("SlidingPart", new(0, 0, drawer.startOpened ? drawer.slideDistance : 0));
-        part.Add(new MeshRenderer(TrayModel));
+        var part = runner.AddPart("SlidingPart", TrayModel, new(0, 0, drawer.startOpened ? drawer.slideDistance : 0));
         foreach (var board in Tray)
             part.Add(BoxCollider.Filling(board));
         part.AddChild(Usable.Thing("DrawerPull", FrontModel)).Activatable("", drawer.activateDrawer);

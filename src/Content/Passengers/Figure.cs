@@ -81,13 +81,8 @@ public sealed class Figure : Component
         Newspaper.Active = passenger.Require<Animator>().State == FigurePoses.Reading;
     }
 
-    static SceneObject Part(SceneObject parent, string name, Vector3 at, Model? model)
-    {
-        var part = parent.AddChild(name, at);
-        if (model is not null)
-            part.Add(new MeshRenderer(model));
-        return part;
-    }
+    static SceneObject Part(SceneObject parent, string name, Vector3 at, Model? model) =>
+        model is null ? parent.AddChild(name, at) : parent.AddPart(name, model, at);
 
     /// <param name="Sign">-1 for the left arm and leg, 1 for the right.</param>
     public sealed record Side(int Sign, SceneObject Shoulder, SceneObject Elbow, SceneObject Hip, SceneObject Knee)

@@ -29,11 +29,11 @@ public sealed class Arm
 
         // The left shoulder leads, so that its hand reaches across to the mop.
         Vector3 shoulderAt = isLeft ? new(-0.16f, -0.38f, 0.1f) : new(0.28f, -0.32f, -0.06f);
-        var shoulder = Limb(shoulders, side + "UpperArm", ArmModels.UpperArm, shoulderAt);
+        var shoulder = shoulders.AddPart(side + "UpperArm", ArmModels.UpperArm, shoulderAt);
         shoulder.LocalEuler = new(100, 0, 0);
-        var elbow = Limb(shoulder, side + "Forearm", ArmModels.Forearm, Vector3.UnitZ * ArmModels.LimbLength);
+        var elbow = shoulder.AddPart(side + "Forearm", ArmModels.Forearm, Vector3.UnitZ * ArmModels.LimbLength);
         var hand =
-            Limb(elbow, side + "Hand", isLeft ? ArmModels.LeftHand : ArmModels.RightHand, Vector3.UnitZ * ArmModels.LimbLength);
+            elbow.AddPart(side + "Hand", isLeft ? ArmModels.LeftHand : ArmModels.RightHand, Vector3.UnitZ * ArmModels.LimbLength);
         Ik = shoulders.Add(new TwoBoneIk
         {
             Shoulder = shoulder,
@@ -65,9 +65,6 @@ public sealed class Arm
         (hold.LocalPosition, hold.LocalRotation) = TargetFor(at, euler);
         hold.Add(new PoseLink { Leader = hold, Follower = Target });
     }
-
-    static SceneObject Limb(SceneObject parent, string name, Model model, Vector3 at) =>
-        parent.AddChild(new SceneObject(name) { LocalPosition = at, Components = [new MeshRenderer(model)] });
 
     (Vector3 Position, Quaternion Rotation) TargetFor(Vector3 grip, Vector3 euler)
     {

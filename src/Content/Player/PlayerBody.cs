@@ -24,9 +24,8 @@ public static class PlayerBody
     {
         // It stands behind the eye, so that the chest never fills the view.
         var body = new SceneObject("PlayerBody") { LocalPosition = new(0, 0, -0.2f), Components = [new MeshRenderer(Torso)] };
-        var (left, right) = (body.AddChild("LeftLeg", new(-0.1f, 0, 0)), body.AddChild("RightLeg", new(0.1f, 0, 0)));
-        left.Add(new MeshRenderer(Leg));
-        right.Add(new MeshRenderer(Leg));
+        var left = body.AddPart("LeftLeg", Leg, new(-0.1f, 0, 0));
+        var right = body.AddPart("RightLeg", Leg, new(0.1f, 0, 0));
         body.Add(new HandSway { Pivot = arms.SwayPivot });
         body.Add(new Animator
         {

@@ -27,11 +27,10 @@ public sealed class OfficePadlock
     public OfficePadlock(SceneObject root)
     {
         var door = StationPlan.Doorways.Office;
-        chain = root.AddChild("OfficeChain", door.At(0, 1.2f, 0.3f), door.Yaw);
-        chain.Add(new MeshRenderer(PadlockModels.Chain));
-        Place = Part(chain, "Padlock", PadlockModels.Body);
+        chain = root.AddPart("OfficeChain", PadlockModels.Chain, door.At(0, 1.2f, 0.3f), door.Yaw);
+        Place = chain.AddPart("Padlock", PadlockModels.Body);
         handle = Place.Add(new BoxCollider { Size = new(1.2f, 1.6f, 0.06f), Centre = new(0, 0.2f, 0), IsTrigger = true });
-        shackle = Part(Place, "Shackle", PadlockModels.Shackle);
+        shackle = Place.AddPart("Shackle", PadlockModels.Shackle);
 
         var picking = Place.AddChild(new SceneObject("Picking") { Active = false, LocalEuler = new(0, 0, PickLean) });
         var closeness = Gauge(out var slider);
@@ -39,7 +38,7 @@ public sealed class OfficePadlock
         var clicks = picking.Add(new AudioSource());
         rotator = picking.Add(new LockpickRotator
         {
-            ObjectToRotate = Part(picking, "Pick", PadlockModels.Pick),
+            ObjectToRotate = picking.AddPart("Pick", PadlockModels.Pick),
             rotateSpeed = PickSpeed,
             closeFeedbackTolerance = FeltWithin,
             progressBarFill = fill.Tinted(Palette.Done),
@@ -50,7 +49,7 @@ public sealed class OfficePadlock
             onUnlocked = { SpringOpen },
         });
         var advice = Ui.Title("", 24).Centred();
-        picking.Add(new Feel(rotator, Part(Place, "Plug", PadlockModels.Plug), advice));
+        picking.Add(new Feel(rotator, Place.AddPart("Plug", PadlockModels.Plug), advice));
 
         dock = new WorkDock(Place, "Pick the lock", Focus + new Vector3(0, 0.04f, 0.46f), Focus,
             "Drag sideways to turn the pick. Hold it where it catches.");
@@ -71,9 +70,6 @@ public sealed class OfficePadlock
     public void SetOpen(bool open) => handle.Enabled = open;
 
     public void Remove() => chain.Hide();
-
-    static SceneObject Part(SceneObject parent, string name, Model model) =>
-        parent.AddChild(name).Add(new MeshRenderer(model)).Owner;
 
     static Image Gauge(out Slider slider)
     {

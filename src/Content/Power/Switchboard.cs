@@ -24,8 +24,7 @@ public sealed class Switchboard
     public Switchboard(SceneObject root)
     {
         var spot = StationPlan.Office.ElectricBox;
-        Place = root.AddChild("ElectricBox", spot.Centre, spot.Yaw);
-        Place.Add(new MeshRenderer(Cabinet));
+        Place = root.AddPart("ElectricBox", Cabinet, spot.Centre, spot.Yaw);
         Place.Add(new BoxCollider { Size = spot.Size with { Z = 2 * Board } });
         (leftDoor, rightDoor) = (HangDoor(HalfWidth, yaw: 0), HangDoor(-HalfWidth, yaw: 180));
 
@@ -85,7 +84,7 @@ public sealed class Switchboard
     static void SetLamps(float power) => World.Current.Rendering.Scenery?.Power = power;
 
     SceneObject HangDoor(float x, float yaw) =>
-        Place.AddChild("BoxDoor", new(x, 0, Depth), yaw).Add(new MeshRenderer(Door)).Owner;
+        Place.AddPart("BoxDoor", Door, new(x, 0, Depth), yaw);
 
     MeshRenderer Lamp(string name, Vector3 at, Material material) =>
         works.AddChild(name, at).Add(new MeshRenderer(Bulb) { Material = material });
@@ -94,7 +93,7 @@ public sealed class Switchboard
     {
         var housing = works.AddChild(Usable.Thing("Switch", Switch, SwitchAt(index)));
         housing.LocalScale = new(SwitchScale);
-        housing.AddChild("Lever").Add(new MeshRenderer(Lever));
+        housing.AddPart("Lever", Lever);
         housing.Add(new Outline());
         var state = Tripped.Contains(index) ? SwitchButtonState.Off : SwitchButtonState.On;
         return housing.Add(new SwitchButtons { switchButtonState = state });

@@ -30,8 +30,8 @@ public sealed class PrinterRig
         Hardware = new PrinterHardware
         {
             printer = body,
-            printerTop = Piece(body, "Lid", PrinterModel.Lid, PrinterModel.Hinge),
-            printerRoll = Piece(body, "Roll", PrinterModel.Roll, PrinterModel.Axle),
+            printerTop = body.AddPart("Lid", PrinterModel.Lid, PrinterModel.Hinge),
+            printerRoll = body.AddPart("Roll", PrinterModel.Roll, PrinterModel.Axle),
             reciptObject = AddReceipt(root, spot),
             inventroyText = Ui.Title("0").Named("RollsInStock"),
             percentageText = Ui.Title("0%").Named("PaperLeft"),
@@ -86,12 +86,9 @@ public sealed class PrinterRig
         hud.TimedActions.Add(() => rules.isAddingPaper);
 
         var body = Hardware.printer;
-        body.Add(new ShownWhile(Piece(body, "ReadyLamp", ReadyLamp), () => rules.HasPaper));
-        body.Add(new ShownWhile(Piece(body, "EmptyLamp", EmptyLamp), () => !rules.HasPaper));
+        body.Add(new ShownWhile(body.AddPart("ReadyLamp", ReadyLamp), () => rules.HasPaper));
+        body.Add(new ShownWhile(body.AddPart("EmptyLamp", EmptyLamp), () => !rules.HasPaper));
     }
-
-    static SceneObject Piece(SceneObject parent, string name, Model model, Vector3 at = default) =>
-        parent.AddChild(new SceneObject(name) { LocalPosition = at, Components = [new MeshRenderer(model)] });
 
     static UiRect Reading(string words, Label value) => Ui.Row("Reading", Ui.Body(words).Growing(), value);
 
@@ -103,11 +100,11 @@ public sealed class PrinterRig
         var feed = root.AddChild("PaperFeed", spot.At(slot.X, slot.Y, slot.Z), spot.Yaw);
         feed.LocalScale = new(ReceiptScale);
 
-        var receipt = Piece(feed, "Receipt", PrinterModel.Receipt, Vector3.UnitY * ReceiptPrinter.HeightInside);
+        var receipt = feed.AddPart("Receipt", PrinterModel.Receipt, Vector3.UnitY * ReceiptPrinter.HeightInside);
         receipt.Hide();
         receipt.Add(new BoxCollider { Size = new(size * 1.15f, 0.04f), Enabled = false });
         receipt.Add(new Outline { Width = 5, Enabled = false });
-        Piece(receipt, "Print", PrinterModel.Print);
+        receipt.AddPart("Print", PrinterModel.Print);
         return receipt;
     }
 }

@@ -55,10 +55,6 @@ static class Staging
 
     extension(SceneObject parent)
     {
-        /// <summary>Adds a child that is only seen.</summary>
-        public SceneObject AddPart(string name, Model model, Vector3 at = default) =>
-            parent.AddChild(name, at).Add(new MeshRenderer(model)).Owner;
-
         /// <summary>Adds a child that is seen, solid, and can be looked at.</summary>
         public SceneObject AddThing(string name, Model model, Vector3 at = default) =>
             parent.AddChild(Usable.Thing(name, model, at));

@@ -31,7 +31,7 @@ public sealed class StationWashroom
     static SceneObject AddPlunger(SceneObject toilet)
     {
         var plunger = toilet.AddChild("Plunger", ToiletModels.Drain + new Vector3(0, 0.17f, 0.02f));
-        var stick = plunger.AddChild("Stick").Add(new MeshRenderer(ToiletModels.Plunger)).Owner;
+        var stick = plunger.AddPart("Stick", ToiletModels.Plunger);
         stick.LocalEuler = new(14, 0, -20);
         plunger.Add(new Animator
         {
@@ -57,7 +57,7 @@ public sealed class StationWashroom
         // It encloses the pan, which is solid all the time, so that the player's aim meets it first.
         toilet.Add(BoxCollider.Filling((Pan with { Max = Pan.Max with { Y = 1 } }).Grown(0.03f))).Enabled = false;
 
-        var water = toilet.AddChild("DirtyWater", ToiletModels.Drain).Add(new MeshRenderer(ToiletModels.DirtyWater)).Owner;
+        var water = toilet.AddPart("DirtyWater", ToiletModels.DirtyWater, ToiletModels.Drain);
         water.LocalScale = Vector3.Zero;
         var surface = toilet.AddChild("Surface", ToiletModels.Drain with { Y = 0.45f });
         var gauges = new PlungeGauges(() => toilet.Require<FlushCleaning>().Plunge());

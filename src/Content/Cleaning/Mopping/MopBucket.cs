@@ -28,10 +28,10 @@ public sealed class MopBucket
         Dock = new WorkDock(Place, "Wash the mop", eye: new(-0.12f, 1.45f, 0.9f), focus: new(0, 0.6f, -0.25f),
             MopCleaningHandler.DipInstruction, canLeave: false);
 
-        var bucket = Part(Place, "Bucket", BucketModels.Bucket, Axis);
+        var bucket = Place.AddPart("Bucket", BucketModels.Bucket, Axis);
         bucket.Add(new BlobShadow { Size = new(1.3f) });
-        var water = Part(bucket, "Water", BucketModels.Water, new(0, BucketModels.EmptyLevel, 0));
-        var mop = Part(bucket, "BucketMop", BucketModels.DippedMop, new(0, MopRest, 0.03f));
+        var water = bucket.AddPart("Water", BucketModels.Water, new(0, BucketModels.EmptyLevel, 0));
+        var mop = bucket.AddPart("BucketMop", BucketModels.DippedMop, new(0, MopRest, 0.03f));
         mop.Hide();
 
         var tap = StationPlan.Hall.Tap.Mark(root, "BucketTap");
@@ -58,7 +58,7 @@ public sealed class MopBucket
             waterMinY = BucketModels.EmptyLevel,
             waterMaxY = BucketModels.FullLevel,
             TapMain = tap,
-            TapHandle = Part(tap, "TapHandle", BucketModels.TapHandle, BucketModels.HandleSeat),
+            TapHandle = tap.AddPart("TapHandle", BucketModels.TapHandle, BucketModels.HandleSeat),
             TapWater = tap.AddChild("TapWater", BucketModels.Spout).Add(new ParticleEffect(Stream)),
             tapindicator = BobbingArrow.AddTo(tap, BucketModels.HandleSeat + Vector3.UnitY * 0.04f, scale: 0.6f),
             BucketFillMain = waterGauge,
@@ -80,9 +80,6 @@ public sealed class MopBucket
 
     static UiRect Advice(string icon, string words) =>
         Ui.Row("Advice", Ui.Icon(icon, 32), Ui.Body(words, Theme.SmallSize).Growing()).AsRow(gap: 8);
-
-    static SceneObject Part(SceneObject parent, string name, Model model, Vector3 at) =>
-        parent.AddChild(new SceneObject(name) { LocalPosition = at, Components = [new MeshRenderer(model)] });
 
     /// <summary>The mop shows the dirt that it holds, and the water what has been rinsed out of it.</summary>
     sealed class Soiling(MopCleaningHandler washing, Material yarnInHand) : Component

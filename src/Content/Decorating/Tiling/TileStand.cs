@@ -13,10 +13,8 @@ sealed class TileStand(TileSelector selector, SceneObject[] stacks, string name)
         var stand = parent.AddChild(Usable.Thing($"{design.Name}Tiles", Lectern(design), spot.Position, spot.Yaw));
         var stack = Stack(design);
         var stacks = Enumerable.Range(0, TileSelector.FullStock / TilePaint.TilesInALoad)
-            .Select(i => stand.AddChild("Stack", new(0, ShelfHeight + i * stack.Bounds.Size.Y, 0.05f), yaw: i * 7 - 6))
+            .Select(i => stand.AddPart("Stack", stack,  new(0, ShelfHeight + i * stack.Bounds.Size.Y, 0.05f), yaw: i * 7 - 6))
             .ToArray();
-        foreach (var each in stacks)
-            each.Add(new MeshRenderer(stack));
 
         var selector = new TileSelector { tileTexture = design.Texture, wrongToolHint = "(Take the tile tool)" };
         stand.Add(new TileStand(selector, stacks, design.Name));

@@ -88,8 +88,7 @@ static class Fireside
         for (var i = 0; i < tongues; i++)
         {
             var fromMiddle = i - tongues / 2;
-            var tongue = fire.AddChild("Flame", new(fromMiddle * 0.12f, 0, i % 2 * 0.06f));
-            tongue.Add(new MeshRenderer(Flame));
+            var tongue = fire.AddPart("Flame", Flame, new(fromMiddle * 0.12f, 0, i % 2 * 0.06f));
             tongue.Add(new Swelling { Height = 1.15f - Math.Abs(fromMiddle) * 0.2f, Swell = 0.2f, Pace = 2.3f + i * 0.47f });
         }
 

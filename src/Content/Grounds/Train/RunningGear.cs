@@ -18,16 +18,13 @@ sealed class RunningGear
         for (var axle = -1; axle <= 1; axle++)
         {
             var at = DrivenAxle + Vector3.UnitZ * axle * Locomotive.DriverSpacing;
-            wheels.Add((Part("Driving wheels", Locomotive.Drivers, at), Locomotive.DriverRadius));
+            wheels.Add((engine.AddPart("Driving wheels", Locomotive.Drivers, at), Locomotive.DriverRadius));
         }
 
         foreach (var z in CarrierPlaces)
-            wheels.Add((Part("Wheels", Carriers, new(0, CarrierRadius, z)), CarrierRadius));
-        couplingRods = Part("Coupling rods", Locomotive.CouplingRods, default);
-        mainRods = Part("Main rods", Locomotive.MainRods, default);
-
-        SceneObject Part(string name, Model model, Vector3 at) =>
-            engine.AddChild(new SceneObject(name) { LocalPosition = at, Components = [new MeshRenderer(model)] });
+            wheels.Add((engine.AddPart("Wheels", Carriers, new(0, CarrierRadius, z)), CarrierRadius));
+        couplingRods = engine.AddPart("Coupling rods", Locomotive.CouplingRods);
+        mainRods = engine.AddPart("Main rods", Locomotive.MainRods);
     }
 
     public void RollTo(float distance)

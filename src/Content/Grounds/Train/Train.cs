@@ -46,7 +46,7 @@ public sealed class Train : Component
         for (var coach = 0; coach < Coaches; coach++)
         {
             var middle = -Locomotive.Length - (coach + 0.5f) * Carriage.Length;
-            vehicles.AddChild("Coach", new(0, 0, middle)).Add(new MeshRenderer(Carriage.Coach));
+            vehicles.AddPart("Coach", Carriage.Coach, new(0, 0, middle));
             AddShadow(middle, Carriage.Length);
         }
 

@@ -44,8 +44,7 @@ static class ToolExhibits
         var home = new Vector3(0, Top + 0.01f, Out);
 
         // Turned about, so that its own x axis points to the visitor's right.
-        var wagon = bay.AddChild("Wagon", home, yaw: 180);
-        wagon.Add(new MeshRenderer(Wagon));
+        var wagon = bay.AddPart("Wagon", Wagon, home, yaw: 180);
         wagon.Add(new DravCubePageMover());
         bay.AddButton("RecallButton", "Bring the wagon home", new(0, 1.45f, 0), () => wagon.LocalPosition = home);
     })
