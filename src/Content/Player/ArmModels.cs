@@ -10,7 +10,6 @@ public static class ArmModels
 
     public static readonly Color Skin = Color.Hex(0xE8B48E);
 
-    static readonly Vector3 AlongZ = new(90, 0, 0);
     static readonly Color Nail = Color.Hex(0xF4D3BE);
     static readonly Color Coat = Palette.Green.Shaded(1.2f);
 
@@ -19,10 +18,10 @@ public static class ArmModels
 
     public static Model Forearm => field ??= new ModelBuilder()
         .Lathe([new(0.052f, 0), new(0.054f, 0.1f), new(0.048f, 0.17f), new(0.049f, 0.2f), new(0.043f, 0.23f)],
-            default, Coat, AlongZ, 16)
-        .Cone(0.047f, 0.043f, 0.075f, new(0, 0, 0.262f), Palette.Green.Shaded(0.85f), AlongZ, 16)
-        .Repeat(2, new(0, 0, 0.018f), braid => braid.Cylinder(0.0472f, 0.007f, new(0, 0, 0.25f), Palette.Brass, AlongZ, 16))
-        .Cone(0.037f, 0.033f, 0.03f, new(0, 0, 0.308f), Palette.Paper, AlongZ, 16)
+            default, Coat, Lying.AlongZ, 16)
+        .Cone(0.047f, 0.043f, 0.075f, new(0, 0, 0.262f), Palette.Green.Shaded(0.85f), Lying.AlongZ, 16)
+        .Repeat(2, new(0, 0, 0.018f), braid => braid.Cylinder(0.0472f, 0.007f, new(0, 0, 0.25f), Palette.Brass, Lying.AlongZ, 16))
+        .Cone(0.037f, 0.033f, 0.03f, new(0, 0, 0.308f), Palette.Paper, Lying.AlongZ, 16)
         .Capsule(new(0, 0, 0.3f), new(0, 0, LimbLength), 0.021f, Skin, 12)
         .Build();
 
@@ -39,7 +38,7 @@ public static class ArmModels
     static Model Palm() => new ModelBuilder()
         .Lathe([new(0, -0.03f), new(0.024f, -0.022f), new(0.031f, -0.004f), new(0.034f, 0.015f), new(0.041f, 0.04f),
             new(0.043f, 0.065f), new(0.041f, 0.085f), new(0.03f, 0.097f), new(0, 0.1f)],
-            new(0.008f, 0, 0), Skin, AlongZ, 16)
+            new(0.008f, 0, 0), Skin, Lying.AlongZ, 16)
         .Build();
 
     // From the forefinger down, each a little shorter and thinner, curled round the grip in three joints.

@@ -7,7 +7,6 @@ static class PadlockModels
 {
     const float Face = 0.03f;
 
-    static readonly Vector3 Facing = new(90, 0, 0);
     static readonly Color Dark = Color.Hex(0x17130E);
 
     public static Model Body => field ??= new ModelBuilder()
@@ -16,7 +15,7 @@ static class PadlockModels
         .MirrorX(side => side
             .Repeat(2, new(0, 0.106f, 0), rivet => rivet.Sphere(0.006f, new(0.068f, -0.053f, Face), Steel, sides: 8))
             .Cylinder(0.02f, 0.012f, new(0.055f, 0.088f, 0), Iron))
-        .Cylinder(0.052f, 0.004f, new(0, 0, Face), Walnut, Facing, sides: 28)
+        .Cylinder(0.052f, 0.004f, new(0, 0, Face), Walnut, Lying.AlongZ, sides: 28)
         .Each(11, (dial, mark) => dial.Group(default, new(0, 0, (mark - 5) * 11), tick =>
             tick.Box(new(0.0018f, 0.009f, 0.002f), new(0, 0.045f, Face + 0.002f), Cream)))
         .Build();
@@ -28,8 +27,8 @@ static class PadlockModels
 
     /// <summary>The part that turns, with the tension wrench in it.</summary>
     public static Model Plug => field ??= new ModelBuilder()
-        .Cylinder(0.034f, 0.012f, new(0, 0, Face + 0.002f), Steel.Shaded(1.2f), Facing, sides: 24)
-        .Torus(0.035f, 0.003f, new(0, 0, Face + 0.006f), Brass, Facing, sides: 24)
+        .Cylinder(0.034f, 0.012f, new(0, 0, Face + 0.002f), Steel.Shaded(1.2f), Lying.AlongZ, sides: 24)
+        .Torus(0.035f, 0.003f, new(0, 0, Face + 0.006f), Brass, Lying.AlongZ, sides: 24)
         .Disc(0.01f, new(0, 0.004f, Face + 0.0085f), Dark)
         .Box(new(0.009f, 0.026f, 0.001f), new(0, -0.012f, Face + 0.0085f), Dark)
         .Tube([new(0, -0.02f, Face), new(0, -0.02f, 0.058f), new(-0.03f, -0.05f, 0.062f)], 0.003f, Iron)
@@ -48,7 +47,7 @@ static class PadlockModels
         .MirrorX(side => side
             .Each(13, Link)
             .BevelledBox(new(0.07f, 0.12f, 0.05f), 0.008f, new(0.66f, 0.33f, -0.02f), Iron)
-            .Torus(0.028f, 0.008f, new(0.65f, 0.32f, 0.01f), Iron, Facing))
+            .Torus(0.028f, 0.008f, new(0.65f, 0.32f, 0.01f), Iron, Lying.AlongZ))
         .Group(new(0.255f, 0.045f, 0), new(0, 0, 6), tag => tag
             .Picture(new(0.15f, 0.06f), default, StreetFurniture.Print(Signs.Enamel("KEY LOST", 2.5f, Paper, TrainRed)))
             .Tube(new(0, 0.025f, 0), new(0.012f, 0.135f, 0), 0.0015f, Cream))

@@ -21,7 +21,6 @@ static class SwitchboardModels
 
     public static readonly string[] Circuits = ["HALL", "PLATFORM", "OFFICE", "TICKETS", "CARGO", "KETTLE"];
 
-    static readonly Vector3 Facing = new(90, 0, 0);
     static readonly Color Casing = Color.Hex(0x5F7F73);
     static readonly Color Copper = Color.Hex(0xC8794A);
 
@@ -33,10 +32,10 @@ static class SwitchboardModels
         .Each(Circuits.Length, Circuit)
         .Box(new(0.02f, 0.92f, 0.02f), new(BusBar, -0.02f, Board), Copper)
         .Box(new(0.58f, 0.02f, 0.02f), new(-0.045f, -0.48f, Board), Copper)
-        .Cylinder(0.15f, 0.04f, Meter, Iron, Facing, sides: 28)
-        .Torus(0.145f, 0.012f, Meter with { Z = Board + 0.022f }, Brass, Facing, sides: 28)
+        .Cylinder(0.15f, 0.04f, Meter, Iron, Lying.AlongZ, sides: 28)
+        .Torus(0.145f, 0.012f, Meter with { Z = Board + 0.022f }, Brass, Lying.AlongZ, sides: 28)
         .Disc(0.14f, Meter with { Z = Board + 0.022f }, StreetFurniture.Print(new(256, 256, PaintMeter)))
-        .Each(2, (board, lamp) => board.Torus(0.04f, 0.01f, lamp == 0 ? RedLamp : GreenLamp, Brass, Facing))
+        .Each(2, (board, lamp) => board.Torus(0.04f, 0.01f, lamp == 0 ? RedLamp : GreenLamp, Brass, Lying.AlongZ))
         .BevelledBox(new(0.26f, 0.44f, 0.04f), 0.01f, Hinge with { Z = Board }, Iron)
         .Picture(new(0.2f, 0.058f), Hinge with { Y = -0.012f, Z = Board + 0.022f }, Label("MAIN", 3.4f, TrainRed))
         .Group(Hinge, default, jaws => jaws.MirrorX(side => side.Repeat(3, new(0, 0.13f, 0), jaw =>

@@ -18,8 +18,6 @@ static class PrinterModel
     const float HoodRadius = 0.088f;
     const int HoodFacets = 10;
 
-    static readonly Vector3 AlongX = new(0, 0, 90);
-    static readonly Vector3 AlongZ = new(90, 0, 0);
     static readonly Vector3 LampPlace = new(-0.085f, 0.06f, 0.152f);
     static readonly Material Glass = new("PrinterGlass") { Transparent = true, Color = Sky.Faded(0.22f) };
 
@@ -29,16 +27,16 @@ static class PrinterModel
         .BevelledBox(new(0.24f, Deck - 0.03f, 0.3f), 0.018f, new(0, Deck / 2 + 0.015f, 0), TrainRed)
         .Box(new(0.244f, 0.006f, 0.304f), new(0, 0.036f, 0), Brass)
         .Box(new(0.17f, 0.002f, 0.16f), new(0, Deck, Axle.Z), Iron)
-        .Cylinder(0.007f, 0.16f, Axle, Oak, AlongX)
+        .Cylinder(0.007f, 0.16f, Axle, Oak, Lying.AlongX)
         .MirrorX(side => side.BevelledBox(new(0.01f, 0.04f, 0.03f), 0.004f, Axle + new Vector3(0.075f, -0.006f, 0), Brass))
-        .Cylinder(0.007f, 0.2f, Hinge, Brass, AlongX)
+        .Cylinder(0.007f, 0.2f, Hinge, Brass, Lying.AlongX)
         .Group(Slot, default, Mouth)
         .Picture(new(0.17f, 0.0425f), new(0, 0.122f, 0.1505f), new Material("Badge") { Texture = Signs.Enamel("RECEIPTS") })
         .Repeat(3, new(0, 0.013f, 0), vent => vent.Box(new(0.08f, 0.005f, 0.004f), new(0, 0.05f, 0.15f), Iron))
-        .MirrorX(side => side.Cylinder(0.015f, 0.006f, LampPlace, Brass, AlongZ))
+        .MirrorX(side => side.Cylinder(0.015f, 0.006f, LampPlace, Brass, Lying.AlongZ))
         .Sphere(0.01f, LampPlace, DarkGreen)
-        .Cylinder(0.009f, 0.018f, LampPlace with { X = -LampPlace.X }, Cream, AlongZ)
-        .Cylinder(0.034f, 0.014f, new(0.127f, 0.12f, 0.06f), Brass, AlongX)
+        .Cylinder(0.009f, 0.018f, LampPlace with { X = -LampPlace.X }, Cream, Lying.AlongZ)
+        .Cylinder(0.034f, 0.014f, new(0.127f, 0.12f, 0.06f), Brass, Lying.AlongX)
         .Capsule(new(0.13f, 0.14f, 0.07f), new(0.16f, 0.14f, 0.07f), 0.007f, Walnut)
         .Build();
 
@@ -53,9 +51,9 @@ static class PrinterModel
         .Build();
 
     public static Model Roll => field ??= new ModelBuilder()
-        .Cylinder(0.068f, 0.13f, default, Paper, AlongX, sides: 24)
-        .Cylinder(0.018f, 0.133f, default, Oak, AlongX)
-        .MirrorX(side => side.Cylinder(0.0684f, 0.005f, new(0.054f, 0, 0), TrainRed, AlongX, sides: 24))
+        .Cylinder(0.068f, 0.13f, default, Paper, Lying.AlongX, sides: 24)
+        .Cylinder(0.018f, 0.133f, default, Oak, Lying.AlongX)
+        .MirrorX(side => side.Cylinder(0.0684f, 0.005f, new(0.054f, 0, 0), TrainRed, Lying.AlongX, sides: 24))
         .Build();
 
     public static Model Receipt => field ??= new ModelBuilder().Box(new(ReceiptSize, 0.002f), default, Paper).Build();

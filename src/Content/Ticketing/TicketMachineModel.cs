@@ -12,7 +12,6 @@ static class TicketMachineModel
     public static readonly Vector3 ScreenCentre = new(0, 0.35f, 0);
 
     static readonly Color DeadGlass = Color.Hex(0x121A19);
-    static readonly Vector3 AlongX = new(0, 0, 90);
 
     public static Model Body => field ??= new ModelBuilder()
         .Group(default, default, Till)
@@ -25,7 +24,7 @@ static class TicketMachineModel
         .BevelledBox(new(0.56f, 0.044f, 0.012f), 0.004f, new(0, 0.036f, 0.212f), Timber.Oak)
         .Capsule(new(-0.05f, 0.036f, 0.224f), new(0.05f, 0.036f, 0.224f), 0.007f, Brass)
         .BevelledBox(new(0.64f, 0.14f, 0.28f), 0.015f, new(0, 0.13f, -0.09f), Green)
-        .Cylinder(0.05f, 0.02f, new(-0.325f, 0.13f, -0.06f), Brass, AlongX)
+        .Cylinder(0.05f, 0.02f, new(-0.325f, 0.13f, -0.06f), Brass, Lying.AlongX)
         .Tube([new(-0.33f, 0.13f, -0.06f), new(-0.36f, 0.13f, -0.06f), new(-0.36f, 0.17f, 0.04f)], 0.007f, Brass)
         .Capsule(new(-0.36f, 0.17f, 0.04f), new(-0.41f, 0.17f, 0.04f), 0.012f, Walnut);
 

@@ -25,7 +25,6 @@ static class CargoFittings
     /// <summary>The tops of the shelf's boards, in the order in which they are filled.</summary>
     public static readonly IReadOnlyList<float> ShelfBoards = [0.92f, 1.52f, 0.32f];
 
-    static readonly Vector3 AlongZ = new(90, 0, 0);
     static readonly Color Enamel = Green.Shaded(1.15f);
     static readonly Color DeadGlass = Color.Hex(0x121A19);
 
@@ -64,7 +63,7 @@ static class CargoFittings
             .MirrorX(side => side
                 .BevelledBox(new(0.13f, ArchHeight + 0.1f, 0.42f), 0.025f, new(0.47f, ArchHeight / 2, 0), Enamel)
                 .Repeat(3, new(0, 0.07f, 0), stripe => stripe.Box(new(0.136f, 0.035f, 0.426f), new(0.47f, 0.02f, 0), Brass))
-                .Cylinder(0.032f, 0.02f, new(0.47f, 0.66f, 0.21f), Brass, AlongZ)
+                .Cylinder(0.032f, 0.02f, new(0.47f, 0.66f, 0.21f), Brass, Lying.AlongZ)
                 .Sphere(0.022f, new(0.47f, 0.66f, 0.22f), Done))
             .BevelledBox(new(1.14f, 0.24f, 0.48f), 0.04f, new(0, ArchHeight + 0.12f, 0), Enamel)
             .Box(new(0.4f, 0.03f, 0.1f), new(0, ArchHeight - 0.01f, 0), Brass)

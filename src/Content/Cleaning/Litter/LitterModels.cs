@@ -5,7 +5,6 @@ namespace BranchLine.Content;
 /// <summary>What people drop, a little larger than life, and what it is gathered in. Each piece lies on the origin.</summary>
 static class LitterModels
 {
-    static readonly Vector3 OnItsSide = new(0, 0, 90);
     static readonly Color Red = Color.Hex(0xC8402F);
     static readonly Color Plastic = Color.Hex(0x3A444C);
     static readonly Material Newsprint = new("Newsprint") { Texture = new(256, 320, PaintFrontPage), TwoSided = true };
@@ -34,7 +33,7 @@ static class LitterModels
         .Build();
 
     static Model Bottle() => new ModelBuilder()
-        .Group(new(0, 0.068f, 0), OnItsSide, bottle => bottle
+        .Group(new(0, 0.068f, 0), Lying.AlongX, bottle => bottle
             .Lathe([new(0, -0.19f), new(0.058f, -0.19f), new(0.06f, 0.04f), new(0.024f, 0.12f), new(0.022f, 0.2f),
                 new(0.028f, 0.205f), new(0.028f, 0.225f), new(0, 0.225f)], default, Color.Hex(0x2F8048))
             .Cylinder(0.062f, 0.13f, new(0, -0.07f, 0), Palette.Cream)
@@ -51,7 +50,7 @@ static class LitterModels
         .Build();
 
     static Model TinCan() => new ModelBuilder()
-        .Group(new(0, 0.088f, 0), OnItsSide, can => can
+        .Group(new(0, 0.088f, 0), Lying.AlongX, can => can
             .Cylinder(0.076f, 0.23f, default, Palette.Steel)
             .Cylinder(0.078f, 0.17f, default, Color.Hex(0x2C78B5))
             .Cylinder(0.079f, 0.06f, default, Palette.Cream)

@@ -18,7 +18,6 @@ static class BucketModels
     static readonly Color Copper = Color.Hex(0xB8734A);
     static readonly Color Yellow = Color.Hex(0xF5C93C);
     static readonly Color[] Detergents = [Yellow, Color.Hex(0x5E9BC7), Palette.Leaf];
-    static readonly Vector3 Outward = new(90, 0, 0);
     static readonly Material Ripples = new("Water");
 
     public static Model Bucket => field ??= new ModelBuilder()
@@ -53,7 +52,7 @@ static class BucketModels
         .Build();
 
     public static Model Tap => field ??= new ModelBuilder()
-        .Cylinder(0.065f, 0.02f, new(0, 0, 0.01f), Palette.Brass, Outward, 16)
+        .Cylinder(0.065f, 0.02f, new(0, 0, 0.01f), Palette.Brass, Lying.AlongZ, 16)
         .Tube([default, new(0, 0, 0.21f), new(0, -0.01f, 0.25f), new(0, -0.04f, 0.268f), Spout], 0.024f, Palette.Brass, 10)
         .Sphere(0.044f, HandleSeat with { Y = 0 }, Palette.Brass)
         .Cone(0.03f, 0.014f, HandleSeat.Y, HandleSeat with { Y = HandleSeat.Y / 2 }, Palette.Brass)

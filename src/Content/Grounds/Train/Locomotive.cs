@@ -23,8 +23,6 @@ static class Locomotive
     static readonly Color Livery = Color.Hex(0x2C7A58);
     static readonly Color Soot = Color.Hex(0x383C42);
     static readonly Color Polished = Color.Hex(0xEDBE58);
-    static readonly Vector3 Lengthways = new(90, 0, 0);
-    static readonly Vector3 Crossways = new(0, 0, 90);
 
     public static Model Body => field ??= new ModelBuilder()
         .Frames().Boiler().Cab()
@@ -36,7 +34,7 @@ static class Locomotive
         .MirrorX(side => side
             .Group(new(0.78f, 0, 0), default, wheel => Wheel(wheel, DriverRadius, spokes: 12))
             .Box(new(0.07f, 0.2f, 0.75f), new(0.8f, -0.58f, 0), Palette.TrainRed)
-            .Cylinder(0.08f, 0.26f, new(0.92f, CrankThrow, 0), Polished, Crossways, sides: 6))
+            .Cylinder(0.08f, 0.26f, new(0.92f, CrankThrow, 0), Polished, Lying.AlongX, sides: 6))
         .Build();
 
     public static Model CouplingRods => field ??= new ModelBuilder()
@@ -60,13 +58,13 @@ static class Locomotive
         .Box(new(2.5f, 0.42f, 0.14f), new(0, 1.15f, -0.45f), Color.Hex(0xC2362F))
         .MirrorX(side => side.Lathe(
             [new(0.1f, -0.4f), new(0.07f, -0.06f), new(0.2f, -0.05f), new(0, 0)], new(0.85f, 1.15f, 0), Palette.Steel,
-            Lengthways, 8));
+            Lying.AlongZ, 8));
 
     static void Wheel(ModelBuilder model, float radius, int spokes) => model
         .Lathe(
-            [new(radius, -0.06f), new(radius, 0.06f), new(radius - 0.06f, 0.06f)], default, Palette.Steel, -Crossways, sides: 18)
-        .Lathe([new(radius - 0.06f, 0.06f), new(radius - 0.15f, 0.03f)], default, Palette.TrainRed, -Crossways, sides: 18)
-        .Cylinder(radius * 0.2f, 0.14f, default, Palette.TrainRed, Crossways, sides: 8)
+            [new(radius, -0.06f), new(radius, 0.06f), new(radius - 0.06f, 0.06f)], default, Palette.Steel, -Lying.AlongX, sides: 18)
+        .Lathe([new(radius - 0.06f, 0.06f), new(radius - 0.15f, 0.03f)], default, Palette.TrainRed, -Lying.AlongX, sides: 18)
+        .Cylinder(radius * 0.2f, 0.14f, default, Palette.TrainRed, Lying.AlongX, sides: 8)
         .Each(spokes / 2, (wheel, i) => wheel
             .Box(new(0.05f, 2 * radius - 0.16f, 0.06f), default, Palette.TrainRed, new(360f * i / spokes, 0, 0)));
 
@@ -78,8 +76,8 @@ static class Locomotive
         .Box(new(2.5f, 0.06f, 8.1f), new(0, Footplate, -5.33f), Soot)
         .MirrorX(side => side
             .Box(new(0.04f, 0.12f, 8.1f), new(1.25f, Footplate - 0.05f, -5.33f), Palette.TrainRed)
-            .Cylinder(0.3f, 0.9f, new(RodOffset, DriverRadius + 0.1f, CylinderCentre), Livery, Lengthways)
-            .Cylinder(0.22f, 1, new(RodOffset, DriverRadius + 0.1f, CylinderCentre), Polished, Lengthways, sides: 8)
+            .Cylinder(0.3f, 0.9f, new(RodOffset, DriverRadius + 0.1f, CylinderCentre), Livery, Lying.AlongZ)
+            .Cylinder(0.22f, 1, new(RodOffset, DriverRadius + 0.1f, CylinderCentre), Polished, Lying.AlongZ, sides: 8)
             .Box(new(0.4f, 0.6f, 0.7f), new(0.92f, 1.48f, CylinderCentre - 0.1f), Soot)
             .Tube(
                 new(RodOffset, DriverRadius, CylinderCentre), new(RodOffset, DriverRadius, -3.3f), 0.04f, Palette.Steel, sides: 5)
@@ -87,18 +85,18 @@ static class Locomotive
 
     static Model Lamp => new ModelBuilder()
         .Box(new(0.2f, 0.26f, 0.2f), new(0, 0.13f, 0), Palette.Paper)
-        .Cylinder(0.075f, 0.06f, new(0, 0.14f, 0.11f), Plants.Primrose, Lengthways, sides: 8)
+        .Cylinder(0.075f, 0.06f, new(0, 0.14f, 0.11f), Plants.Primrose, Lying.AlongZ, sides: 8)
         .Build();
 
     static ModelBuilder Boiler(this ModelBuilder model) => model
-        .Cylinder(0.78f, 5.2f, new(0, BoilerHeight, -4.8f), Livery, Lengthways, sides: 20)
+        .Cylinder(0.78f, 5.2f, new(0, BoilerHeight, -4.8f), Livery, Lying.AlongZ, sides: 20)
         .Repeat(4, new(0, 0, -1.5f), band => band
-            .Lathe([new(0.795f, -0.04f), new(0.795f, 0.04f)], new(0, BoilerHeight, -2.3f), Polished, Lengthways, sides: 20))
+            .Lathe([new(0.795f, -0.04f), new(0.795f, 0.04f)], new(0, BoilerHeight, -2.3f), Polished, Lying.AlongZ, sides: 20))
         .Lathe(
             [new(0, -1.25f), new(0.82f, -1.25f), new(0.82f, 0), new(0.66f, 0.01f), new(0.62f, 0.08f), new(0.35f, 0.19f),
                 new(0, 0.22f)],
-            new(0, BoilerHeight, -1), Soot.Shaded(1.25f), Lengthways, sides: 20)
-        .Torus(0.66f, 0.022f, new(0, BoilerHeight, -0.98f), Palette.Steel, Lengthways, sides: 20)
+            new(0, BoilerHeight, -1), Soot.Shaded(1.25f), Lying.AlongZ, sides: 20)
+        .Torus(0.66f, 0.022f, new(0, BoilerHeight, -0.98f), Palette.Steel, Lying.AlongZ, sides: 20)
         .Tube([new(0.2f, 2.4f, -0.75f), new(0, BoilerHeight, -0.74f), new(0, 2.28f, -0.75f)], 0.025f, Polished, sides: 4)
         .Add(Lamp, new(0, 3.3f, -1.05f))
         .Lathe([new(0.38f, -0.95f), new(0.24f, -0.75f), new(0.25f, -0.2f)], ChimneyTop, Soot)

@@ -14,7 +14,6 @@ public static class ToolModels
     const float GripRadius = 0.017f;
 
     static readonly Vector3 FlashlightSlant = new(38, 0, 0);
-    static readonly Vector3 AlongX = new(0, 0, 90);
     static readonly Color Red = Color.Hex(0xC8402F);
     static readonly Color Yellow = Color.Hex(0xF5C93C);
     static readonly Color Rubber = Color.Hex(0x33383C);
@@ -48,7 +47,7 @@ public static class ToolModels
         .BevelledBox(new(0.04f, 0.05f, 0.06f), 0.01f, new(0, 0.078f, 0.53f), Red)
         .Group(new(0, 0.078f, 0.55f), new(0, 0, 50), claw => claw.MirrorX(jaw => jaw
             .Tube([new(0.012f, 0, 0), new(0.07f, 0, 0.04f), new(0.085f, 0, 0.1f), new(0.05f, 0, 0.16f)], 0.009f, Yellow)
-            .Cone(0.024f, 0.012f, 0.02f, new(0.042f, 0, 0.165f), Rubber, -AlongX)))
+            .Cone(0.024f, 0.012f, 0.02f, new(0.042f, 0, 0.165f), Rubber, -Lying.AlongX)))
         .Build();
 
     public static Model Sack => field ??= new ModelBuilder()
