@@ -20,4 +20,17 @@ public static class Palette
     public static readonly Color Stone = Color.Hex(0xBDB5A4);
     public static readonly Color Paper = Color.Hex(0xF7F2E4);
     public static readonly Color Leaf = Color.Hex(0x4E8A3E);
+
+    public static readonly Color Navy = Color.Hex(0x35506E);
+    public static readonly Color Buttercup = Color.Hex(0xF5C93C);
+    public static readonly Color Vermilion = Color.Hex(0xC8402F);
+    public static readonly Color PillarRed = Color.Hex(0xC2362F);
+    public static readonly Color Beech = Color.Hex(0xD9A566);
+    public static readonly Color Foam = Color.Hex(0xF2FAFF);
+
+    /// <summary>A screen that is switched off.</summary>
+    public static readonly Color DeadGlass = Color.Hex(0x121A19);
+
+    /// <summary>Whatever shows the player the way.</summary>
+    public static readonly Color Marker = Color.Hex(0xFFD65A);
 }

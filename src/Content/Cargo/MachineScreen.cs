@@ -8,7 +8,7 @@ static class MachineScreen
     {
         var crest = Ui.Column("Crest",
             Ui.Icon("area-cargo", size.Y * 0.5f), Ui.Text(restingWords, 36, Theme.Text, bold: true).Centred());
-        var glass = Ui.Box("Glass", Theme.Well, 6, crest, page).Filling().With(it => it.BottomColor = Color.Hex(0x113229));
+        var glass = Ui.Glass(radius: 6, crest, page);
         return Ui.WorldScreen(name, size, metresWide, glass);
     }
 

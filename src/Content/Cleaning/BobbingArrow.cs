@@ -7,15 +7,14 @@ sealed class BobbingArrow : Component
     const float Bob = 0.06f;
 
     static readonly Material Bright = new("Arrow") { Shading = Shading.Unlit };
-    static readonly Color Gold = Color.Hex(0xFFD65A);
 
     float restHeight;
 
     static Model Shape => field ??= new ModelBuilder()
         .Each(4, (arrow, side) => arrow.Group(default, new(0, 90 * side, 0), quarter => Facet(quarter, side % 2 == 0 ? 1 : 0.8f)))
-        .Face(Vector3.UnitY, new Finish(Bright, Gold.Shaded(0.92f)),
+        .Face(Vector3.UnitY, new Finish(Bright, Palette.Marker.Shaded(0.92f)),
             new(-0.07f, 0.12f, -0.07f), new(0.07f, 0.12f, -0.07f), new(0.07f, 0.12f, 0.07f), new(-0.07f, 0.12f, 0.07f))
-        .Box(new(0.055f, 0.1f, 0.055f), new(0, 0.17f, 0), new Finish(Bright, Gold))
+        .Box(new(0.055f, 0.1f, 0.055f), new(0, 0.17f, 0), new Finish(Bright, Palette.Marker))
         .Build();
 
     /// <summary>Adds a hidden one, with its tip at that point.</summary>
@@ -37,6 +36,6 @@ sealed class BobbingArrow : Component
     }
 
     static void Facet(ModelBuilder arrow, float shade) =>
-        arrow.Face(Vector3.UnitZ, new Finish(Bright, Gold.Shaded(shade)), default, new(-0.07f, 0.12f, 0.07f),
+        arrow.Face(Vector3.UnitZ, new Finish(Bright, Palette.Marker.Shaded(shade)), default, new(-0.07f, 0.12f, 0.07f),
             new(0.07f, 0.12f, 0.07f));
 }

@@ -14,13 +14,13 @@ public static class Guidance
         Transparent = true,
         Texture = new Texture(128, 64, canvas => canvas
             .Shape("M40 8H62L88 32L62 56H40L66 32Z", Palette.DarkGreen.Faded(0.55f), thickness: 7)
-            .Shape("M40 8H62L88 32L62 56H40L66 32Z", Color.Hex(0xFFD65A))) { Tiles = true },
+            .Shape("M40 8H62L88 32L62 56H40L66 32Z", Palette.Marker)) { Tiles = true },
     };
 
     public static Guide AddTo(SceneObject scene)
     {
         var root = scene.AddChild("Guidance");
-        var (pin, distance, arrow) = Pointer(root, "Marker", Color.Hex(0xFFD65A));
+        var (pin, distance, arrow) = Pointer(root, "Marker", Palette.Marker);
         var line = root.Add(new LineRenderer(Chevrons) { Width = 0.36f });
         return root.AddChild("Destination").Add(new Guide
         {

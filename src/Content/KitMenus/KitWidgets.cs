@@ -11,7 +11,7 @@ static class KitWidgets
 
     public static DravMenuButton Button(string name, string text, string? icon, Action action)
     {
-        var face = Ui.New(name, new Image { Radius = 12, BorderWidth = 1.5f, BorderColor = Color.White.Faded(0.16f) });
+        var face = Ui.New(name, new Image { Radius = 12, BorderWidth = 1.5f, BorderColor = Theme.ButtonEdge });
         if (icon is not null)
             face.Holding(Ui.Icon(icon, 24).Tinted(Theme.Text));
         if (text != "")

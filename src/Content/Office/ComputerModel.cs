@@ -8,7 +8,6 @@ static class ComputerModel
 
     static readonly Color Casing = Color.Hex(0xD9CDB0);
     static readonly Color Shade = Color.Hex(0xA89C80);
-    static readonly Color DeadGlass = Color.Hex(0x121A19);
 
     public static Model Body => field ??= new ModelBuilder()
         .Group(default, default, SystemUnit)
@@ -35,7 +34,7 @@ static class ComputerModel
     static void Monitor(ModelBuilder monitor) => monitor
         .BevelledBox(new(0.72f, 0.44f, 0.12f), 0.015f, new(0, -0.01f, -0.066f), Casing)
         .BevelledBox(new(0.56f, 0.38f, 0.3f), 0.05f, new(0, -0.02f, -0.25f), Shade)
-        .Box(new(ScreenSize + new Vector2(0.012f), 0.004f), new(0, 0, -0.005f), DeadGlass)
+        .Box(new(ScreenSize + new Vector2(0.012f), 0.004f), new(0, 0, -0.005f), Palette.DeadGlass)
         .MirrorX(side => side.BevelledBox(new(0.036f, 0.43f, 0.024f), 0.008f, new(0.343f, -0.01f, 0), Casing))
         .BevelledBox(new(0.7f, 0.036f, 0.024f), 0.008f, new(0, 0.193f, 0), Casing)
         .BevelledBox(new(0.7f, 0.056f, 0.024f), 0.008f, new(0, -0.203f, 0), Casing)

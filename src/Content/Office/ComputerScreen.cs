@@ -23,7 +23,7 @@ public sealed class ComputerScreen
             Shop.Page.At(Anchor.Bottom, 0, 11),
             Areas.Page.At(Anchor.Bottom, 0, 11)).Hidden();
         crest = Ui.Column("Crest", Ui.Icon("stationmaster-cap", 220), Brand(44).Centred());
-        var glass = Ui.Box("Glass", Theme.Well, 6, desktop, crest).Filling().With(it => it.BottomColor = Color.Hex(0x113229));
+        var glass = Ui.Glass(radius: 6, desktop, crest);
         Canvas = Ui.WorldScreen("ComputerScreen", Size, ComputerModel.ScreenSize.X, glass).Hidden();
         ShowShop();
     }
@@ -38,10 +38,7 @@ public sealed class ComputerScreen
 
     public void SetInUse(bool inUse) => (desktop.Active, crest.Active) = (inUse, !inUse);
 
-    /// <summary>Lies over something that cannot be bought yet.</summary>
-    internal static SceneObject Cover(string words) => Ui.Box("Cover", Color.Hex(0x16302A), 10,
-            Ui.Icon("padlock", 40).Tinted(Theme.QuietText), Ui.Text(words, Theme.SmallSize, Theme.QuietText).Centred())
-        .AsColumn(gap: 8, align: Anchor.Centre).Filling();
+    internal static SceneObject Cover(string words) => Ui.Padlock(words, iconSize: 40, gap: 8);
 
     static Label Brand(float size) => Ui.Text("BRANCH LINE SUPPLIES", size, Theme.Text, bold: true).With(it => it.Spacing = 0.1f);
 
@@ -49,7 +46,7 @@ public sealed class ComputerScreen
         .Calling(() => SoundManager.instance?.PlayEffect(Sounds.ComputerClick));
 
     static void Light(Button tab, bool lit) => tab.Owner.Require<Image>()
-        .With(face => (face.BorderWidth, face.BorderColor) = lit ? (3, Theme.Accent) : (1.5f, Color.White.Faded(0.16f)));
+        .With(face => (face.BorderWidth, face.BorderColor) = lit ? (3, Theme.Accent) : (1.5f, Theme.ButtonEdge));
 
     void Turn(bool toShop)
     {

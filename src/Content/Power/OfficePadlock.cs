@@ -58,7 +58,7 @@ public sealed class OfficePadlock
         dock.Entered.Add(() =>
         {
             picking.Show();
-            clicks.Volume = DevicePreferences.EffectsOn ? 1 : 0;
+            clicks.Volume = DevicePreferences.EffectsVolume;
             rotator.StartLockpick();
         });
         dock.Left.Add(picking.Hide);

@@ -15,7 +15,6 @@ sealed class Gallery
     static readonly Bounds Inside = new(new(-8, 0, -6), new(8, 4.3f, 6));
     static readonly Bounds Plot = Inside.Grown(BoothDepth + 2 * Wall);
     static readonly Color Daylit = new(0.98f, 0.98f, 0.98f), Lamplight = new(0.14f, 0.105f, 0.05f);
-    static readonly Finish Whitewash = new(Surfaces.Plaster, Color.Hex(0xF6EEDA));
 
     static readonly Spot[] Windows = [.. new[] { -6f, -2, 2, 6 }
         .Select(x => new Spot(new(x, 1.25f, Inside.Min.Z - Wall / 2), Compass.South, new(1.7f, 2.6f, Wall)))];
@@ -39,7 +38,7 @@ sealed class Gallery
 
         var site = new Site().Floor(Plot);
         var room = new RoomShell(site, Inside, floor, Daylit, holes)
-            .Lined(dado, 1.1f, walls, Timber.Walnut).Ceiled(Whitewash, Timber.Walnut).Beamed(4, Timber.Walnut)
+            .Lined(dado, 1.1f, walls, Timber.Walnut).Ceiled(Masonry.Whitewash, Timber.Walnut).Beamed(4, Timber.Walnut)
             .Lit(LightFittings.Pendant(0.9f, 0.34f), Lamplight,
                 new(-4.5f, -2.4f), new(0, -2.4f), new(4.5f, -2.4f), new(-4.5f, 2.4f), new(0, 2.4f), new(4.5f, 2.4f));
         furnish(site, room);
@@ -85,7 +84,7 @@ sealed class Gallery
     {
         var space = new Spot(booth.At(0, 0, -Wall - BoothDepth / 2), booth.Yaw, new(2.2f, 3, BoothDepth));
         new RoomShell(site, space.Bounds, Surfaces.Planks, Daylit.Shaded(0.9f), holes)
-            .Lined(Surfaces.GreenTile, 1.1f, Surfaces.Brick, Timber.Walnut).Ceiled(Whitewash, Timber.Walnut)
+            .Lined(Surfaces.GreenTile, 1.1f, Surfaces.Brick, Timber.Walnut).Ceiled(Masonry.Whitewash, Timber.Walnut)
             .Lit(LightFittings.Pendant(0.35f, 0.22f), Lamplight.Shaded(1.8f), new Vector2(space.Position.X, space.Position.Z));
         site.Place(Joinery.DoorFrame(BoothDoor.Size, Timber.Walnut), DoorOf(booth).Position, booth.Yaw);
     }

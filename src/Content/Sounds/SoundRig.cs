@@ -8,7 +8,7 @@ public static class SoundRig
         var rig = scene.AddChild("SoundManager");
 
         // A scene without a settings panel has nobody else to apply the switch.
-        var volume = DevicePreferences.EffectsOn ? 1 : 0;
+        var volume = DevicePreferences.EffectsVolume;
         return rig.Add(new SoundManager
         {
             effectSource = rig.AddChild("Effects").Add(new AudioSource { Volume = volume }),

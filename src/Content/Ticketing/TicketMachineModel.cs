@@ -11,8 +11,6 @@ static class TicketMachineModel
     public static readonly Vector2 ScreenSize = new(0.61f, 0.327f);
     public static readonly Vector3 ScreenCentre = new(0, 0.35f, 0);
 
-    static readonly Color DeadGlass = Color.Hex(0x121A19);
-
     public static Model Body => field ??= new ModelBuilder()
         .Group(default, default, Till)
         .Group(new(0, 0.108f, 0.125f), new(24, 0, 0), Keys)

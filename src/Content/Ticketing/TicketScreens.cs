@@ -63,7 +63,7 @@ sealed class TicketScreens
         handOver.Navigable = false;
 
         desktop = Ui.Group("Desktop", [.. pages, reject.At(Anchor.TopRight, -Margin, -5), waiting, handOver]);
-        var glass = Ui.Box("Glass", Theme.Well, 4, desktop, crest).Filling().With(it => it.BottomColor = Color.Hex(0x113229));
+        var glass = Ui.Glass(radius: 4, desktop, crest);
         Canvas = Ui.WorldScreen("TicketScreen", Size, TicketMachineModel.ScreenSize.X, glass);
     }
 

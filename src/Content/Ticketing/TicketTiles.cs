@@ -5,7 +5,6 @@ static class TicketTiles
 {
     static readonly Color Face = Palette.Green;
     static readonly Color Gold = Color.Hex(0xF5D586);
-    static readonly Color Locked = Color.Hex(0x16302A);
 
     /// <summary>A choice that lists its contents from the top down.</summary>
     public static Image Tile(string name, float width, float height, params IEnumerable<SceneObject> contents) =>
@@ -34,8 +33,5 @@ static class TicketTiles
         return tile.Holding(mark).Owner.Add(new Toggle { Mark = mark });
     }
 
-    /// <summary>Stands for something that is not on sale yet.</summary>
-    public static Image Padlock(string words) => Ui.Box("Lock", Locked, 10,
-            Ui.Icon("padlock", 32).Tinted(Theme.QuietText), Ui.Text(words, Theme.SmallSize, Theme.QuietText).Centred())
-        .AsColumn(gap: 6, align: Anchor.Centre).Filling();
+    public static Image Padlock(string words) => Ui.Padlock(words, iconSize: 32, gap: 6);
 }

@@ -26,7 +26,6 @@ static class CargoFittings
     public static readonly IReadOnlyList<float> ShelfBoards = [0.92f, 1.52f, 0.32f];
 
     static readonly Color Enamel = Green.Shaded(1.15f);
-    static readonly Color DeadGlass = Color.Hex(0x121A19);
 
     public static void Build(Site site)
     {

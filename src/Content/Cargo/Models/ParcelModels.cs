@@ -13,7 +13,7 @@ static class ParcelModels
     static readonly Texture Address = new(128, 64, canvas => canvas.Box(0, 0, 128, 64, Paper)
         .Box(98, 6, 24, 28, TrainRed).Disc(110, 20, 6, Cream)
         .Shape("M10 18q6-9 10 0t10 0t10 0t10 0t10 0t10 0M10 35q6-8 10 0t10 0t10 0t10 0"
-            + "M10 52q6-8 10 0t10 0t10 0t10 0t10 0t10 0t10 0", Color.Hex(0x35506E), thickness: 2.5f));
+            + "M10 52q6-8 10 0t10 0t10 0t10 0t10 0t10 0t10 0", Navy, thickness: 2.5f));
 
     static readonly Texture VoucherFace = new(280, 180, canvas =>
     {

@@ -5,7 +5,6 @@ namespace BranchLine.Content;
 /// <summary>What people drop, a little larger than life, and what it is gathered in. Each piece lies on the origin.</summary>
 static class LitterModels
 {
-    static readonly Color Red = Color.Hex(0xC8402F);
     static readonly Color Plastic = Color.Hex(0x3A444C);
     static readonly Material Newsprint = new("Newsprint") { Texture = new(256, 320, PaintFrontPage), TwoSided = true };
 
@@ -23,7 +22,7 @@ static class LitterModels
             Rotations.Yaw(137 * i).Rotate(new(0, -0.2f - 0.016f * i, 0.085f + 0.008f * (i % 4))),
                 Plastic.Shaded(1 + 0.12f * (i % 3)), sides: 6))
         .Around(7, crease => crease.Tube(new(0, -0.06f, 0.016f), new(0.02f, -0.16f, 0.118f), 0.006f, Plastic.Shaded(1.4f), 4))
-        .Torus(0.024f, 0.008f, new(0, -0.06f, 0), Color.Hex(0xF5C93C))
+        .Torus(0.024f, 0.008f, new(0, -0.06f, 0), Palette.Buttercup)
         .Build();
 
     static Model Newspaper() => new ModelBuilder()
@@ -37,7 +36,7 @@ static class LitterModels
             .Lathe([new(0, -0.19f), new(0.058f, -0.19f), new(0.06f, 0.04f), new(0.024f, 0.12f), new(0.022f, 0.2f),
                 new(0.028f, 0.205f), new(0.028f, 0.225f), new(0, 0.225f)], default, Color.Hex(0x2F8048))
             .Cylinder(0.062f, 0.13f, new(0, -0.07f, 0), Palette.Cream)
-            .Cylinder(0.063f, 0.035f, new(0, -0.07f, 0), Red))
+            .Cylinder(0.063f, 0.035f, new(0, -0.07f, 0), Palette.Vermilion))
         .Build();
 
     static Model BananaSkin() => new ModelBuilder()
@@ -62,22 +61,22 @@ static class LitterModels
         .Group(new(0, 0.078f, 0), new(0, 0, 84), cup => cup
             .Cone(0.052f, 0.08f, 0.23f, default, Palette.Paper)
             .Cone(0.063f, 0.074f, 0.09f, default, Palette.Oak)
-            .Cylinder(0.086f, 0.022f, new(0, 0.12f, 0), Red)
+            .Cylinder(0.086f, 0.022f, new(0, 0.12f, 0), Palette.Vermilion)
             .Tube([new(0, 0.12f, 0), new(0, 0.22f, 0), new(0.02f, 0.26f, 0.05f)], 0.009f, Palette.Sky))
         .Build();
 
     static Model AppleCore() => new ModelBuilder()
-        .Lathe([new(0, 0.01f), new(0.06f, 0.012f), new(0.088f, 0.055f)], default, Red)
+        .Lathe([new(0, 0.01f), new(0.06f, 0.012f), new(0.088f, 0.055f)], default, Palette.Vermilion)
         .Lathe([new(0.088f, 0.055f), new(0.04f, 0.08f), new(0.028f, 0.12f), new(0.042f, 0.16f), new(0.095f, 0.18f)], default,
             Color.Hex(0xF0DFA8), sides: 7)
-        .Lathe([new(0.095f, 0.18f), new(0.075f, 0.222f), new(0.035f, 0.235f), new(0, 0.215f)], default, Red)
+        .Lathe([new(0.095f, 0.18f), new(0.075f, 0.222f), new(0.035f, 0.235f), new(0, 0.215f)], default, Palette.Vermilion)
         .Around(3, pip => pip.Ellipsoid(new(0.007f, 0.014f, 0.007f), new(0, 0.12f, 0.028f), Palette.Walnut, sides: 5))
         .Tube(new(0, 0.21f, 0), new(0.015f, 0.285f, 0), 0.007f, Palette.Walnut)
         .Ellipsoid(new(0.04f, 0.005f, 0.02f), new(0.048f, 0.275f, 0), Palette.Leaf, new(0, 0, 25), 6)
         .Build();
 
     static Model ChipCarton() => new ModelBuilder()
-        .Extrude([new(-0.07f, -0.11f), new(0.07f, -0.11f), new(0.11f, 0.1f), new(-0.11f, 0.1f)], 0.08f, new(0, 0.05f, 0), Red,
+        .Extrude([new(-0.07f, -0.11f), new(0.07f, -0.11f), new(0.11f, 0.1f), new(-0.11f, 0.1f)], 0.08f, new(0, 0.05f, 0), Palette.Vermilion,
             new(90, 0, 0))
         .Repeat(3, Vector3.UnitX * 0.048f, stripe =>
             stripe.Box(new(0.022f, 0.084f, 0.208f), new(-0.048f, 0.05f, -0.005f), Palette.Paper))

@@ -14,17 +14,15 @@ static class BucketModels
     public static readonly Vector3 HandleSeat = new(0, 0.085f, 0.13f);
 
     static readonly Color Zinc = Color.Hex(0xB4BEC4);
-    static readonly Color Red = Color.Hex(0xC8402F);
     static readonly Color Copper = Color.Hex(0xB8734A);
-    static readonly Color Yellow = Color.Hex(0xF5C93C);
-    static readonly Color[] Detergents = [Yellow, Color.Hex(0x5E9BC7), Palette.Leaf];
+    static readonly Color[] Detergents = [Palette.Buttercup, Color.Hex(0x5E9BC7), Palette.Leaf];
     static readonly Material Ripples = new("Water");
 
     public static Model Bucket => field ??= new ModelBuilder()
         .Lathe([new(0.24f, 0.13f), new(0.255f, 0.29f), new(0.275f, Rim)], default, Zinc, sides: 24)
         .Lathe([new(0.258f, Rim), new(0.235f, 0.3f), new(0, 0.3f)], default, Zinc.Shaded(0.68f), sides: 24)
         .Torus(0.268f, 0.016f, new(0, Rim, 0), Zinc.Shaded(1.12f), sides: 24)
-        .Lathe([new(0.262f, 0.35f), new(0.27f, 0.45f)], default, Red, sides: 24)
+        .Lathe([new(0.262f, 0.35f), new(0.27f, 0.45f)], default, Palette.Vermilion, sides: 24)
         .Torus(0.248f, 0.01f, new(0, 0.2f, 0), Zinc.Shaded(0.85f), sides: 24)
         .MirrorX(side => side
             .Sphere(0.024f, new(0.282f, 0.53f, 0), Palette.Iron, 8)
@@ -40,15 +38,15 @@ static class BucketModels
         .Disc(0.254f, default, Ripples, new(-90, 0, 0))
         .Each(22, (water, i) => water.Ellipsoid(new Vector3(1, 0.2f, 1) * (0.012f + 0.005f * (i % 3)),
             Rotations.Yaw(13 * i + 110 * (i % 3)).Rotate(new(0, 0, 0.22f - 0.11f * (i * 0.618f % 1))),
-            Color.Hex(0xF2FAFF), sides: 8))
+            Palette.Foam, sides: 8))
         .Build();
 
     /// <summary>Its first material is the yarn. It leans aside so as not to hide the tap.</summary>
     public static Model DippedMop => field ??= new ModelBuilder()
         .Add(ToolModels.MopHead)
         .Group(default, new(14, 0, 24), stick => stick
-            .Cone(0.05f, 0.018f, 0.09f, new(0, 0.04f, 0), Red)
-            .Capsule(default, new(0, 1.25f, 0), 0.015f, Color.Hex(0xD9A566)))
+            .Cone(0.05f, 0.018f, 0.09f, new(0, 0.04f, 0), Palette.Vermilion)
+            .Capsule(default, new(0, 1.25f, 0), 0.015f, Palette.Beech))
         .Build();
 
     public static Model Tap => field ??= new ModelBuilder()
@@ -61,8 +59,8 @@ static class BucketModels
         .Build();
 
     public static Model TapHandle => field ??= new ModelBuilder()
-        .Capsule(new(-0.075f, 0, 0), new(0.075f, 0, 0), 0.016f, Red)
-        .MirrorX(end => end.Sphere(0.023f, new(0.075f, 0, 0), Red))
+        .Capsule(new(-0.075f, 0, 0), new(0.075f, 0, 0), 0.016f, Palette.Vermilion)
+        .MirrorX(end => end.Sphere(0.023f, new(0.075f, 0, 0), Palette.Vermilion))
         .Sphere(0.024f, new(0, 0.004f, 0), Palette.Paper)
         .Build();
 
@@ -75,9 +73,9 @@ static class BucketModels
             .Lathe([new(0.045f, 0), new(0.045f, 0.14f + 0.02f * i), new(0.016f, 0.19f + 0.02f * i),
                 new(0.016f, 0.23f + 0.02f * i), new(0, 0.23f + 0.02f * i)], default, Detergents[i])
             .Cylinder(0.047f, 0.06f, new(0, 0.07f, 0), Palette.Paper)))
-        .Box(new(0.14f, 0.2f, 0.08f), new(0.12f, 0.595f, 0.06f), Red)
+        .Box(new(0.14f, 0.2f, 0.08f), new(0.12f, 0.595f, 0.06f), Palette.Vermilion)
         .Disc(0.045f, new(0.12f, 0.6f, 0.101f), Palette.Paper)
         .Each(3, (shelf, i) => shelf.BevelledBox(new(0.16f, 0.035f, 0.12f), 0.012f, new(0.32f, 0.513f + 0.035f * i, 0.06f),
-            i == 1 ? Palette.Paper : Yellow))
+            i == 1 ? Palette.Paper : Palette.Buttercup))
         .Build();
 }

@@ -11,7 +11,6 @@ public sealed class Neglect : Component
     const float OnFloor = 0.009f;
 
     static readonly Vector3 FaceUp = new(-90, 0, 0);
-    static readonly float[] Pilasters = [-8.5f, -5.1f, -1.7f, 1.7f, 5.1f, 8.5f];
 
     bool hasBeenSeen;
 
@@ -33,9 +32,9 @@ public sealed class Neglect : Component
 
     static Model Shabbiness => field ??= new ModelBuilder()
         .Each(Openings.HallWindows.Length, (hall, i) => Window(hall, Openings.HallWindows[i], i))
-        .Each(Pilasters.Length, (hall, i) => hall
-            .Group(new(Pilasters[i], 0, Hall.Bounds.Max.Z), new(0, 180, 0), north => Pilaster(north, i))
-            .Group(new(Pilasters[i], 0, Hall.Bounds.Min.Z), default, south => Pilaster(south, i + 1)))
+        .Each(HallRoof.Frames.Length, (hall, i) => hall
+            .Group(new(HallRoof.Frames[i], 0, Hall.Bounds.Max.Z), new(0, 180, 0), north => Pilaster(north, i))
+            .Group(new(HallRoof.Frames[i], 0, Hall.Bounds.Min.Z), default, south => Pilaster(south, i + 1)))
         .MirrorX(end => end.Repeat(4, Vector3.UnitZ * 3.3f, run => run
             .Picture(new(3, 1.9f), new(Hall.Bounds.Max.X - 0.008f, 5.36f, 2), NeglectArt.Damp, new(0, -90, 0))
             .Picture(new(2.6f, 0.7f), new(Hall.Bounds.Max.X - 0.008f, 3.25f, 2.2f), NeglectArt.Damp, new(0, -90, 0))))
@@ -92,7 +91,7 @@ public sealed class Neglect : Component
         {
             tuft.Tube(default, new(0.03f, height + 0.05f, 0), 0.005f, new Finish(NeglectArt.Plain, Palette.Leaf), 3)
                 .Ellipsoid(new(0.035f, 0.018f, 0.035f), new(0.03f, height + 0.05f, 0),
-                    new Finish(NeglectArt.Plain, Color.Hex(0xF5C93C)), sides: 6);
+                    new Finish(NeglectArt.Plain, Palette.Buttercup), sides: 6);
         }
     });
 

@@ -20,7 +20,7 @@ static class Lather
     static Model Foam => field ??= new ModelBuilder()
         .Each(26, (foam, i) => foam.Sphere(0.075f - 0.0018f * i,
             Rotations.Euler(0, 0, 137.5f * i).Rotate(new(0.04f * MathF.Sqrt(i), 0, 0.02f)),
-            new Finish(Soap, Color.Hex(0xF2FAFF).Shaded(1 - 0.035f * (i % 3))), 10))
+            new Finish(Soap, Palette.Foam.Shaded(1 - 0.035f * (i % 3))), 10))
         .Build();
 
     public static void AddTo(SceneObject root)

@@ -13,7 +13,7 @@ static class Countryside
     static readonly Color Hedge = Color.Hex(0x3F7A3E);
     static readonly Color[] Pastures = [Terrain.Lawn, Color.Hex(0x93BC5A), Color.Hex(0x6FA34F), Color.Hex(0xA6C262)];
     static readonly Color[] Crops = [Color.Hex(0xE2C566), Color.Hex(0xD3C46C), Color.Hex(0xB4C860), Color.Hex(0xB08E60)];
-    static readonly Color[] Greens = [Color.Hex(0x4E8A3E), Color.Hex(0x3F7A44), Color.Hex(0x66A046), Color.Hex(0x86A844)];
+    static readonly Color[] Greens = [Palette.Leaf, Color.Hex(0x3F7A44), Color.Hex(0x66A046), Color.Hex(0x86A844)];
 
     static readonly Model Fir = new ModelBuilder()
         .Lathe([new(0.75f, 0.3f), new(0.3f, 1.6f), new(0.52f, 1.55f), new(0, 3)], default, Color.Hex(0x2F6A48), sides: 6)

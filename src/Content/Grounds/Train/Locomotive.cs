@@ -55,7 +55,7 @@ static class Locomotive
 
     /// <summary>A red beam with two buffers that end at the origin.</summary>
     public static ModelBuilder Buffers(this ModelBuilder model) => model
-        .Box(new(2.5f, 0.42f, 0.14f), new(0, 1.15f, -0.45f), Color.Hex(0xC2362F))
+        .Box(new(2.5f, 0.42f, 0.14f), new(0, 1.15f, -0.45f), Palette.PillarRed)
         .MirrorX(side => side.Lathe(
             [new(0.1f, -0.4f), new(0.07f, -0.06f), new(0.2f, -0.05f), new(0, 0)], new(0.85f, 1.15f, 0), Palette.Steel,
             Lying.AlongZ, 8));

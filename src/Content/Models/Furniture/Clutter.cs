@@ -7,7 +7,7 @@ public static class Clutter
 {
     public static Model Ledgers => field ??= new ModelBuilder()
         .Each(3, (pile, i) => pile.Group(new(0, 0.03f + i * 0.06f, 0.27f), new(0, i * 17 % 25 - 8, 0), book => book
-            .Box(new(0.38f, 0.058f, 0.27f), default, i == 1 ? TrainRed : Color.Hex(0x35506E))
+            .Box(new(0.38f, 0.058f, 0.27f), default, i == 1 ? TrainRed : Navy)
             .Box(new(0.385f, 0.038f, 0.26f), new(0, 0, 0.008f), Paper)))
         .Build();
 

@@ -39,7 +39,7 @@ public static class Goods
         .Box(new(2.4f, 0.04f, 0.42f), new(0, -0.02f, 0.21f), Timber.Oak)
         .MirrorX(side => side.Beam(new(1, -0.36f, 0), new(1, -0.04f, 0.36f), new(0.03f), Iron))
         .Add(WallArt.Sign("LOST PROPERTY", 1.1f, 0.16f), new(0, -0.2f, 0))
-        .Add(Luggage.Suitcase(Color.Hex(0x35506E)), new(-0.8f, 0, 0.25f))
+        .Add(Luggage.Suitcase(Navy), new(-0.8f, 0, 0.25f))
         .Add(Luggage.Suitcase(Cream), new(-0.15f, 0, 0.27f), new(0, 14, 0), 0.8f)
         .Cylinder(0.17f, 0.24f, new(0.42f, 0.12f, 0.22f), Green)
         .Cylinder(0.18f, 0.06f, new(0.42f, 0.24f, 0.22f), Cream)

@@ -8,7 +8,7 @@ public static class OfficeFurniture
     public const float SideboardHeight = 0.9f;
 
     static readonly Color[] Bindings =
-        [TrainRed, Green, Color.Hex(0x35506E), Color.Hex(0xC9A25A), Color.Hex(0x7A3B5E), Cream, Color.Hex(0x8A4B2A)];
+        [TrainRed, Green, Navy, Color.Hex(0xC9A25A), Color.Hex(0x7A3B5E), Cream, Color.Hex(0x8A4B2A)];
 
     static readonly Color[] TicketCards = [Color.Hex(0xF0B9A8), Color.Hex(0xBFE0B8), Color.Hex(0xF4E29A), Color.Hex(0xB4D2EC)];
 

@@ -5,7 +5,7 @@ public static class Luggage
 {
     /// <summary>0.95 by 0.52 by 0.55 m.</summary>
     public static Model Trunk => field ??= new ModelBuilder()
-        .BevelledBox(new(0.95f, 0.52f, 0.55f), 0.03f, new(0, 0.26f, 0), Color.Hex(0x35506E))
+        .BevelledBox(new(0.95f, 0.52f, 0.55f), 0.03f, new(0, 0.26f, 0), Palette.Navy)
         .Box(new(0.96f, 0.02f, 0.56f), new(0, 0.37f, 0), Palette.Brass)
         .MirrorX(side => side.BevelledBox(new(0.07f, 0.53f, 0.575f), 0.025f, new(0.29f, 0.27f, 0), Palette.Oak))
         .Box(new(0.08f, 0.11f, 0.02f), new(0, 0.35f, 0.28f), Palette.Brass)

@@ -8,7 +8,6 @@ public static class StreetFurniture
     static readonly Material LampGlass =
         new("Lamp glass") { Color = Color.Hex(0xE8DDB8), Glow = new(0.6f, 0.45f, 0.15f), Powered = true };
     static readonly ConcurrentDictionary<Texture, Material> Prints = new();
-    static readonly Color PillarRed = Color.Hex(0xC2362F);
 
     /// <summary>0.7 m high.</summary>
     public static Model Lantern => field ??= new ModelBuilder()
@@ -41,11 +40,11 @@ public static class StreetFurniture
     /// <summary>Three buckets on a rack 1.2 m long, whose origin is where it meets the wall.</summary>
     public static Model FireBuckets => field ??= new ModelBuilder()
         .Box(new(1.2f, 0.12f, 0.04f), new(0, 0, 0.02f), Palette.Walnut)
-        .Plate(Signs.Enamel("FIRE", 2.5f, PillarRed), new(0.4f, 0.16f), new(0, 0.16f, 0.02f))
+        .Plate(Signs.Enamel("FIRE", 2.5f, Palette.PillarRed), new(0.4f, 0.16f), new(0, 0.16f, 0.02f))
         .Repeat(3, new(0.4f, 0, 0), bucket => bucket
             .Lathe(
                 [new(0, 0), new(0.1f, 0), new(0.14f, 0.26f), new(0.12f, 0.26f), new(0, 0.16f)], new(-0.4f, -0.46f, 0.15f),
-                PillarRed, sides: 8)
+                Palette.PillarRed, sides: 8)
             .Tube([new(-0.53f, -0.2f, 0.15f), new(-0.4f, 0, 0.05f), new(-0.27f, -0.2f, 0.15f)], 0.008f, Palette.Iron, sides: 3))
         .Build();
 
@@ -53,7 +52,7 @@ public static class StreetFurniture
         .Cylinder(0.3f, 0.25f, new(0, 0.125f, 0), Palette.Iron)
         .Lathe(
             [new(0.27f, 0.25f), new(0.27f, 1.3f), new(0.33f, 1.33f), new(0.33f, 1.39f), new(0.2f, 1.5f), new(0, 1.54f)],
-            default, PillarRed)
+            default, Palette.PillarRed)
         .Box(new(0.24f, 0.05f, 0.08f), new(0, 1.17f, 0.24f), Color.Black)
         .Box(new(0.18f, 0.24f, 0.06f), new(0, 0.84f, 0.245f), Palette.Brass)
         .Picture(new(0.15f, 0.2f), new(0, 0.84f, 0.278f), Print(Signs.Notice("POST", "Collections", "9.00", "17.30")))

@@ -14,11 +14,8 @@ public static class ToolModels
     const float GripRadius = 0.017f;
 
     static readonly Vector3 FlashlightSlant = new(38, 0, 0);
-    static readonly Color Red = Color.Hex(0xC8402F);
-    static readonly Color Yellow = Color.Hex(0xF5C93C);
     static readonly Color Rubber = Color.Hex(0x33383C);
     static readonly Color Chrome = Color.Hex(0xD5DBDE);
-    static readonly Color Beech = Color.Hex(0xD9A566);
     static readonly Material WetPaint = new("Wet paint");
     static readonly Material Lens = new("Lens") { Shading = Shading.Unlit, Color = Color.Hex(0xFFF6D8) };
     static readonly Material Haze =
@@ -28,7 +25,7 @@ public static class ToolModels
 
     public static Model Flashlight => field ??= new ModelBuilder()
         .Group(new(0, 0.008f, -0.004f), FlashlightSlant, lamp => lamp
-            .Cylinder(0.02f, 0.17f, new(0, 0.035f, 0), Red, sides: 16)
+            .Cylinder(0.02f, 0.17f, new(0, 0.035f, 0), Palette.Vermilion, sides: 16)
             .Cylinder(0.0225f, 0.022f, new(0, -0.05f, 0), Chrome, sides: 16)
             .Repeat(3, Vector3.UnitY * 0.012f, rib => rib.Torus(0.02f, 0.002f, new(0, 0.095f, 0), Rubber))
             .BevelledBox(new(0.014f, 0.026f, 0.012f), 0.003f, new(0, 0.07f, -0.021f), Rubber)
@@ -40,30 +37,30 @@ public static class ToolModels
         .Build();
 
     public static Model LitterPicker => field ??= new ModelBuilder()
-        .Capsule(new(0, -0.05f, 0), new(0, 0.06f, 0), GripRadius, Red)
-        .BevelledBox(new(0.036f, 0.04f, 0.15f), 0.012f, new(0, 0.078f, 0.035f), Red)
+        .Capsule(new(0, -0.05f, 0), new(0, 0.06f, 0), GripRadius, Palette.Vermilion)
+        .BevelledBox(new(0.036f, 0.04f, 0.15f), 0.012f, new(0, 0.078f, 0.035f), Palette.Vermilion)
         .Tube([new(0, 0.07f, 0.08f), new(0, 0.03f, 0.066f), new(0, -0.02f, 0.074f)], 0.007f, Rubber)
         .Tube(new(0, 0.078f, 0.1f), new(0, 0.078f, 0.52f), 0.01f, Chrome)
-        .BevelledBox(new(0.04f, 0.05f, 0.06f), 0.01f, new(0, 0.078f, 0.53f), Red)
+        .BevelledBox(new(0.04f, 0.05f, 0.06f), 0.01f, new(0, 0.078f, 0.53f), Palette.Vermilion)
         .Group(new(0, 0.078f, 0.55f), new(0, 0, 50), claw => claw.MirrorX(jaw => jaw
-            .Tube([new(0.012f, 0, 0), new(0.07f, 0, 0.04f), new(0.085f, 0, 0.1f), new(0.05f, 0, 0.16f)], 0.009f, Yellow)
+            .Tube([new(0.012f, 0, 0), new(0.07f, 0, 0.04f), new(0.085f, 0, 0.1f), new(0.05f, 0, 0.16f)], 0.009f, Palette.Buttercup)
             .Cone(0.024f, 0.012f, 0.02f, new(0.042f, 0, 0.165f), Rubber, -Lying.AlongX)))
         .Build();
 
     public static Model Sack => field ??= new ModelBuilder()
-        .Capsule(new(0, -0.05f, 0), new(0, 0.07f, 0), GripRadius, Red)
-        .Tube(new(0, 0.072f, 0), new(0.022f, 0.072f, 0.04f), 0.012f, Red)
+        .Capsule(new(0, -0.05f, 0), new(0, 0.07f, 0), GripRadius, Palette.Vermilion)
+        .Tube(new(0, 0.072f, 0), new(0.022f, 0.072f, 0.04f), 0.012f, Palette.Vermilion)
         .Group(InSack with { Y = 0.072f }, default, sack => sack
-            .Torus(0.105f, 0.008f, default, Yellow, sides: 18)
+            .Torus(0.105f, 0.008f, default, Palette.Buttercup, sides: 18)
             .Lathe([new(0, -0.36f), new(0.1f, -0.33f), new(0.125f, -0.2f), new(0.092f, -0.07f), new(0.104f, 0)], default,
                 Rubber.Shaded(1.3f), sides: 11)
             .Lathe([new(0.102f, 0), new(0.088f, -0.07f), new(0, -0.16f)], default, Rubber.Shaded(0.45f), sides: 11))
         .Build();
 
     public static Model Brush => field ??= new ModelBuilder()
-        .Capsule(new(0, -0.07f, 0), new(0, 0.05f, 0), GripRadius, Red)
+        .Capsule(new(0, -0.07f, 0), new(0, 0.05f, 0), GripRadius, Palette.Vermilion)
         .Extrude([new(-0.014f, 0.05f), new(0.014f, 0.05f), new(0.02f, 0.075f), new(0.052f, 0.1f), new(0.052f, 0.115f),
-            new(-0.052f, 0.115f), new(-0.052f, 0.1f), new(-0.02f, 0.075f)], 0.022f, default, Beech)
+            new(-0.052f, 0.115f), new(-0.052f, 0.1f), new(-0.02f, 0.075f)], 0.022f, default, Palette.Beech)
         .BevelledBox(new(0.11f, 0.036f, 0.028f), 0.004f, new(0, 0.13f, 0), Chrome)
         .Repeat(3, Vector3.UnitX * 0.035f, rivet => rivet.Sphere(0.004f, new(-0.035f, 0.13f, -0.014f), Palette.Brass, 6))
         .Build();
@@ -77,7 +74,7 @@ public static class ToolModels
         .Build();
 
     public static Model Trowel => field ??= new ModelBuilder()
-        .Capsule(new(0, -0.055f, 0), new(0, 0.05f, 0), GripRadius, Beech)
+        .Capsule(new(0, -0.055f, 0), new(0, 0.05f, 0), GripRadius, Palette.Beech)
         .Cylinder(0.015f, 0.022f, new(0, 0.068f, 0), Palette.Brass)
         .Tube([new(0, 0.07f, 0), new(0, 0.095f, 0), new(0, 0.105f, 0.026f), new(0, 0.17f, 0.026f)], 0.005f, Rubber)
         .Extrude([new(0, 0.092f), new(0.056f, 0.125f), new(0.036f, 0.2f), new(0, 0.275f), new(-0.036f, 0.2f),
@@ -85,7 +82,7 @@ public static class ToolModels
         .Build();
 
     public static Model MortarBoard => field ??= new ModelBuilder()
-        .Capsule(new(0, -0.05f, 0), new(0, 0.06f, 0), GripRadius, Beech)
+        .Capsule(new(0, -0.05f, 0), new(0, 0.06f, 0), GripRadius, Palette.Beech)
         .BevelledBox(new(0.2f, 0.014f, 0.18f), 0.004f, new(0, 0.072f, 0.03f), Palette.Oak)
         .Ellipsoid(new(0.07f, 0.05f, 0.045f), new(0, 0.085f, 0.07f), Palette.Stone)
         .Group(new(0, 0.14f, 0.012f), new(35, 0, 0),
@@ -97,19 +94,19 @@ public static class ToolModels
         .Build();
 
     public static Model Sponge => field ??= new ModelBuilder()
-        .BevelledBox(new(0.13f, 0.17f, 0.052f), 0.016f, new(-0.034f, 0.05f, 0.004f), Yellow)
+        .BevelledBox(new(0.13f, 0.17f, 0.052f), 0.016f, new(-0.034f, 0.05f, 0.004f), Palette.Buttercup)
         .BevelledBox(new(0.132f, 0.172f, 0.018f), 0.007f, new(-0.034f, 0.05f, 0.034f), Color.Hex(0x3C8A55))
         .Each(14, (sponge, i) => sponge.Disc(0.003f + 0.0015f * (i % 3), new(-0.08f + 0.093f * Scatter(i, 0.618f),
-            0.118f - 0.11f * Scatter(i, 0.414f), -0.0225f), Yellow.Shaded(0.72f), new(0, 180, 0), 8))
+            0.118f - 0.11f * Scatter(i, 0.414f), -0.0225f), Palette.Buttercup.Shaded(0.72f), new(0, 180, 0), 8))
         .Each(9, (suds, i) =>
             suds.Sphere(0.008f + 0.004f * (i % 3), new(-0.1f + 0.011f * i, 0.124f + 0.024f * Scatter(i, 0.618f), 0.008f),
-                Color.Hex(0xF2FAFF), 8))
+                Palette.Foam, 8))
         .Build();
 
     public static Model Mop => field ??= new ModelBuilder()
-        .Capsule(new(0, -0.36f, 0), new(0, 0.72f, 0), 0.015f, Beech)
-        .Capsule(new(0, -0.38f, 0), new(0, -0.32f, 0), GripRadius, Red)
-        .Cone(0.018f, 0.05f, 0.09f, new(0, 0.72f, 0), Red)
+        .Capsule(new(0, -0.36f, 0), new(0, 0.72f, 0), 0.015f, Palette.Beech)
+        .Capsule(new(0, -0.38f, 0), new(0, -0.32f, 0), GripRadius, Palette.Vermilion)
+        .Cone(0.018f, 0.05f, 0.09f, new(0, 0.72f, 0), Palette.Vermilion)
         .Add(MopHead, new(0, 0.78f, 0), Quaternion.Conjugate(Rotations.Euler(MopHold)).ToEuler())
         .Build();
 
@@ -119,10 +116,10 @@ public static class ToolModels
     public static Model Crowbar => field ??= new ModelBuilder()
         .Capsule(new(0, -0.06f, 0), new(0, 0.06f, 0), GripRadius, Rubber)
         .Tube([new(0, -0.14f, 0), new(0, 0.25f, 0), new(-0.008f, 0.285f, 0), new(-0.03f, 0.308f, 0), new(-0.06f, 0.312f, 0),
-            new(-0.085f, 0.296f, 0)], 0.0115f, Red, 6)
+            new(-0.085f, 0.296f, 0)], 0.0115f, Palette.Vermilion, 6)
         .MirrorZ(claw =>
             claw.Extrude([new(-0.078f, 0.286f), new(-0.09f, 0.306f), new(-0.135f, 0.245f)], 0.011f, new(0, 0, 0.008f), Chrome))
-        .Cylinder(0.0125f, 0.03f, new(0, 0.15f, 0), Yellow, sides: 6)
+        .Cylinder(0.0125f, 0.03f, new(0, 0.15f, 0), Palette.Buttercup, sides: 6)
         .Build();
 
     /// <summary>Evenly strewn numbers from 0 to 1.</summary>

@@ -15,7 +15,7 @@ static class ArcadeExhibit
     static Model Mole => field ??= new ModelBuilder()
         .Capsule(new(0, -0.1f, 0), new(0, 0.1f, 0), 0.075f, Color.Hex(0x7A5A48))
         .Sphere(0.022f, new(0, 0.085f, 0.078f), Plants.Pink, sides: 8)
-        .Cylinder(0.058f, 0.03f, new(0, 0.165f, 0), Color.Hex(0x35506E))
+        .Cylinder(0.058f, 0.03f, new(0, 0.165f, 0), Navy)
         .Box(new(0.08f, 0.008f, 0.05f), new(0, 0.153f, 0.06f), Iron)
         .MirrorX(side => side
             .Sphere(0.016f, new(0.03f, 0.12f, 0.06f), Paper, sides: 6).Sphere(0.008f, new(0.031f, 0.12f, 0.073f), Iron, sides: 6)

@@ -5,7 +5,7 @@ namespace BranchLine.Content;
 /// <summary>Things to carry, each standing on its origin. They are a little larger than life, to be easy to aim at.</summary>
 static class ItemModels
 {
-    static readonly Color Gold = Color.Hex(0xF0BE48), Peel = Color.Hex(0xD2412F), Navy = Color.Hex(0x35506E);
+    static readonly Color Gold = Color.Hex(0xF0BE48), Peel = Color.Hex(0xD2412F);
 
     public static Model Apple => field ??= Stalk()
         .Lathe([new(0, 0.01f), new(0.03f, 0), new(0.058f, 0.03f), new(0.068f, 0.075f), new(0.056f, 0.11f), new(0.03f, 0.122f),

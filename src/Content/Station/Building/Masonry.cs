@@ -7,6 +7,7 @@ static class Masonry
 {
     public static readonly Finish Dressing = Color.Hex(0xF4EDDA);
     public static readonly Finish DarkBrick = new(Surfaces.Brick, new(0.88f, 0.84f, 0.84f));
+    public static readonly Finish Whitewash = new(Surfaces.Plaster, Color.Hex(0xF6EEDA));
 
     static readonly Finish Lead = Color.Hex(0x5E8F82);
 

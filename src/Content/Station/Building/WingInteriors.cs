@@ -8,7 +8,6 @@ static class WingInteriors
 {
     static readonly Color Daylit = new(1.02f, 1.04f, 1.08f);
     static readonly Color Lamplight = new(0.13f, 0.095f, 0.04f);
-    static readonly Finish Whitewash = new(Surfaces.Plaster, Color.Hex(0xF6EEDA));
     static readonly Model Pendant = LightFittings.Pendant(0.75f, 0.28f);
 
     public static void Build(Site site)
@@ -67,7 +66,7 @@ static class WingInteriors
     {
         var room = new RoomShell(site, TicketOffice.Bounds, Surfaces.Planks, Daylit)
             .Lined(new(Surfaces.Boarding, Color.Hex(0x6E9C84)), 1.15f, new(Surfaces.Plaster, Color.Hex(0xF3DFAE)), Timber.Walnut)
-            .Ceiled(Whitewash, Timber.Walnut).Beamed(3, Timber.Walnut)
+            .Ceiled(Masonry.Whitewash, Timber.Walnut).Beamed(3, Timber.Walnut)
             .Lit(Pendant, Lamplight, new(-14, 9), new(-14, 11.2f));
         room.West
             .Stand(OfficeFurniture.Sideboard, 10.8f).Hang(OfficeFurniture.TicketRack, 1.85f, 10.8f)
@@ -122,7 +121,7 @@ static class WingInteriors
                 .Band(0, 1.1f, Surfaces.GreenTile).Band(1.1f, 2.4f, Surfaces.WhiteTile)
                 .Band(2.4f, Washroom.Bounds.Max.Y, new(Surfaces.Plaster, Color.Hex(0xCFE3D6)))
                 .Moulding(0, 0.14f, 0.02f, DarkGreen).Moulding(1.07f, 1.13f, 0.025f, Brass).Moulding(2.37f, 2.44f, 0.025f, Green))
-            .Ceiled(Whitewash, Masonry.Dressing)
+            .Ceiled(Masonry.Whitewash, Masonry.Dressing)
             .Lit(Pendant, Lamplight, new(14.2f, 3), new(17, 3));
         room.North
             .Stand(Sanitary.Basin, 13.9f, 15.2f, 16.5f).Hang(Sanitary.Mirror, 1.72f, 13.9f, 15.2f, 16.5f)
@@ -149,7 +148,7 @@ static class WingInteriors
         var middle = Lounge.Floor.Position;
         var room = new RoomShell(site, Lounge.Bounds, Surfaces.Concrete, Daylit)
             .Lined(new(Surfaces.Boarding, Color.Hex(0x9A5F3A)), 1.1f, Surfaces.Wallpaper, Timber.Walnut)
-            .Ceiled(Whitewash, Masonry.Dressing)
+            .Ceiled(Masonry.Whitewash, Masonry.Dressing)
             .Lit(LightFittings.Chandelier, Lamplight.Shaded(1.4f), new Vector2(middle.X, middle.Z));
         room.South
             .Stand(Furnishings.Fireplace(Lounge.Bounds.Max.Y), middle.X)

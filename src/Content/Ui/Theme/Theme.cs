@@ -37,6 +37,9 @@ public static class Theme
 
     public static readonly Color Card = Color.Hex(0x1B4036);
     public static readonly Color Button = Color.Hex(0x2B6757);
+    public static readonly Color ButtonEdge = Color.White.Faded(0.16f);
+    public static readonly Color Locked = Color.Hex(0x16302A);
+    public static readonly Color GlassGlow = Color.Hex(0x113229);
 
     /// <summary>What is sunk into a panel: the track of a bar, a slot, a text field.</summary>
     public static readonly Color Well = Color.Hex(0x0C1F1B);

@@ -67,7 +67,7 @@ public static partial class Ui
         var face = New(name, new Image
         {
             Color = color.Shaded(1.08f), BottomColor = color.Shaded(0.9f), Radius = 12,
-            BorderWidth = 1.5f, BorderColor = Color.White.Faded(0.16f),
+            BorderWidth = 1.5f, BorderColor = Theme.ButtonEdge,
         });
         if (icon is not null)
             face.Holding(Icon(icon, 24).Tinted(ink));

@@ -14,6 +14,15 @@ public static partial class Ui
     public static Canvas WorldScreen(string name, Vector2 size, float metresWide, params IEnumerable<SceneObject> children) =>
         New(name, new Canvas { SizeInWorld = size, MetresPerUnit = metresWide / size.X }, children);
 
+    /// <summary>The dark glass that fills a machine's <see cref="WorldScreen"/>.</summary>
+    public static Image Glass(float radius, params IEnumerable<SceneObject> children) =>
+        Box("Glass", Theme.Well, radius, children).Filling().With(it => it.BottomColor = Theme.GlassGlow);
+
+    /// <summary>Lies over something that is not on sale yet.</summary>
+    public static Image Padlock(string words, float iconSize, float gap) => Box("Lock", Theme.Locked, 10,
+            Icon("padlock", iconSize).Tinted(Theme.QuietText), Text(words, Theme.SmallSize, Theme.QuietText).Centred())
+        .AsColumn(gap, align: Anchor.Centre).Filling();
+
     /// <summary>An unseen rectangle that fills its parent until it is placed otherwise.</summary>
     public static UiRect Group(string name, params IEnumerable<SceneObject> children) =>
         New(name, UiRect.Filling(), children);

@@ -21,6 +21,9 @@ public static class DevicePreferences
         set => Switch("Vibration", value);
     }
 
+    /// <summary>The volume that the effects switch leaves a source.</summary>
+    public static float EffectsVolume => EffectsOn ? 1 : 0;
+
     static Preferences Stored => World.Current.Preferences;
 
     /// <summary>Vibrates once, if the player wants that.</summary>
