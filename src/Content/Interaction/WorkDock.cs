@@ -28,7 +28,7 @@ public sealed class WorkDock
             dockedViewLimits = Vector2.Zero,
             canInteractWithWhileHoldingTool = true,
             canInteractWithWhileHoldingObject = false,
-            leftByCloseButton = false,
+            LeftByCloseButton = false,
             dockHintText = "Use",
             unDockHintText = "",
             DockStartedEvent = { PutToolAway, Screen.Owner.Show },

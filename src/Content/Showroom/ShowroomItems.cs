@@ -79,7 +79,7 @@ public static class ShowroomItems
     static SceneObject Edible(SceneObject item)
     {
         item.Require<DravInteractableInventoryItemScript>().canBeConsumed = true;
-        return item.Add(new DemoInventoryConsumer { consumeSound = Sounds.Crunch, discardedPiece = AppleCore }).Owner;
+        return item.Add(new DemoInventoryConsumer { ConsumeSound = Sounds.Crunch, DiscardedPiece = AppleCore }).Owner;
     }
 
     static SceneObject AppleCore() => new("AppleCore")
@@ -95,7 +95,7 @@ public static class ShowroomItems
     static SceneObject Sounding(string name, Model model, string prompt, string putBackPrompt,
         AudioSource sound, eInteractSoundPlaybackType playback)
     {
-        var pickup = new DemoSoundOnExamineObjectScript { examinationSound = sound, examinationPlayback = playback };
+        var pickup = new DemoSoundOnExamineObjectScript { ExaminationSound = sound, ExaminationPlayback = playback };
         var thing = Pickup(name, model, prompt, putBackPrompt, pickup);
         thing.AddChild("ExaminationSound").Add(sound);
         return thing;

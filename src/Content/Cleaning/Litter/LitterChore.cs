@@ -91,7 +91,7 @@ public sealed class LitterChore
         var shadow = piece.Add(new BlobShadow { Size = new(0.5f) });
         piece.Offering($"Pick up the {name}", new TrashHandler
         {
-            wrongToolHint = "(Take the garbage tool)",
+            WrongToolHint = "(Take the garbage tool)",
             ActivationEvent =
             {
                 shadow.Destroy, player.Kit.Snatch, () => Sparkles.ShowAt(piece.Position + Vector3.UnitY * 0.15f, 0.6f),

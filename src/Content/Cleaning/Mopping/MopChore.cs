@@ -101,7 +101,7 @@ public sealed class MopChore
         });
         stain.Offering("Mop up the stain", new FloorCleaningHandler
         {
-            wrongToolHint = "(Take the mop)",
+            WrongToolHint = "(Take the mop)",
             ActivationEvent = { dirt.StartPainting, Answer },
         });
         return stain;

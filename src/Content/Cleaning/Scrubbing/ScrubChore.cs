@@ -42,7 +42,7 @@ public sealed class ScrubChore
         var dirt = patch.Add(new WallDirtObject { OnDone = { () => Sparkles.ShowAt(patch.Position + patch.Forward * 0.2f) } });
         return patch.Offering("Scrub off the grime", new WallCleaningHandler
         {
-            wrongToolHint = "(Take the sponge)",
+            WrongToolHint = "(Take the sponge)",
             ActivationEvent =
             {
                 dirt.StartPainting, () => body.Play("Scrub"), () => SoundManager.instance?.PlayEffect(Sounds.Scrubbing),

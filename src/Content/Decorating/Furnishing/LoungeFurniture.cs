@@ -29,7 +29,7 @@ public sealed class LoungeFurniture(SceneObject root)
                 new BlobShadow { Size = new Vector2(model.Bounds.Size.X, model.Bounds.Size.Z) * 1.3f },
             ],
         };
-        piece.Offering($"Move the {name.ToLowerInvariant()}", new ObjectPlaceHandler { wrongToolHint = "(Take the move tool)" });
+        piece.Offering($"Move the {name.ToLowerInvariant()}", new ObjectPlaceHandler { WrongToolHint = "(Take the move tool)" });
         StandAt(piece, spot);
         return piece;
     }

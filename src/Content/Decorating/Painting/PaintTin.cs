@@ -41,7 +41,7 @@ public sealed class PaintTin(ColorSelection selection, MeshRenderer label) : Com
         tin.AddChild("Label").Add(label);
         tin.AddChild("Paint").Add(paint);
         tin.Add(new PaintBucketItem());
-        var selection = new ColorSelection { ColorRenderer = paint, wrongToolHint = "(Take the brush)" };
+        var selection = new ColorSelection { ColorRenderer = paint, WrongToolHint = "(Take the brush)" };
         tin.Add(new PaintTin(selection, label));
         tin.Offering(Prompt, selection).ActivationEvent.Add(dipped);
 

@@ -24,7 +24,7 @@ static class WallSkin
         };
 
         // A highlight would hide the very colour that the player has chosen.
-        var handler = new PaintHandler { highlightOnMouseOver = false, wrongToolHint = "(Needs the brush, with paint on it)" };
+        var handler = new PaintHandler { highlightOnMouseOver = false, WrongToolHint = "(Needs the brush, with paint on it)" };
         skin.Offering("Paint the wall", handler).ActivationEvent.Add(paint.StartPainting);
         paint.OnDone.Add(() => Sparkles.ShowAt(skin.Position + skin.Forward * 0.25f, size: 1.4f));
         return skin;

@@ -106,7 +106,7 @@ public sealed class LoungeFloor : Component
             Components =
                 [new MeshRenderer(Tile), new BoxCollider { Size = new(TileSide, TileSide, Level), IsTrigger = true }, surface],
         };
-        var handler = tile.Offering("Lay a tile", new PaintHandler { wrongToolHint = "(Take tiles from a stand)" });
+        var handler = tile.Offering("Lay a tile", new PaintHandler { WrongToolHint = "(Take tiles from a stand)" });
         handler.ActivationEvent.Add(surface.StartPainting);
         handler.ActivationEvent.Add(() => SoundManager.instance?.PlayEffect(Sounds.TileLaying));
         handler.ActivationEvent.Add(() =>

@@ -16,7 +16,7 @@ sealed class TileStand(TileSelector selector, SceneObject[] stacks, string name)
             .Select(i => stand.AddPart("Stack", stack,  new(0, ShelfHeight + i * stack.Bounds.Size.Y, 0.05f), yaw: i * 7 - 6))
             .ToArray();
 
-        var selector = new TileSelector { tileTexture = design.Texture, wrongToolHint = "(Take the tile tool)" };
+        var selector = new TileSelector { tileTexture = design.Texture, WrongToolHint = "(Take the tile tool)" };
         stand.Add(new TileStand(selector, stacks, design.Name));
         return stand.Offering(Offer(design.Name), selector);
     }

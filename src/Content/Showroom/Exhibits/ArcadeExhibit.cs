@@ -54,21 +54,21 @@ static class ArcadeExhibit
         machine.Add(Speaker());
         var rules = machine.Add(new DemoArcadeMachine
         {
-            targets = [.. Holes.Select((hole, i) => machine.AddThing($"Mole{i + 1}", Mole, hole - Vector3.UnitY * 0.185f))],
-            messageText = Line(46, Plants.Primrose, 45),
-            scoreText = Line(28, Text, -20),
-            highScoreText = Line(28, Brass, -58),
-            livesText = Line(28, Done, -96),
-            attractMessages = ["PRESS THE BUTTON", "CLEAR THE LINE!", "NO COIN NEEDED"],
-            startSound = Sounds.LetsPlay,
-            hitSound = Sounds.RightPress,
-            missSound = Sounds.Refusal,
-            gameOverSound = Sounds.MotorDies,
-            highScoreSound = Sounds.LevelComplete,
+            Targets = [.. Holes.Select((hole, i) => machine.AddThing($"Mole{i + 1}", Mole, hole - Vector3.UnitY * 0.185f))],
+            MessageText = Line(46, Plants.Primrose, 45),
+            ScoreText = Line(28, Text, -20),
+            HighScoreText = Line(28, Brass, -58),
+            LivesText = Line(28, Done, -96),
+            AttractMessages = ["PRESS THE BUTTON", "CLEAR THE LINE!", "NO COIN NEEDED"],
+            StartSound = Sounds.LetsPlay,
+            HitSound = Sounds.RightPress,
+            MissSound = Sounds.Refusal,
+            GameOverSound = Sounds.MotorDies,
+            HighScoreSound = Sounds.LevelComplete,
         });
         machine.AddScreen(new(0, 1.57f, 0.232f), new(500, 280), 0.9f,
-            rules.messageText, rules.scoreText, rules.highScoreText, rules.livesText);
-        foreach (var mole in rules.targets)
+            rules.MessageText, rules.ScoreText, rules.HighScoreText, rules.LivesText);
+        foreach (var mole in rules.Targets)
             mole.Activatable("Whack!", () => rules.Hit(mole));
     }
 

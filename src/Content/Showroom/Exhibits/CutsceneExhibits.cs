@@ -42,7 +42,7 @@ static class CutsceneExhibits
             letterbox.CallLater(DemoCutscene.GazeDelay + DemoCutscene.GazeTime, letterbox.MoveOut);
         });
 
-        Image Bar(string name, Vector2 edge) => Ui.Box(name, Color.Black).Sized(4 * Canvas.DesignSize.X, letterbox.barHeight)
+        Image Bar(string name, Vector2 edge) => Ui.Box(name, Color.Black).Sized(4 * Canvas.DesignSize.X, letterbox.BarHeight)
             .At(edge).Hidden();
     })
     {

@@ -55,20 +55,20 @@ static class HouseholdExhibits
         var clip = fan.AddThing("BatteryClip", BatteryClip, new(-0.11f, 0.07f, 0.152f));
         var rules = fan.Add(new DemoFanMachine
         {
-            blade = fan.AddPart("Blade", FanBlade, Hub),
-            powerSwitch = fan.AddThing("FanSwitch", Rocker, new(0.15f, 0.07f, 0.15f)),
-            battery = clip.AddPart("FittedBattery", ItemModels.Battery, new(0.08f, 0, 0.045f)),
-            powerLight = fan.AddLamp("PowerLight", new(0.15f, 0.145f, 0.09f), 0.024f),
-            batteryLight = fan.AddLamp("BatteryLight", new(-0.11f, 0.145f, 0.09f), 0.024f),
-            motor = fan.AddChild("Motor")
+            Blade = fan.AddPart("Blade", FanBlade, Hub),
+            PowerSwitch = fan.AddThing("FanSwitch", Rocker, new(0.15f, 0.07f, 0.15f)),
+            Battery = clip.AddPart("FittedBattery", ItemModels.Battery, new(0.08f, 0, 0.045f)),
+            PowerLight = fan.AddLamp("PowerLight", new(0.15f, 0.145f, 0.09f), 0.024f),
+            BatteryLight = fan.AddLamp("BatteryLight", new(-0.11f, 0.145f, 0.09f), 0.024f),
+            Motor = fan.AddChild("Motor")
                 .Add(new AudioSource { Clip = Sounds.FanHum, Loop = true, PlayWhenEnabled = true, Range = 8 }),
-            speaker = fan.Add(Speaker()),
-            switchSound = Sounds.SwitchTap,
-            batterySound = Sounds.DoorLatch,
-            failureSound = Sounds.MotorDies,
+            Speaker = fan.Add(Speaker()),
+            SwitchSound = Sounds.SwitchTap,
+            BatterySound = Sounds.DoorLatch,
+            FailureSound = Sounds.MotorDies,
         });
-        rules.battery.LocalEuler = new(0, 0, 90);
-        rules.powerSwitch.Activatable("Flip the fan's switch", rules.FlipSwitch);
+        rules.Battery.LocalEuler = new(0, 0, 90);
+        rules.PowerSwitch.Activatable("Flip the fan's switch", rules.FlipSwitch);
 
         var fit = clip.Activatable("Fit a battery", rules.InsertBattery);
         (fit.requireInventoryItem, fit.requiredItemType, fit.removeOnUse) = (true, eInventoryItems.BATTERY, true);
@@ -90,8 +90,8 @@ static class HouseholdExhibits
         plate.Add(Twitch("PressSwitch", rocker, 0.15f, pose => pose.Shift(rocker, new(0, 0, -0.018f))));
         plate.Offering("Switch the light on", new DemoSwitchActivationScript
         {
-            bulb = bay.AddLamp("Bulb", glow, 0.11f),
-            light = bay.AddChild("Light", glow - Vector3.UnitY * 0.3f)
+            Bulb = bay.AddLamp("Bulb", glow, 0.11f),
+            Light = bay.AddChild("Light", glow - Vector3.UnitY * 0.3f)
                 .Add(new PointLight { Color = IndicatorLamp.Warm, Intensity = 1.1f, Range = 3.2f }),
             toggleOnInteractionString = "Switch the light on",
             toggleOffInteractionString = "Switch the light off",
@@ -113,7 +113,7 @@ static class HouseholdExhibits
         toilet.Add(new BoxCollider { Size = new(0.44f, 0.42f, 0.72f), Centre = new(0, 0.21f, -0.03f) });
         var seat = toilet.AddThing("ToiletSeat", HingedSeat, SeatHinge);
         seat.Add(Speaker());
-        seat.Offering("", new DemoToiletSeatScript { liftSound = Sounds.BookOpen, lowerSound = Sounds.BookClose });
+        seat.Offering("", new DemoToiletSeatScript { LiftSound = Sounds.BookOpen, LowerSound = Sounds.BookClose });
         var handle = toilet.AddThing("FlushHandle", FlushLever, new(0.25f, 0.93f, -0.28f));
         handle.Offering("Flush", new DemoToiletFlushScript());
         toilet.Add(Twitch("PressToiletHandle", handle, 0.5f, pose => pose.Turn(handle, z: -50)));

@@ -45,12 +45,12 @@ static class LockExhibits
         pad.Add(Speaker());
         var system = pad.Add(new DemoSecuritySystem
         {
-            doorCode = DoorCode,
-            doors = [door],
-            displayText = display,
-            statusLight = pad.AddLamp("StatusLight", new(-0.13f, 0.22f, 0.06f), 0.02f),
-            acceptedSound = Sounds.StepDone,
-            refusedSound = Sounds.Refusal,
+            DoorCode = DoorCode,
+            Doors = [door],
+            DisplayText = display,
+            StatusLight = pad.AddLamp("StatusLight", new(-0.13f, 0.22f, 0.06f), 0.02f),
+            AcceptedSound = Sounds.StepDone,
+            RefusedSound = Sounds.Refusal,
         });
         foreach (var (digit, key) in Keys.Index())
         {
@@ -72,13 +72,13 @@ static class LockExhibits
         scanner.Add(Speaker());
         scanner.Offering("", new DemoDoorCardScannerScript
         {
-            statusLight = scanner.AddLamp("StatusLight", new(0, 0.115f, 0.06f), 0.028f),
-            errorSound = Sounds.Refusal,
-            scanSound = Sounds.AtmCardInsert,
-            unlockSound = Sounds.Unlock,
+            StatusLight = scanner.AddLamp("StatusLight", new(0, 0.115f, 0.06f), 0.028f),
+            ErrorSound = Sounds.Refusal,
+            ScanSound = Sounds.AtmCardInsert,
+            UnlockSound = Sounds.Unlock,
         });
         doors.Add(Speaker());
-        doors.Add(new DemoSlidingDoorScript { slideSound = Sounds.DrawerOpen });
+        doors.Add(new DemoSlidingDoorScript { SlideSound = Sounds.DrawerOpen });
     });
 
     static ModelBuilder Case(Vector3 size) => new ModelBuilder()

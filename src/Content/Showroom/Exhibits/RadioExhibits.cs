@@ -30,8 +30,8 @@ static class RadioExhibits
         radio.AddChild("SwitchClick").Add(Speaker(Sounds.SwitchTap));
         var rules = radio.Add(new DemoRadioComplexScript
         {
-            dial = radio.AddPart("Dial", SoundModels.Dial, new(0, 0.115f, 0.156f)).Add(new IndicatorLamp()),
-            flickeringLights = [.. new[] { -0.14f, 0, 0.14f }.Select(x => radio.AddLamp("Valve", new(x, 0.475f, 0), 0.04f))],
+            Dial = radio.AddPart("Dial", SoundModels.Dial, new(0, 0.115f, 0.156f)).Add(new IndicatorLamp()),
+            FlickeringLights = [.. new[] { -0.14f, 0, 0.14f }.Select(x => radio.AddLamp("Valve", new(x, 0.475f, 0), 0.04f))],
         });
         radio.AddThing("RightKnob", SoundModels.Knob, new(-0.25f, 0.115f, 0.165f)).Activatable("Turn the knob", rules.Toggle);
     })

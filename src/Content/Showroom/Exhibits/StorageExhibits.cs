@@ -65,7 +65,7 @@ static class StorageExhibits
                 ],
             });
             cabinet.Add(Speaker());
-            cabinet.Add(new DemoCabinetScript { openSound = Sounds.DoorOpen, closeSound = Sounds.DoorClose });
+            cabinet.Add(new DemoCabinetScript { OpenSound = Sounds.DoorOpen, CloseSound = Sounds.DoorClose });
             bay.Display(ShowroomItems.Create(BATTERY), new(0.2f, Shelf, 0.3f));
             bay.Display(ShowroomItems.Create(COLLECTIBLE), new(-0.2f, Shelf, 0.3f));
 

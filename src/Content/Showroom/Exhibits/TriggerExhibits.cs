@@ -80,7 +80,7 @@ static class TriggerExhibits
             .Add(new PointLight { Color = IndicatorLamp.Red, Intensity = 0.7f, Range = 2.8f });
         trap.AddThing("TrapBars", Bars, new(0, 2.15f, Gallery.BoothDoor.Position.Z - backWall)).Layer = Layer.IgnoreRays;
         trap.Add(Speaker());
-        trap.Add(new DemoIdolTrapScript { springSound = Sounds.BarsFall, resetSound = Sounds.BarsRise, barsDrop = 2.15f });
+        trap.Add(new DemoIdolTrapScript { SpringSound = Sounds.BarsFall, ResetSound = Sounds.BarsRise, BarsDrop = 2.15f });
 
         // Whoever outruns the bars can still hand the owl back through them.
         bay.Display(ShowroomItems.Idol(), new(0, Top, Back)).interactionDistance = Gallery.BoothDepth + 1;
@@ -94,8 +94,8 @@ static class TriggerExhibits
     {
         var sequence = bay.AddChild("TriggerSequence").Add(new DemoTriggerSequenceHelper
         {
-            steps = [.. PadPlaces.Select((place, i) => AddPad(bay, i + 1, place))],
-            wall = bay.AddThing("SecretWall", BrickedUp, Gallery.BoothDoor.Position),
+            Steps = [.. PadPlaces.Select((place, i) => AddPad(bay, i + 1, place))],
+            Wall = bay.AddThing("SecretWall", BrickedUp, Gallery.BoothDoor.Position),
             Completed = { () => Sparkles.ShowAt(bay.PointToWorld(new(0, 1.2f, 0.2f)), size: 2) },
         });
         bay.AddButton("ResetSequence", "Brick it up again", new(1.1f, 1.4f, 0), sequence.ResetSequence);

@@ -16,7 +16,7 @@ public sealed class DravInteractableDockScript : DravInteractableBaseScript
     public bool smoothDock = true;
 
     /// <summary>False for a work place, which says by its own rules when the player may go.</summary>
-    public bool leftByCloseButton = true;
+    public bool LeftByCloseButton = true;
 
     public string dockHintText = "Sit";
     public string unDockHintText = "Get up";

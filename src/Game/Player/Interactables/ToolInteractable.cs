@@ -4,7 +4,7 @@ namespace BranchLine.Game;
 public abstract class ToolInteractable : DravInteractableBaseScript
 {
     /// <summary>Shown under the prompt while what is in the player's hand does nothing here: "(Take the mop)".</summary>
-    public string wrongToolHint = "";
+    public string WrongToolHint = "";
 
     public override bool interactionsAllowedWhenHoldingObject() => false;
 

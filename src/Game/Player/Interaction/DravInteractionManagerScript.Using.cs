@@ -6,7 +6,7 @@ namespace BranchLine.Game;
 // What the interact button does to each kind of object, with empty hands, full hands or a tool.
 public sealed partial class DravInteractionManagerScript
 {
-    public ToolDispatch toolDispatch = ToolDispatch.Station;
+    public ToolDispatch ToolDispatch = ToolDispatch.Station;
 
     enum Hands { Empty, Full, Tool }
 
@@ -41,7 +41,7 @@ public sealed partial class DravInteractionManagerScript
 
     bool Accepts(DravInteractableBaseScript target) => (target, HandsNow) switch
     {
-        (ToolInteractable work, Hands.Tool) => toolDispatch.Applies(ToolBelt, work),
+        (ToolInteractable work, Hands.Tool) => ToolDispatch.Applies(ToolBelt, work),
         (ToolInteractable, _) => false,
         (DravInteractableInventoryItemScript item, _) => item.pickupPermitted && currentHeldObject is null,
         (DravInteractablePickupScript or DravInteractableJournalScript, var hands) => hands == Hands.Empty,
@@ -95,7 +95,7 @@ public sealed partial class DravInteractionManagerScript
                 break;
             case ToolInteractable work:
                 RetrieveAttachments(thing);
-                toolDispatch.Run(ToolBelt, work);
+                ToolDispatch.Run(ToolBelt, work);
                 break;
             case var _ when target.getInteractionType() == STATIC:
                 if (HandsNow == Hands.Full)

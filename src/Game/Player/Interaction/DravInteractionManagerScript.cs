@@ -124,7 +124,7 @@ public sealed partial class DravInteractionManagerScript : Component
     {
         if (currentJournal is not null)
             closeJournal(playSound: true);
-        else if (Dock is { leftByCloseButton: true } dock && !examiningObject)
+        else if (Dock is { LeftByCloseButton: true } dock && !examiningObject)
             UnDockPlayer(dock.SmoothDock);
         else if (playingAudioDiary)
             SkipDiary();

@@ -40,15 +40,15 @@ public sealed class ShowroomTests
         Assert.True(game.Find("SimpleRadio").Require<AudioSource>().IsPlaying);
         Assert.True(game.Find("ValveRadio").Require<AudioSource>().IsPlaying);
         Assert.True(game.Find("mySmoke").Require<ParticleEffect>().IsPlaying);
-        Assert.True(game.Find<DemoSwitchActivationScript>().light.IsRunning);
+        Assert.True(game.Find<DemoSwitchActivationScript>().Light.IsRunning);
         Assert.Equal("Put seat down", game.Find<DemoToiletSeatScript>().interactionString);
-        Assert.Equal("High Score: 300", game.Find<DemoArcadeMachine>().highScoreText.Text);
+        Assert.Equal("High Score: 300", game.Find<DemoArcadeMachine>().HighScoreText.Text);
         Assert.False(game.IsShown("SecretWall"));
 
         pilot.PutDownAt("PlaceOfdemoIdol").ChangeRoom().Wait(1);
         Assert.Equal([1, 0, 1, 2, 7, 1], Inventory.inventoryQuantities);
         Assert.Equal(OPEN, game.Find("KeypadDoor").Require<DravDoor>().currentDoorState);
-        Assert.Equal("OPEN", game.Find<DemoSecuritySystem>().displayText.Text);
+        Assert.Equal("OPEN", game.Find<DemoSecuritySystem>().DisplayText.Text);
         Assert.Equal("It's unlocked", game.Find<DemoDoorCardScannerScript>().interactionString);
         Assert.InRange(game.Find("LeftDoor").LocalEuler.Y, 100, 120);
         Assert.DoesNotContain(game.Warnings, warning => !warning.Contains("options file"));
@@ -64,7 +64,7 @@ public sealed class ShowroomTests
 
         Assert.Equal("I need a key card", game.Find<DemoDoorCardScannerScript>().interactionString);
         Assert.True(game.Find<DemoSlidingDoorScript>() is { IsLocked: true, IsOpen: false });
-        Assert.Equal((CLOSED, "----"), (door.currentDoorState, keypad.displayText.Text));
+        Assert.Equal((CLOSED, "----"), (door.currentDoorState, keypad.DisplayText.Text));
         game.Pilot.KeyIn("0615");
         Assert.False(door.externallyLocked);
     }
@@ -131,7 +131,7 @@ public sealed class ShowroomTests
         using var game = Enter("Showroom");
         bool[] SoundsWhenExamined(string name)
         {
-            var sound = game.Pilot.Carry(name).Held!.Require<DemoSoundOnExamineObjectScript>().examinationSound;
+            var sound = game.Pilot.Carry(name).Held!.Require<DemoSoundOnExamineObjectScript>().ExaminationSound;
             bool[] heard = [Examine(true), Examine(false), Examine(true), Examine(false)];
             game.Pilot.PutDownAt($"PlaceOf{name}");
             return heard;
@@ -185,11 +185,11 @@ public sealed class ShowroomTests
         var sequence = game.Find<DemoTriggerSequenceHelper>();
 
         game.Pilot.WalkTo("Pad2").WalkTo("Pad3").WalkTo("Pad2").WalkTo("Pad1");
-        Assert.Equal([false, true, false], sequence.steps.Select(step => step.Indicator.IsOn));
+        Assert.Equal([false, true, false], sequence.Steps.Select(step => step.Indicator.IsOn));
         game.Pilot.WalkTo("Pad2").WalkTo("Pad3");
         Assert.False(game.IsShown("SecretWall"));
         game.Pilot.Use("ResetSequence");
-        Assert.True(game.IsShown("SecretWall") && sequence.steps[0].Indicator.IsOn);
+        Assert.True(game.IsShown("SecretWall") && sequence.Steps[0].Indicator.IsOn);
     }
 
     [Fact]

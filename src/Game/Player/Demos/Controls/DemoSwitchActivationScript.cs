@@ -3,8 +3,8 @@ namespace BranchLine.Game;
 /// <summary>A push switch for a light fixture. Its animator has the trigger "PressSwitch".</summary>
 public sealed class DemoSwitchActivationScript : DravInteractableActivateScript
 {
-    public required IndicatorLamp bulb;
-    public required PointLight light;
+    public required IndicatorLamp Bulb;
+    public required PointLight Light;
 
     public override void activate()
     {
@@ -22,5 +22,5 @@ public sealed class DemoSwitchActivationScript : DravInteractableActivateScript
         ShowState();
     }
 
-    void ShowState() => (bulb.Light, light.Enabled) = (IsToggledOn ? IndicatorLamp.Warm : null, IsToggledOn);
+    void ShowState() => (Bulb.Light, Light.Enabled) = (IsToggledOn ? IndicatorLamp.Warm : null, IsToggledOn);
 }

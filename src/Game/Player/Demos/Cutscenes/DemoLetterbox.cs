@@ -3,8 +3,8 @@ namespace BranchLine.Game;
 /// <summary>Two black bars that slide in from the edges of the screen. They are laid out in view, and start out of it.</summary>
 public sealed class DemoLetterbox : Component
 {
-    public float transitionTime = 0.4f;
-    public float barHeight = 90;
+    public float TransitionTime = 0.4f;
+    public float BarHeight = 90;
 
     float shown, wanted;
 
@@ -17,9 +17,9 @@ public sealed class DemoLetterbox : Component
 
     protected override void OnFrame()
     {
-        shown = Maths.Approach(shown, wanted, Time.Delta / transitionTime);
+        shown = Maths.Approach(shown, wanted, Time.Delta / TransitionTime);
         TopBox.Active = BottomBox.Active = shown > 0;
-        TopBox.LocalPosition = Vector3.UnitY * barHeight * (1 - Maths.Smooth(shown));
+        TopBox.LocalPosition = Vector3.UnitY * BarHeight * (1 - Maths.Smooth(shown));
         BottomBox.LocalPosition = -TopBox.LocalPosition;
     }
 }

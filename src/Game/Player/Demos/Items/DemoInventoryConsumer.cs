@@ -5,10 +5,10 @@ public sealed class DemoInventoryConsumer : DravInventoryConsumer
 {
     const float ThrowSpeed = 2.5f, Tumble = 8, LitterLife = 30;
 
-    public required AudioClip consumeSound;
+    public required AudioClip ConsumeSound;
 
     /// <summary>It needs a rigid body, and an audio source: the sound outlasts the item.</summary>
-    public required Func<SceneObject> discardedPiece;
+    public required Func<SceneObject> DiscardedPiece;
 
     public override void consumeItem()
     {
@@ -16,12 +16,12 @@ public sealed class DemoInventoryConsumer : DravInventoryConsumer
             return;
 
         base.consumeItem();
-        var piece = discardedPiece();
+        var piece = DiscardedPiece();
         piece.Position = Singleton<DravInteractionManagerScript>.Required.ReturnObjectTossLoction;
         var body = World.Scenes.Spawn(piece).Require<RigidBody>();
         (body.Velocity, body.AngularVelocity) = (Camera.Main!.Owner.Forward * ThrowSpeed, Random.InUnitSphere() * Tumble);
         body.CallLater(LitterLife, piece.Destroy);
-        piece.Require<AudioSource>().Play(consumeSound);
+        piece.Require<AudioSource>().Play(ConsumeSound);
         finishConsumption();
     }
 }

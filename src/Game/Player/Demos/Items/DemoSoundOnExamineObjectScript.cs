@@ -4,21 +4,21 @@ namespace BranchLine.Game;
 public sealed class DemoSoundOnExamineObjectScript : DravInteractablePickupScript
 {
     /// <summary>Holds the clip, and says whether it loops. It is not the source of the pick-up's own sounds.</summary>
-    public required AudioSource examinationSound;
-    public eInteractSoundPlaybackType examinationPlayback;
+    public required AudioSource ExaminationSound;
+    public eInteractSoundPlaybackType ExaminationPlayback;
 
     bool hasSounded;
 
     public override void startExamination()
     {
-        if (!hasSounded || examinationPlayback == eInteractSoundPlaybackType.PLAY_EVERY_TIME)
-            examinationSound.Play();
+        if (!hasSounded || ExaminationPlayback == eInteractSoundPlaybackType.PLAY_EVERY_TIME)
+            ExaminationSound.Play();
         hasSounded = true;
     }
 
     public override void endExamination()
     {
-        if (examinationSound.Loop)
-            examinationSound.Stop();
+        if (ExaminationSound.Loop)
+            ExaminationSound.Stop();
     }
 }

@@ -5,7 +5,7 @@ public sealed class DemoCabinetScript : DravGenericSaveableGameObject
 {
     static readonly string[] Openers = ["LeftDoor/DoorOpenerLeft", "RightDoor/DoorOpenerRight"];
 
-    public required AudioClip openSound, closeSound;
+    public required AudioClip OpenSound, CloseSound;
 
     public bool IsOpen { get; private set; }
 
@@ -26,7 +26,7 @@ public sealed class DemoCabinetScript : DravGenericSaveableGameObject
 
     void Toggle()
     {
-        Owner.Require<AudioSource>().Play(IsOpen ? closeSound : openSound);
+        Owner.Require<AudioSource>().Play(IsOpen ? CloseSound : OpenSound);
         Become(!IsOpen, IsOpen ? "CloseCabinet" : "OpenCabinet");
     }
 

@@ -6,9 +6,9 @@ public sealed class DemoDoorCardScannerScript : DravInteractableActivateScript
     const int Blinks = 3;
     const float BlinkTime = 0.12f;
 
-    public required IndicatorLamp statusLight;
-    public required AudioClip errorSound, scanSound, unlockSound;
-    public float unlockDelay = 0.8f;
+    public required IndicatorLamp StatusLight;
+    public required AudioClip ErrorSound, ScanSound, UnlockSound;
+    public float UnlockDelay = 0.8f;
 
     DemoSlidingDoorScript Door => Owner.GetInAncestors<DemoSlidingDoorScript>()!;
     AudioSource Speaker => Owner.Require<AudioSource>();
@@ -16,7 +16,7 @@ public sealed class DemoDoorCardScannerScript : DravInteractableActivateScript
     /// <summary>A door that is unlocked asks for no card.</summary>
     public void ShowLock(bool locked)
     {
-        (requireInventoryItem, statusLight.Light) = (locked, locked ? IndicatorLamp.Red : IndicatorLamp.Green);
+        (requireInventoryItem, StatusLight.Light) = (locked, locked ? IndicatorLamp.Red : IndicatorLamp.Green);
         interactionString = locked ? "Scan a key card" : "It's unlocked";
     }
 
@@ -39,20 +39,20 @@ public sealed class DemoDoorCardScannerScript : DravInteractableActivateScript
 
     IEnumerable<Wait> Scan()
     {
-        statusLight.Light = IndicatorLamp.Amber;
-        Speaker.Play(scanSound);
-        yield return Wait.Seconds(unlockDelay);
-        Speaker.Play(unlockSound);
+        StatusLight.Light = IndicatorLamp.Amber;
+        Speaker.Play(ScanSound);
+        yield return Wait.Seconds(UnlockDelay);
+        Speaker.Play(UnlockSound);
         Door.IsLocked = false;
     }
 
     IEnumerable<Wait> Refuse()
     {
         interactionString = "I need a key card";
-        Speaker.Play(errorSound);
+        Speaker.Play(ErrorSound);
         for (var i = 0; i < 2 * Blinks; i++)
         {
-            statusLight.Light = i % 2 == 0 ? null : IndicatorLamp.Red;
+            StatusLight.Light = i % 2 == 0 ? null : IndicatorLamp.Red;
             yield return Wait.Seconds(BlinkTime);
         }
     }

@@ -5,11 +5,11 @@ public sealed class DemoSecuritySystem : DravGenericSaveableGameObject
 {
     const float RefusalTime = 0.8f;
 
-    public required string doorCode;
-    public required DravDoor[] doors;
-    public required Label displayText;
-    public required IndicatorLamp statusLight;
-    public required AudioClip acceptedSound, refusedSound;
+    public required string DoorCode;
+    public required DravDoor[] Doors;
+    public required Label DisplayText;
+    public required IndicatorLamp StatusLight;
+    public required AudioClip AcceptedSound, RefusedSound;
 
     string entered = "";
 
@@ -17,14 +17,14 @@ public sealed class DemoSecuritySystem : DravGenericSaveableGameObject
 
     public void EnterDigit(int digit)
     {
-        if (IsUnlocked || entered.Length == doorCode.Length)
+        if (IsUnlocked || entered.Length == DoorCode.Length)
             return;
 
         entered += digit;
-        Show(entered.PadRight(doorCode.Length, '-'), IndicatorLamp.Amber);
-        if (entered == doorCode)
+        Show(entered.PadRight(DoorCode.Length, '-'), IndicatorLamp.Amber);
+        if (entered == DoorCode)
             Accept();
-        else if (entered.Length == doorCode.Length)
+        else if (entered.Length == DoorCode.Length)
             Refuse();
     }
 
@@ -42,27 +42,27 @@ public sealed class DemoSecuritySystem : DravGenericSaveableGameObject
     void Accept()
     {
         IsUnlocked = true;
-        foreach (var door in doors)
+        foreach (var door in Doors)
         {
             door.ExternallyUnlockDoor();
             door.setDoorHandleInteractionStrings(door.openDoorString);
         }
-        Owner.Require<AudioSource>().Play(acceptedSound);
+        Owner.Require<AudioSource>().Play(AcceptedSound);
         Clear();
     }
 
     void Refuse()
     {
         Show(entered, IndicatorLamp.Red);
-        Owner.Require<AudioSource>().Play(refusedSound);
+        Owner.Require<AudioSource>().Play(RefusedSound);
         CallLater(RefusalTime, Clear);
     }
 
     void Clear()
     {
         entered = "";
-        Show(IsUnlocked ? "OPEN" : new('-', doorCode.Length), IsUnlocked ? IndicatorLamp.Green : IndicatorLamp.Red);
+        Show(IsUnlocked ? "OPEN" : new('-', DoorCode.Length), IsUnlocked ? IndicatorLamp.Green : IndicatorLamp.Red);
     }
 
-    void Show(string text, Color light) => (displayText.Text, statusLight.Light) = (text, light);
+    void Show(string text, Color light) => (DisplayText.Text, StatusLight.Light) = (text, light);
 }

@@ -3,9 +3,9 @@ namespace BranchLine.Game;
 /// <summary>A pair of doors that part while the player is near, unless they are locked.</summary>
 public sealed class DemoSlidingDoorScript : DravGenericSaveableGameObject
 {
-    public required AudioClip slideSound;
-    public float sensingDistance = 1.9f;
-    public float slideDistance = 0.56f, slideTime = 0.45f;
+    public required AudioClip SlideSound;
+    public float SensingDistance = 1.9f;
+    public float SlideDistance = 0.56f, SlideTime = 0.45f;
 
     float parted;
 
@@ -25,7 +25,7 @@ public sealed class DemoSlidingDoorScript : DravGenericSaveableGameObject
     SceneObject DoorB => field ??= Owner.RequireChild("doubleSlidingDoor/DoorB");
 
     bool PlayerIsNear => DravPlayer.Instance is { } player
-        && (player.Owner.Position - Owner.Position).Flat().Length() < sensingDistance;
+        && (player.Owner.Position - Owner.Position).Flat().Length() < SensingDistance;
 
     public override DravGenericObjectSaveData getSaveGameData() => new(Owner.Name, 0, parted, IsLocked);
 
@@ -39,11 +39,11 @@ public sealed class DemoSlidingDoorScript : DravGenericSaveableGameObject
         if (IsOpen != (!IsLocked && PlayerIsNear))
         {
             IsOpen = !IsOpen;
-            Owner.Require<AudioSource>().Play(slideSound);
+            Owner.Require<AudioSource>().Play(SlideSound);
         }
 
-        parted = Maths.Approach(parted, IsOpen ? 1 : 0, Time.Delta / slideTime);
-        DoorA.LocalPosition = Vector3.UnitX * slideDistance * Maths.Smooth(parted);
+        parted = Maths.Approach(parted, IsOpen ? 1 : 0, Time.Delta / SlideTime);
+        DoorA.LocalPosition = Vector3.UnitX * SlideDistance * Maths.Smooth(parted);
         DoorB.LocalPosition = -DoorA.LocalPosition;
     }
 }

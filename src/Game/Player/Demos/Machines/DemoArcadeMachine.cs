@@ -9,10 +9,10 @@ public sealed class DemoArcadeMachine : DravGenericSaveableGameObject
     const float FirstUpTime = 2, ShortestUpTime = 0.55f, Quickening = 0.92f;
     const float PauseBetweenTargets = 0.45f, MessageTime = 2;
 
-    public required SceneObject[] targets;
-    public required Label messageText, livesText, scoreText, highScoreText;
-    public required string[] attractMessages;
-    public required AudioClip startSound, hitSound, missSound, gameOverSound, highScoreSound;
+    public required SceneObject[] Targets;
+    public required Label MessageText, LivesText, ScoreText, HighScoreText;
+    public required string[] AttractMessages;
+    public required AudioClip StartSound, HitSound, MissSound, GameOverSound, HighScoreSound;
 
     float restHeight;
 
@@ -41,7 +41,7 @@ public sealed class DemoArcadeMachine : DravGenericSaveableGameObject
             return;
 
         Score += PointsPerHit;
-        Lower(hitSound);
+        Lower(HitSound);
     }
 
     public override DravGenericObjectSaveData getSaveGameData() => new(Owner.Name, HighScore, 0, false);
@@ -54,7 +54,7 @@ public sealed class DemoArcadeMachine : DravGenericSaveableGameObject
 
     protected override void OnCreated()
     {
-        restHeight = targets[0].LocalPosition.Y;
+        restHeight = Targets[0].LocalPosition.Y;
         Owner.RequireChild("GoButton").Require<DravInteractableActivateScript>().ActivationEvent.Add(StartGame);
         ShowCounts();
     }
@@ -63,7 +63,7 @@ public sealed class DemoArcadeMachine : DravGenericSaveableGameObject
 
     protected override void OnFrame()
     {
-        foreach (var target in targets)
+        foreach (var target in Targets)
         {
             var place = target.LocalPosition with { Y = restHeight + (target == RaisedTarget ? RiseHeight : 0) };
             target.LocalPosition = Maths.Approach(target.LocalPosition, place, RiseHeight / RiseTime * Time.Delta);
@@ -72,9 +72,9 @@ public sealed class DemoArcadeMachine : DravGenericSaveableGameObject
 
     IEnumerable<Wait> Attract()
     {
-        for (var next = 0; ; next = (next + 1) % attractMessages.Length)
+        for (var next = 0; ; next = (next + 1) % AttractMessages.Length)
         {
-            messageText.Text = attractMessages[next];
+            MessageText.Text = AttractMessages[next];
             yield return Wait.Seconds(MessageTime);
         }
     }
@@ -82,33 +82,33 @@ public sealed class DemoArcadeMachine : DravGenericSaveableGameObject
     IEnumerable<Wait> Play()
     {
         (IsPlaying, Score, Lives) = (true, 0, StartingLives);
-        yield return Announce("GET READY!", startSound);
+        yield return Announce("GET READY!", StartSound);
 
-        messageText.Text = "GO!";
+        MessageText.Text = "GO!";
         for (var upTime = FirstUpTime; Lives > 0; upTime = MathF.Max(upTime * Quickening, ShortestUpTime))
         {
-            RaisedTarget = Random.Pick(targets);
+            RaisedTarget = Random.Pick(Targets);
             var sinksAt = Time.Now + upTime;
             yield return Wait.Until(() => RaisedTarget is null || Time.Now >= sinksAt);
             if (RaisedTarget is not null)
             {
                 Lives--;
-                Lower(missSound);
+                Lower(MissSound);
             }
             yield return Wait.Seconds(PauseBetweenTargets);
         }
 
         var isRecord = Score > HighScore;
         (IsPlaying, HighScore) = (false, Math.Max(Score, HighScore));
-        yield return Announce("GAME OVER :(", gameOverSound);
+        yield return Announce("GAME OVER :(", GameOverSound);
         if (isRecord)
-            yield return Announce("NEW HIGH SCORE!", highScoreSound);
+            yield return Announce("NEW HIGH SCORE!", HighScoreSound);
         yield return Wait.For(Attract());
     }
 
     Wait Announce(string message, AudioClip sound)
     {
-        messageText.Text = message;
+        MessageText.Text = message;
         Speaker.PlayOnce(sound);
         ShowCounts();
         return Wait.Seconds(MessageTime);
@@ -122,5 +122,5 @@ public sealed class DemoArcadeMachine : DravGenericSaveableGameObject
     }
 
     void ShowCounts() =>
-        (scoreText.Text, highScoreText.Text, livesText.Text) = ($"Score: {Score}", $"High Score: {HighScore}", $"Lives: {Lives}");
+        (ScoreText.Text, HighScoreText.Text, LivesText.Text) = ($"Score: {Score}", $"High Score: {HighScore}", $"Lives: {Lives}");
 }

@@ -3,17 +3,17 @@ namespace BranchLine.Game;
 /// <summary>A fan that runs on a battery. Without one it gives a few turns, and switches itself off.</summary>
 public sealed class DemoFanMachine : DravGenericSaveableGameObject
 {
-    public required SceneObject blade, powerSwitch, battery;
-    public required IndicatorLamp powerLight, batteryLight;
+    public required SceneObject Blade, PowerSwitch, Battery;
+    public required IndicatorLamp PowerLight, BatteryLight;
 
     /// <summary>Holds the looping hum, and plays the other sounds over it.</summary>
-    public required AudioSource motor, speaker;
-    public required AudioClip switchSound, batterySound, failureSound;
+    public required AudioSource Motor, Speaker;
+    public required AudioClip SwitchSound, BatterySound, FailureSound;
 
     /// <summary>Degrees a second, and what is gained or lost in each second.</summary>
-    public float topSpeed = 900, acceleration = 450, deceleration = 300;
-    public float failureDelay = 1.2f;
-    public float switchThrow = 30;
+    public float TopSpeed = 900, Acceleration = 450, Deceleration = 300;
+    public float FailureDelay = 1.2f;
+    public float SwitchThrow = 30;
 
     public bool IsOn { get; private set; }
     public bool HasBattery { get; private set; }
@@ -21,13 +21,13 @@ public sealed class DemoFanMachine : DravGenericSaveableGameObject
 
     public void FlipSwitch()
     {
-        speaker.PlayOnce(switchSound);
+        Speaker.PlayOnce(SwitchSound);
         Become(!IsOn, HasBattery);
     }
 
     public void InsertBattery()
     {
-        speaker.PlayOnce(batterySound);
+        Speaker.PlayOnce(BatterySound);
         Become(IsOn, hasBattery: true);
     }
 
@@ -35,7 +35,7 @@ public sealed class DemoFanMachine : DravGenericSaveableGameObject
 
     public override void restoreSaveGameData(DravGenericObjectSaveData data)
     {
-        Speed = Math.Clamp(data.objFloat, 0, topSpeed);
+        Speed = Math.Clamp(data.objFloat, 0, TopSpeed);
         Become(data.objBool, hasBattery: data.objInt != 0);
     }
 
@@ -43,26 +43,26 @@ public sealed class DemoFanMachine : DravGenericSaveableGameObject
 
     protected override void OnFrame()
     {
-        Speed = Maths.Approach(Speed, IsOn ? topSpeed : 0, (IsOn ? acceleration : deceleration) * Time.Delta);
-        (motor.Enabled, motor.Volume, motor.Pitch) = (Speed > 0, Speed / topSpeed, Maths.Blend(0.5f, 1, Speed / topSpeed));
+        Speed = Maths.Approach(Speed, IsOn ? TopSpeed : 0, (IsOn ? Acceleration : Deceleration) * Time.Delta);
+        (Motor.Enabled, Motor.Volume, Motor.Pitch) = (Speed > 0, Speed / TopSpeed, Maths.Blend(0.5f, 1, Speed / TopSpeed));
         if (Speed > 0)
-            blade.Turn(new(0, 0, Speed * Time.Delta));
+            Blade.Turn(new(0, 0, Speed * Time.Delta));
     }
 
     void Become(bool on, bool hasBattery)
     {
-        (IsOn, HasBattery, battery.Active) = (on, hasBattery, hasBattery);
-        powerSwitch.LocalEuler = new(on ? -switchThrow : switchThrow, 0, 0);
-        powerLight.Light = on ? IndicatorLamp.Green : null;
-        batteryLight.Light = hasBattery ? IndicatorLamp.Green : IndicatorLamp.Red;
+        (IsOn, HasBattery, Battery.Active) = (on, hasBattery, hasBattery);
+        PowerSwitch.LocalEuler = new(on ? -SwitchThrow : SwitchThrow, 0, 0);
+        PowerLight.Light = on ? IndicatorLamp.Green : null;
+        BatteryLight.Light = hasBattery ? IndicatorLamp.Green : IndicatorLamp.Red;
         CancelCalls();
         if (on && !hasBattery)
-            CallLater(failureDelay, Fail);
+            CallLater(FailureDelay, Fail);
     }
 
     void Fail()
     {
-        speaker.PlayOnce(failureSound);
+        Speaker.PlayOnce(FailureSound);
         Become(on: false, hasBattery: false);
     }
 }

@@ -5,9 +5,9 @@ public sealed class DemoRadioComplexScript : DravGenericSaveableGameObject
 {
     const float KnobDegreesPerSecond = 400, FlickerRate = 9, DimmestFlicker = 0.45f;
 
-    public required IndicatorLamp dial;
-    public required IndicatorLamp[] flickeringLights;
-    public Vector3 knobOffRotation = new(0, 0, -50), knobOnRotation = new(0, 0, 50);
+    public required IndicatorLamp Dial;
+    public required IndicatorLamp[] FlickeringLights;
+    public Vector3 KnobOffRotation = new(0, 0, -50), KnobOnRotation = new(0, 0, 50);
 
     public bool IsOn { get; private set; }
 
@@ -25,18 +25,18 @@ public sealed class DemoRadioComplexScript : DravGenericSaveableGameObject
 
     protected override void OnFrame()
     {
-        var setting = Rotations.Euler(IsOn ? knobOnRotation : knobOffRotation);
+        var setting = Rotations.Euler(IsOn ? KnobOnRotation : KnobOffRotation);
         Knob.LocalRotation = Rotations.TurnTowards(Knob.LocalRotation, setting, KnobDegreesPerSecond * Time.Delta);
-        for (var i = 0; i < flickeringLights.Length; i++)
+        for (var i = 0; i < FlickeringLights.Length; i++)
         {
             var flicker = Maths.Blend(DimmestFlicker, 1.3f, Perlin.At((float)Time.SinceSceneLoad * FlickerRate, i + 0.5f));
-            flickeringLights[i].Light = IsOn ? IndicatorLamp.Amber.Shaded(flicker) : null;
+            FlickeringLights[i].Light = IsOn ? IndicatorLamp.Amber.Shaded(flicker) : null;
         }
     }
 
     void Switch(bool on)
     {
-        (IsOn, dial.Light) = (on, on ? IndicatorLamp.Warm : null);
+        (IsOn, Dial.Light) = (on, on ? IndicatorLamp.Warm : null);
         if (on)
             Owner.Require<AudioSource>().Play();
         else

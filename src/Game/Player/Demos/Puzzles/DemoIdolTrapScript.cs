@@ -8,8 +8,8 @@ public sealed class DemoIdolTrapScript : DravGenericSaveableGameObject
 
     const float PlateRise = 0.03f, SpringTime = 0.35f, ResetTime = 1.2f;
 
-    public required AudioClip springSound, resetSound;
-    public float barsDrop = 2.1f;
+    public required AudioClip SpringSound, ResetSound;
+    public float BarsDrop = 2.1f;
 
     float sprung;
     Vector3 barsUp, plateDown;
@@ -20,9 +20,9 @@ public sealed class DemoIdolTrapScript : DravGenericSaveableGameObject
     SceneObject Bars => field ??= Owner.RequireChild("TrapBars");
     SceneObject Plate => field ??= Owner.RequireChild("TrapTriggerPlate");
 
-    public void IdolTaken() => Enter(TrapState.Springing, springSound);
+    public void IdolTaken() => Enter(TrapState.Springing, SpringSound);
 
-    public void IdolReturned() => Enter(TrapState.Resetting, resetSound);
+    public void IdolReturned() => Enter(TrapState.Resetting, ResetSound);
 
     public override DravGenericObjectSaveData getSaveGameData() => new(Owner.Name, (int)State, sprung, false);
 
@@ -41,7 +41,7 @@ public sealed class DemoIdolTrapScript : DravGenericSaveableGameObject
     protected override void OnFrame()
     {
         sprung = Maths.Approach(sprung, IdolIsGone ? 1 : 0, Time.Delta / (IdolIsGone ? SpringTime : ResetTime));
-        Bars.LocalPosition = barsUp - Vector3.UnitY * barsDrop * sprung * sprung;
+        Bars.LocalPosition = barsUp - Vector3.UnitY * BarsDrop * sprung * sprung;
         Plate.LocalPosition = plateDown + Vector3.UnitY * PlateRise * sprung;
         if (sprung is 0 or 1)
             State = IdolIsGone ? TrapState.Sprung : TrapState.Set;

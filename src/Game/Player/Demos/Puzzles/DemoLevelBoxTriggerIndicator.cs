@@ -3,7 +3,7 @@ namespace BranchLine.Game;
 /// <summary>A beacon that turns, shines and rings over a task until the task is done.</summary>
 public sealed class DemoLevelBoxTriggerIndicator : Component
 {
-    public float degreesPerSecond = 140;
+    public float DegreesPerSecond = 140;
 
     public bool IsOn => Beacon.Active;
 
@@ -16,7 +16,7 @@ public sealed class DemoLevelBoxTriggerIndicator : Component
     protected override void OnFrame()
     {
         if (IsOn)
-            Beacon.Turn(new(0, degreesPerSecond * Time.Delta, 0));
+            Beacon.Turn(new(0, DegreesPerSecond * Time.Delta, 0));
     }
 
     // The alarm is a loop that plays while its source is enabled.

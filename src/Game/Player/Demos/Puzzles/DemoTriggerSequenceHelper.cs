@@ -3,8 +3,8 @@ namespace BranchLine.Game;
 /// <summary>Triggers that must be tripped in order. The last one takes a wall away, until the sequence is reset.</summary>
 public sealed class DemoTriggerSequenceHelper : DravGenericSaveableGameObject
 {
-    public required (DravEventTrigger Trigger, DemoLevelBoxTriggerIndicator Indicator)[] steps;
-    public required SceneObject wall;
+    public required (DravEventTrigger Trigger, DemoLevelBoxTriggerIndicator Indicator)[] Steps;
+    public required SceneObject Wall;
 
     public readonly SceneEvent Completed = [];
 
@@ -12,18 +12,18 @@ public sealed class DemoTriggerSequenceHelper : DravGenericSaveableGameObject
 
     public void ResetSequence()
     {
-        foreach (var (trigger, _) in steps)
+        foreach (var (trigger, _) in Steps)
             trigger.resetTrigger();
         GoTo(0);
     }
 
     public override DravGenericObjectSaveData getSaveGameData() => new(Owner.Name, StepsDone, 0, false);
 
-    public override void restoreSaveGameData(DravGenericObjectSaveData data) => GoTo(Math.Clamp(data.objInt, 0, steps.Length));
+    public override void restoreSaveGameData(DravGenericObjectSaveData data) => GoTo(Math.Clamp(data.objInt, 0, Steps.Length));
 
     protected override void OnCreated()
     {
-        foreach (var (trigger, indicator) in steps)
+        foreach (var (trigger, indicator) in Steps)
         {
             trigger.ArmEvent.Add(indicator.SwitchOn);
             trigger.DisarmEvent.Add(indicator.SwitchOff);
@@ -35,14 +35,14 @@ public sealed class DemoTriggerSequenceHelper : DravGenericSaveableGameObject
     void Advance()
     {
         GoTo(StepsDone + 1);
-        if (StepsDone == steps.Length)
+        if (StepsDone == Steps.Length)
             Completed.Invoke();
     }
 
     void GoTo(int step)
     {
-        (StepsDone, wall.Active) = (step, step < steps.Length);
-        foreach (var (index, (trigger, _)) in steps.Index())
+        (StepsDone, Wall.Active) = (step, step < Steps.Length);
+        foreach (var (index, (trigger, _)) in Steps.Index())
         {
             if (index == step)
                 trigger.armTheTrigger();

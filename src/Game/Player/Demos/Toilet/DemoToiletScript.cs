@@ -3,7 +3,7 @@ namespace BranchLine.Game;
 /// <summary>A toilet that flushes, and then needs a while to fill.</summary>
 public sealed class DemoToiletScript : Component
 {
-    public float coolDown = 4;
+    public float CoolDown = 4;
 
     double readyAt;
 
@@ -12,7 +12,7 @@ public sealed class DemoToiletScript : Component
         if (Time.Now < readyAt)
             return;
 
-        readyAt = Time.Now + coolDown;
+        readyAt = Time.Now + CoolDown;
         Owner.Require<Animator>().SetTrigger("PressToiletHandle");
         Owner.Require<AudioSource>().Play();
     }

@@ -3,13 +3,13 @@ namespace BranchLine.Game;
 /// <summary>A seat that swings up and down about its object's x axis.</summary>
 public sealed class DemoToiletSeatScript : DravInteractableActivateScript
 {
-    public required AudioClip liftSound, lowerSound;
-    public float liftAngle = -92, swingTime = 0.35f;
+    public required AudioClip LiftSound, LowerSound;
+    public float LiftAngle = -92, SwingTime = 0.35f;
 
     public override void activate()
     {
         base.activate();
-        Owner.Require<AudioSource>().Play(IsToggledOn ? liftSound : lowerSound);
+        Owner.Require<AudioSource>().Play(IsToggledOn ? LiftSound : LowerSound);
     }
 
     protected override void OnCreated()
@@ -24,7 +24,7 @@ public sealed class DemoToiletSeatScript : DravInteractableActivateScript
     void Swing()
     {
         Owner.KillTweens();
-        var (from, to) = (Owner.LocalRotation, Rotations.Euler(IsToggledOn ? liftAngle : 0, 0, 0));
-        Owner.Animate(swingTime, swung => Owner.LocalRotation = Rotations.Blend(from, to, swung));
+        var (from, to) = (Owner.LocalRotation, Rotations.Euler(IsToggledOn ? LiftAngle : 0, 0, 0));
+        Owner.Animate(SwingTime, swung => Owner.LocalRotation = Rotations.Blend(from, to, swung));
     }
 }

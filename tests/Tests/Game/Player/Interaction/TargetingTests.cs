@@ -54,8 +54,8 @@ public sealed class TargetingTests : IDisposable
     [Fact]
     public void A_tool_works_only_on_what_its_row_names_and_the_hints_say_so()
     {
-        room.Manager.toolDispatch = new(ToolUse.On<Stain>(ToolType.Mop, when: stain => stain.Wipes < 2));
-        var stain = room.Hang("Stain").Offering("Stain", new Stain { wrongToolHint = "(Take the mop)" });
+        room.Manager.ToolDispatch = new(ToolUse.On<Stain>(ToolType.Mop, when: stain => stain.Wipes < 2));
+        var stain = room.Hang("Stain").Offering("Stain", new Stain { WrongToolHint = "(Take the mop)" });
         var cup = room.Pickup("Cup");
 
         foreach (var wrong in (ToolType[])[ToolType.None, ToolType.Wall])
