@@ -46,6 +46,9 @@ sealed class GameHost : IDisposable
         renderer = new Renderer(window);
     }
 
+    // A scene waits behind the last picture until its backdrop can be shown.
+    bool IsBaking => world.Rendering.Scenery?.Scenery.Bake() is { IsCompleted: false };
+
     /// <summary>
     /// Makes the scenes' slow parts on another thread, the first scene's first. The task ends when that one is ready.
     /// </summary>
@@ -75,9 +78,9 @@ sealed class GameHost : IDisposable
         while (!world.QuitRequested)
         {
             var seconds = pacer.Wait();
-            events.Pump(world.InBackground ? NapWhileMinimised : 0);
+            events.Pump(world.InBackground ? NapWhileMinimised : IsBaking ? NapWhileLoading : 0);
             speakers.IsPaused = world.InBackground;
-            if (world.InBackground)
+            if (world.InBackground || IsBaking)
                 pacer.Skip();
             else
                 RunFrame(seconds);
@@ -104,10 +107,11 @@ sealed class GameHost : IDisposable
         world.Step(seconds);
         window.CapturesPointer = !world.Input.PointerIsFree || world.Input.GamepadInUse;
         window.TakesText = world.Input.IsTyping;
-        var isComplete = world.Rendering.Scenery?.Scenery.Bake().IsCompleted ?? true;
+        if (IsBaking)
+            return;
         renderer.Draw(world);
         window.Present();
-        if (isComplete && !hasShownPicture)
+        if (!hasShownPicture)
             NoteFirstPicture();
     }
 

@@ -105,8 +105,9 @@ sealed class EffectPainter(GL gl, View view, SurfaceSetup surfaces)
     {
         if (vertices.Count == 0)
             return;
-        surfaces.Use(material, Features.Unlit, Matrix4x4.Identity);
-        mesh.Draw(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+        surfaces.Use(material, Features.Unlit, Placing.Unlit(material, Matrix4x4.Identity));
+        mesh.Fill(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+        mesh.Draw();
         vertices.Clear();
         indices.Clear();
     }

@@ -7,7 +7,7 @@ sealed unsafe class GpuMesh : IDisposable
 {
     readonly GL gl;
     readonly uint layout, vertexBuffer, indexBuffer;
-    bool holdsAllIndices;
+    int indexCount, vertexRoom, indexRoom;
 
     public GpuMesh(GL gl)
     {
@@ -30,36 +30,30 @@ sealed unsafe class GpuMesh : IDisposable
 
     public GpuMesh(GL gl, ClusteredMesh source) : this(gl)
     {
-        Source = source;
         gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, source.Vertices, BufferUsageARB.StaticDraw);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, source.Indices, BufferUsageARB.StaticDraw);
+        indexCount = source.Indices.Length;
     }
 
-    /// <summary>Empty for a mesh that is given its vertices each time it is drawn.</summary>
-    public ClusteredMesh Source { get; } = new([], [], []);
-
-    public void Draw()
+    /// <summary>Replaces the triangles of a mesh that was made empty.</summary>
+    public void Fill(ReadOnlySpan<PackedVertex> vertices, ReadOnlySpan<int> indices)
     {
         gl.BindVertexArray(layout);
-        if (!holdsAllIndices)
-            gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, Source.Indices, BufferUsageARB.StaticDraw);
-        holdsAllIndices = true;
-        gl.DrawElements(PrimitiveType.Triangles, (uint)Source.Indices.Length, DrawElementsType.UnsignedInt, null);
-    }
-
-    /// <summary>Draws only some of the triangles.</summary>
-    public void Draw(ReadOnlySpan<int> indices)
-    {
-        gl.BindVertexArray(layout);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StreamDraw);
-        holdsAllIndices = false;
-        gl.DrawElements(PrimitiveType.Triangles, (uint)indices.Length, DrawElementsType.UnsignedInt, null);
-    }
-
-    public void Draw(ReadOnlySpan<PackedVertex> vertices, ReadOnlySpan<int> indices)
-    {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
-        Draw(indices);
+        Stream(BufferTargetARB.ArrayBuffer, vertices, ref vertexRoom);
+        Stream(BufferTargetARB.ElementArrayBuffer, indices, ref indexRoom);
+        indexCount = indices.Length;
+    }
+
+    public void Draw() => Draw(..indexCount);
+
+    public void Draw(Range indices)
+    {
+        var (first, count) = indices.GetOffsetAndLength(indexCount);
+        if (count == 0)
+            return;
+        gl.BindVertexArray(layout);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
     }
 
     public void Dispose()
@@ -67,5 +61,13 @@ sealed unsafe class GpuMesh : IDisposable
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteBuffer(indexBuffer);
+    }
+
+    // Asked for the same size as before, a driver need not find new memory.
+    void Stream<T>(BufferTargetARB buffer, ReadOnlySpan<T> items, ref int room) where T : unmanaged
+    {
+        room = items.Length > room ? items.Length * 3 / 2 : room;
+        gl.BufferData(buffer, (nuint)(room * sizeof(T)), null, BufferUsageARB.StreamDraw);
+        gl.BufferSubData(buffer, 0, items);
     }
 }

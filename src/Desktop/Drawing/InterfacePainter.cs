@@ -47,11 +47,14 @@ sealed unsafe class InterfacePainter
     }
 
     /// <summary>Draws the canvases that stand in the world, against the scene's depth.</summary>
-    public void DrawInWorld(View view)
+    public void DrawInWorld(View view, TriangleSieve? sieve)
     {
         foreach (var batch in batches)
         {
-            if (batch.Canvas.InWorld)
+            if (!batch.Canvas.InWorld)
+                continue;
+            var box = Bounds.Around(default, new Vector3(batch.Canvas.Size, 0)).Transformed(batch.Canvas.ToWorld);
+            if (view.Sees(box) && sieve?.Shows(box) != false)
                 Draw(batch, batch.Canvas.ToWorld * view.ToClip);
         }
     }

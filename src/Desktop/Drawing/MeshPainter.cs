@@ -4,41 +4,23 @@ using Silk.NET.OpenGL;
 namespace BranchLine.Desktop;
 
 /// <summary>Draws what can move or change: every running <see cref="MeshRenderer"/>, with its outline.</summary>
-sealed class MeshPainter(GL gl, View view, SurfaceSetup surfaces)
+sealed class MeshPainter(GL gl, View view, SurfaceSetup surfaces, SoftwareRoad? software)
 {
     const int OutlineCopies = 8;
     const float OutlineReferenceHeight = 720;
 
-    // Baked surfaces all lose a little light to their surroundings, and what moves among them should match.
-    const float Openness = 0.95f;
-
-    // Lamps hang overhead.
-    const float LampsFromAbove = 1.3f, LampsFromBelow = 0.7f;
-
-    readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, ClusteredMesh.Of(mesh)));
+    readonly GpuCache<Mesh, Copy> meshes = new(mesh => new Copy(gl, ClusteredMesh.Of(mesh)));
     readonly List<Piece> inWorld = [], held = [];
     readonly Material ink = new("Outline") { Shading = Shading.Unlit, TwoSided = true };
 
-    public void BeginFrame(RenderScene scene, TriangleSieve? sieve)
+    public void BeginFrame(RenderScene scene)
     {
         inWorld.Clear();
         held.Clear();
         foreach (var renderer in scene.Meshes)
         {
-            var (owner, box) = (renderer.Owner, renderer.Bounds);
-            var (isSeen, distance) = (view.Sees(box), Vector3.Distance(view.Eye, box.Centre));
-            for (var i = 0; i < renderer.DrawnMaterials.Length; i++)
-            {
-                // Asking for a mesh that is out of view keeps it ready, so that turning round costs no uploads.
-                var (mesh, material) = (meshes[renderer.Model.Pieces[i].Mesh], renderer.DrawnMaterials[i]);
-                if (!isSeen)
-                    continue;
-
-                // A wall does not hide what is held, so that is not sieved.
-                var isHeld = Over(owner, scene.OnTop) is not null;
-                var submission = new Submission(mesh, isHeld ? null : sieve, owner.ToWorld, material);
-                (isHeld ? held : inWorld).Add(new Piece(submission, owner, material, box, Over(owner, scene.Outlines), distance));
-            }
+            if (renderer.Bounds is var box && view.Sees(box))
+                Add(renderer, box, Over(renderer.Owner, scene.Outlines), isHeld: Over(renderer.Owner, scene.OnTop) is not null);
         }
 
         inWorld.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
@@ -48,7 +30,7 @@ sealed class MeshPainter(GL gl, View view, SurfaceSetup surfaces)
     {
         foreach (ref readonly var piece in Pieces(onTop))
         {
-            if (piece is { Outline: null, Material.Transparent: false })
+            if (piece is { Outline: null, Material.Transparent: false } && Shows(piece, onTop))
                 Draw(piece);
         }
     }
@@ -59,14 +41,14 @@ sealed class MeshPainter(GL gl, View view, SurfaceSetup surfaces)
         gl.DepthMask(false);
         foreach (ref readonly var piece in Pieces(onTop))
         {
-            if (piece is { Outline: { } outline, Material.Transparent: false, Submission.Triangles: > 0 })
+            if (piece is { Outline: { } outline, Material.Transparent: false } && Shows(piece, onTop))
                 DrawShiftedCopies(piece, outline);
         }
 
         gl.DepthMask(true);
         foreach (ref readonly var piece in Pieces(onTop))
         {
-            if (piece is { Outline: not null, Material.Transparent: false })
+            if (piece is { Outline: not null, Material.Transparent: false } && Shows(piece, onTop))
                 Draw(piece);
         }
     }
@@ -76,13 +58,18 @@ sealed class MeshPainter(GL gl, View view, SurfaceSetup surfaces)
         var pieces = Pieces(onTop);
         for (var i = pieces.Length - 1; i >= 0; i--)
         {
-            if (pieces[i].Material.Transparent)
+            if (pieces[i].Material.Transparent && Shows(pieces[i], onTop))
                 Draw(pieces[i]);
         }
     }
 
-    /// <inheritdoc cref="GpuCache{TKey, TCopy}.Sweep"/>
-    public void Sweep() => meshes.Sweep();
+    /// <summary>Readies the scene's meshes ahead of their use, and frees those others that have gone out of use.</summary>
+    public void Stock(RenderScene scene)
+    {
+        foreach (var piece in scene.Meshes.SelectMany(renderer => renderer.Model.Pieces))
+            _ = meshes[piece.Mesh];
+        meshes.Sweep();
+    }
 
     static T? Over<T>(SceneObject thing, List<T> components) where T : Component
     {
@@ -95,23 +82,33 @@ sealed class MeshPainter(GL gl, View view, SurfaceSetup surfaces)
         return null;
     }
 
+    void Add(MeshRenderer renderer, in Bounds box, Outline? outline, bool isHeld)
+    {
+        var (pose, features) = (renderer.Owner.ToWorld, view.FeaturesAt(box) | (view.Shadows is null ? 0 : Features.Dappled));
+        var distance = Vector3.Distance(view.Eye, box.Centre);
+        for (var i = 0; i < renderer.DrawnMaterials.Length; i++)
+        {
+            var (mesh, material) = (meshes[renderer.Model.Pieces[i].Mesh], renderer.DrawnMaterials[i]);
+            var look = SurfaceLook.Of(material, features, view.Power);
+            if (software is not null && !isHeld && outline is null && !material.Transparent && !look.IsChanging)
+                software.Solids.Add(mesh.Source, look, material, pose);
+            else
+                (isHeld ? held : inWorld).Add(new(mesh, pose, material, features, box, outline, distance));
+        }
+    }
+
     ReadOnlySpan<Piece> Pieces(bool onTop) => CollectionsMarshal.AsSpan(onTop ? held : inWorld);
+
+    // A wall does not hide what is held.
+    bool Shows(in Piece piece, bool isHeld) => isHeld || software?.Sieve.Shows(piece.Bounds) != false;
 
     void Draw(in Piece piece)
     {
-        if (piece.Submission.Triangles == 0)
-            return;
-        var (pose, centre) = (piece.Owner.ToWorld, piece.Bounds.Centre);
-        var (above, below) = view.Lighting.AmbientAt(centre);
-        var lamps = view.Power > 0 ? view.Lighting.LamplightAt(centre, default) * view.Power : default;
-        var features = view.FeaturesAt(piece.Bounds) | (view.Shadows is null ? 0 : Features.Dappled);
-        surfaces.Use(piece.Material, features, pose, (above + lamps * LampsFromAbove) * Openness,
-            (below + lamps * LampsFromBelow) * Openness);
-
-        var mirrored = pose.GetDeterminant() < 0;
+        surfaces.Use(piece.Material, piece.Features, Placing.Lit(piece.Material, piece.Pose, piece.Bounds.Centre, view));
+        var mirrored = piece.Pose.GetDeterminant() < 0;
         if (mirrored)
             gl.FrontFace(FrontFaceDirection.Ccw);
-        piece.Submission.Draw();
+        piece.Mesh.Draw();
         if (mirrored)
             gl.FrontFace(FrontFaceDirection.CW);
     }
@@ -119,18 +116,30 @@ sealed class MeshPainter(GL gl, View view, SurfaceSetup surfaces)
     void DrawShiftedCopies(in Piece piece, Outline outline)
     {
         ink.Color = outline.Color;
-        var shader = surfaces.Use(ink, Features.Silhouette, piece.Owner.ToWorld);
+        var shader = surfaces.Use(ink, Features.Silhouette, Placing.Unlit(ink, piece.Pose));
         var reach = new Vector2(view.Size.Y / view.Size.X, 1) * (2 * outline.Width / OutlineReferenceHeight);
         for (var copy = 0; copy < OutlineCopies; copy++)
         {
             var (sin, cos) = MathF.SinCos(copy * MathF.Tau / OutlineCopies);
             shader.SetToClip(view.ToClip * Matrix4x4.CreateTranslation(cos * reach.X, sin * reach.Y, 0));
-            piece.Submission.Draw();
+            piece.Mesh.Draw();
         }
 
         shader.SetToClip(view.ToClip);
     }
 
     readonly record struct Piece(
-        Submission Submission, SceneObject Owner, Material Material, Bounds Bounds, Outline? Outline, float Distance);
+        Copy Mesh, Matrix4x4 Pose, Material Material, Features Features, Bounds Bounds, Outline? Outline, float Distance);
+
+    /// <summary>A mesh that the driver is given only if it is ever drawn on its own.</summary>
+    sealed class Copy(GL gl, ClusteredMesh source) : IDisposable
+    {
+        GpuMesh? uploaded;
+
+        public ClusteredMesh Source => source;
+
+        public void Draw() => (uploaded ??= new GpuMesh(gl, source)).Draw();
+
+        public void Dispose() => uploaded?.Dispose();
+    }
 }

@@ -21,7 +21,8 @@ sealed class Renderer
     readonly EffectPainter effects;
     readonly SkyPainter sky;
     readonly InterfacePainter widgets;
-    readonly TriangleSieve? sieve;
+    readonly Rehearsal rehearsal;
+    readonly SoftwareRoad? software;
     readonly MultisampleTarget? smoothing;
     SceneDefinition? lastScene;
     int framesSinceSweep;
@@ -30,28 +31,38 @@ sealed class Renderer
     {
         gl = window.Gl;
         textures = new TextureStore(gl, window.IsSoftware);
-        surfaces = new SurfaceSetup(gl, textures, view, window.IsSoftware);
-        sceneries = new(baked => new SceneryPainter(gl, baked));
-        meshes = new MeshPainter(gl, view, surfaces);
+        surfaces = new SurfaceSetup(gl, textures, view);
+        software = window.IsSoftware ? new SoftwareRoad(gl, view) : null;
+        sceneries = new(baked => new SceneryPainter(gl, view, software, baked));
+        meshes = new MeshPainter(gl, view, surfaces, software);
         effects = new EffectPainter(gl, view, surfaces);
         sky = new SkyPainter(gl, view, surfaces);
+        rehearsal = new Rehearsal(gl, surfaces);
         widgets = new InterfacePainter(gl, textures);
-        sieve = window.IsSoftware ? new TriangleSieve(view) : null;
         smoothing = window.IsSoftware ? null : new MultisampleTarget(gl);
     }
 
     /// <summary>While the scenery is still being baked, the interface stands before a plain curtain.</summary>
     public void Draw(World world, bool withInterface = true)
     {
-        FreeWhatIsOutOfUse(world.Scenes.Current);
+        var isNewScene = !ReferenceEquals(world.Scenes.Current, lastScene);
+        lastScene = world.Scenes.Current;
+        if (isNewScene || ++framesSinceSweep == FramesBetweenSweeps)
+            Restock(world.Rendering);
         gl.Viewport(0, 0, (uint)world.ScreenSize.X, (uint)world.ScreenSize.Y);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        widgets.BeginFrame(world.Ui.Draw());
         var bake = world.Rendering.Scenery?.Scenery.Bake();
+        if (bake is null)
+            rehearsal.Advance();
         if (world.Rendering.View is { } camera && bake is not { IsCompleted: false })
+        {
             DrawScene(world, camera, bake?.Result);
+        }
         else
+        {
+            widgets.BeginFrame(world.Ui.Draw());
             DrawCurtain();
+        }
 
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
@@ -70,11 +81,11 @@ sealed class Renderer
     {
         var (scene, scenery) = (world.Rendering, baked is null ? null : sceneries[baked]);
         view.Aim(camera, world.ScreenSize, scene, baked?.Shadows);
+        software?.BeginFrame(baked?.Occluders ?? []);
+        widgets.BeginFrame(world.Ui.Draw());
         surfaces.BeginFrame();
-        sieve?.BeginFrame();
-        meshes.BeginFrame(scene, sieve);
-        scenery?.BeginFrame(view, sieve);
-        sieve?.Run(baked?.Occluders ?? []);
+        meshes.BeginFrame(scene);
+        scenery?.BeginFrame();
 
         smoothing?.Begin((int)world.ScreenSize.X, (int)world.ScreenSize.Y);
         DrawSolid(scenery, world.Time.Now);
@@ -94,10 +105,11 @@ sealed class Renderer
         gl.DepthRange(0, HeldDepth);
         meshes.DrawSolid(onTop: true);
         gl.DepthRange(HeldDepth, 1);
+        software?.DrawSolids(surfaces);
         meshes.DrawSolid(onTop: false);
-        scenery?.DrawSolid(view, surfaces);
+        scenery?.Draw(surfaces, transparent: false);
         gl.DepthRange(1.0, 1);
-        sky.Draw(seconds);
+        sky.Draw(seconds, software?.Sieve);
         gl.DepthRange(HeldDepth, 1);
         meshes.DrawOutlined(onTop: false);
         gl.DepthRange(0, HeldDepth);
@@ -113,9 +125,9 @@ sealed class Renderer
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(-1, -2);
         gl.DepthRange(HeldDepth, 1);
-        widgets.DrawInWorld(view);
+        widgets.DrawInWorld(view, software?.Sieve);
         surfaces.BeginFrame();
-        scenery?.DrawTransparent(view, surfaces);
+        scenery?.Draw(surfaces, transparent: true);
         meshes.DrawTransparent(onTop: false);
         effects.DrawShadows(scene.Shadows);
         effects.DrawLines(scene.Lines);
@@ -126,13 +138,14 @@ sealed class Renderer
         gl.DepthMask(true);
     }
 
-    void FreeWhatIsOutOfUse(SceneDefinition scene)
+    // Whatever stands in the scene is made ready, seen or not, so that turning round costs no uploads. The rest is freed.
+    void Restock(RenderScene scene)
     {
-        if (ReferenceEquals(scene, lastScene) && ++framesSinceSweep < FramesBetweenSweeps)
-            return;
-        (lastScene, framesSinceSweep) = (scene, 0);
+        framesSinceSweep = 0;
+        var baked = scene.Scenery?.Scenery.Bake() is { IsCompleted: true } bake ? bake.Result.Batches : [];
+        var materials = scene.Meshes.SelectMany(each => each.DrawnMaterials).Concat(baked.Select(batch => batch.Material));
+        textures.Stock([.. materials.Select(material => material.Texture).OfType<Texture>().Distinct()]);
+        meshes.Stock(scene);
         sceneries.Sweep();
-        meshes.Sweep();
-        textures.Sweep();
     }
 }

@@ -5,24 +5,24 @@ namespace BranchLine.Desktop;
 /// <summary>The driver's copy of a baked scenery. It draws what is in view.</summary>
 sealed class SceneryPainter : IDisposable
 {
-    readonly GL gl;
-    readonly IReadOnlyList<SceneryBatch> batches;
-    readonly GpuMesh[] meshes;
-    readonly uint shadowMap;
-    readonly int[] inView;
-    readonly Submission[] submissions;
-    int inViewCount;
+    // Few enough to share the sieving out evenly.
+    const int IndicesInASlice = 6000;
 
-    public unsafe SceneryPainter(GL gl, BakedScenery scenery)
+    readonly GL gl;
+    readonly View view;
+    readonly SoftwareRoad? software;
+    readonly SceneryBatch[] sieved;
+    readonly (SceneryBatch Batch, GpuMesh Mesh)[] uploaded;
+    readonly uint shadowMap;
+
+    public unsafe SceneryPainter(GL gl, View view, SoftwareRoad? software, BakedScenery scenery)
     {
-        // A change of shader or texture costs a software driver more than it gains by drawing near things first. Plain
-        // batches lead, since they are mostly small things that stand before textured walls.
-        this.gl = gl;
-        batches = [.. scenery.Batches.OrderBy(batch => batch.Material.Texture is not null)
-            .GroupBy(batch => (batch.Material.Texture, batch.Dappled, batch.Material.Glow, batch.Material.Shading))
-            .SelectMany(alike => alike)];
-        meshes = [.. batches.Select(batch => new GpuMesh(gl, batch.Mesh))];
-        (inView, submissions) = (new int[meshes.Length], new Submission[meshes.Length]);
+        (this.gl, this.view, this.software) = (gl, view, software);
+        var batches = scenery.Batches.GroupBy(batch => (batch.Material.Texture, batch.Dappled)).SelectMany(alike => alike)
+            .ToLookup(batch => software is not null && !batch.Material.Transparent);
+        sieved =
+            [.. batches[true].SelectMany(all => all.Mesh.Slices(IndicesInASlice), (all, part) => all with { Mesh = part })];
+        uploaded = [.. batches[false].Select(batch => (batch, new GpuMesh(gl, batch.Mesh)))];
 
         shadowMap = gl.GenTexture();
         BindShadowMap();
@@ -41,41 +41,32 @@ sealed class SceneryPainter : IDisposable
         void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
     }
 
-    public void BeginFrame(View view, TriangleSieve? sieve)
+    public void BeginFrame()
     {
         BindShadowMap();
-        inViewCount = 0;
-        for (var i = 0; i < meshes.Length; i++)
+        foreach (var batch in sieved)
         {
-            if (!view.Sees(batches[i].Mesh.Bounds))
+            if (view.Sees(batch.Mesh.Bounds))
+                software?.Solids.AddBaked(batch.Mesh, LookOf(batch));
+        }
+    }
+
+    public void Draw(SurfaceSetup surfaces, bool transparent)
+    {
+        foreach (var (batch, mesh) in uploaded)
+        {
+            var box = batch.Mesh.Bounds;
+            if (batch.Material.Transparent != transparent || !view.Sees(box) || software?.Sieve.Shows(box) == false)
                 continue;
-            submissions[i] = new Submission(meshes[i], sieve, Matrix4x4.Identity, batches[i].Material);
-            inView[inViewCount++] = i;
-        }
-    }
-
-    public void DrawSolid(View view, SurfaceSetup surfaces)
-    {
-        for (var i = 0; i < inViewCount; i++)
-        {
-            if (!batches[inView[i]].Material.Transparent)
-                Draw(inView[i], view, surfaces);
-        }
-    }
-
-    public void DrawTransparent(View view, SurfaceSetup surfaces)
-    {
-        for (var i = inViewCount - 1; i >= 0; i--)
-        {
-            if (batches[inView[i]].Material.Transparent)
-                Draw(inView[i], view, surfaces);
+            surfaces.Use(LookOf(batch));
+            mesh.Draw();
         }
     }
 
     public void Dispose()
     {
         gl.DeleteTexture(shadowMap);
-        foreach (var mesh in meshes)
+        foreach (var (_, mesh) in uploaded)
             mesh.Dispose();
     }
 
@@ -85,13 +76,6 @@ sealed class SceneryPainter : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, shadowMap);
     }
 
-    void Draw(int index, View view, SurfaceSetup surfaces)
-    {
-        if (submissions[index].Triangles == 0)
-            return;
-        var batch = batches[index];
-        surfaces.Use(
-            batch.Material, Features.Baked | view.FeaturesAt(batch.Mesh.Bounds) | (batch.Dappled ? Features.Dappled : 0));
-        submissions[index].Draw();
-    }
+    SurfaceLook LookOf(SceneryBatch batch) => SurfaceLook.Of(
+        batch.Material, Features.Baked | view.FeaturesAt(batch.Mesh.Bounds) | (batch.Dappled ? Features.Dappled : 0), view.Power);
 }

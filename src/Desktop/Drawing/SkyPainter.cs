@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -7,7 +8,7 @@ namespace BranchLine.Desktop;
 sealed class SkyPainter(GL gl, View view, SurfaceSetup surfaces)
 {
     const int Width = 1536, Height = 384;
-    const int Sides = 24, Rings = 8;
+    const int Sides = 48, Rings = 8;
     const int CloudCount = 20;
 
     // The picture goes round twice, and reaches this many degrees above the horizon. Higher up, the sky is plain.
@@ -16,22 +17,40 @@ sealed class SkyPainter(GL gl, View view, SurfaceSetup surfaces)
     const float Radius = 10;
     const double RepeatsPerSecond = 0.0006;
 
-    readonly GpuMesh dome = new(gl, ClusteredMesh.Of(Dome()));
+    // So many times as large, the dome lies behind all the land.
+    const float Distant = 100;
+
+    readonly ClusteredMesh dome = ClusteredMesh.Of(Dome());
+    readonly GpuMesh mesh = new(gl);
+    readonly Sifting kept = new();
+    readonly List<int> indices = [];
     readonly Material material = new("Sky") { Shading = Shading.Unlit, TwoSided = true };
     Daylight? painted;
 
-    public void Draw(double seconds)
+    public void Draw(double seconds, TriangleSieve? sieve)
     {
         if (view.Lighting.Daylight is var daylight && daylight != painted)
             (painted, material.Texture) = (daylight, Picture(daylight));
         material.TextureOffset = new((float)(seconds * RepeatsPerSecond % 1), 0);
-        surfaces.Use(material, Features.None, Matrix4x4.CreateTranslation(view.Eye));
-        dome.Draw();
+        surfaces.Use(material, Features.None, Placing.Unlit(material, Matrix4x4.CreateTranslation(view.Eye)));
+        mesh.Fill(dome.Vertices, sieve is null ? dome.Indices : OpenParts(sieve));
+        mesh.Draw();
+    }
+
+    ReadOnlySpan<int> OpenParts(TriangleSieve sieve)
+    {
+        sieve.Sift(dome, Matrix4x4.CreateScale(Distant) * Matrix4x4.CreateTranslation(view.Eye), twoSided: true, kept);
+        indices.Clear();
+        indices.AddRange(kept.Inside);
+        indices.AddRange(kept.Clipped);
+        for (var i = 0; i < indices.Count; i++)
+            indices[i] = kept.Vertices[indices[i]];
+        return CollectionsMarshal.AsSpan(indices);
     }
 
     static Mesh Dome()
     {
-        float[] heights = [-90, .. Enumerable.Range(0, Rings + 1).Select(ring => PaintedDegrees * ring / Rings), 90];
+        float[] heights = [-90, -30, -10, -3, .. Enumerable.Range(0, Rings + 1).Select(ring => PaintedDegrees * ring / Rings), 65, 90];
         var vertices =
             from degrees in heights
             from side in Enumerable.Range(0, Sides + 1)

@@ -49,10 +49,13 @@ sealed unsafe class SurfaceShader
     public void SetToClip(Matrix4x4 matrix) => Set(toClip, matrix);
 
     /// <summary>What a mesh that is not baked needs besides.</summary>
-    public void SetObject(Matrix4x4 pose, Color tint, Vector4 tiling, Vector3 fromAbove = default, Vector3 fromBelow = default)
+    public void SetPlacing(in Placing placing)
     {
-        Set(toWorld, pose);
-        var values = stackalloc Vector4[] { tint.ToVector4(), tiling, fromAbove.AsVector4(), fromBelow.AsVector4() };
+        Set(toWorld, placing.Pose);
+        var values = stackalloc Vector4[]
+        {
+            placing.Tint.ToVector4(), placing.Tiling, placing.FromAbove.AsVector4(), placing.FromBelow.AsVector4(),
+        };
         gl.Uniform4(surface, 4, (float*)values);
     }
 

@@ -46,8 +46,14 @@ sealed class TextureStore
         gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
-    /// <inheritdoc cref="GpuCache{TKey, TCopy}.Sweep"/>
-    public void Sweep() => copies.Sweep();
+    /// <summary>Uploads these ahead of their use, and frees those others that have gone out of use.</summary>
+    public void Stock(Texture[] wanted)
+    {
+        Parallel.ForEach(wanted, texture => _ = texture.Pixels);
+        foreach (var texture in wanted)
+            Bind(texture);
+        copies.Sweep();
+    }
 
     void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
 

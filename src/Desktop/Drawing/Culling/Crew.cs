@@ -17,14 +17,20 @@ sealed class Crew
             new Thread(Help) { IsBackground = true, Name = "Crew" }.Start();
     }
 
-    /// <summary>Returns when every job is done. It never waits for a helper that is slow to wake.</summary>
-    public void Run(int jobs, Action<int> job)
+    /// <summary>Sets the helpers to work, once the jobs that were started before are done.</summary>
+    public void Start(int jobs, Action<int> job)
     {
+        Finish();
         work = job;
         unfinished.Reset(jobs);
         Volatile.Write(ref unclaimed, jobs);
-        if (helpers - called.CurrentCount is > 0 and var asleep)
+        if (Math.Min(helpers, jobs) - called.CurrentCount is > 0 and var asleep)
             called.Release(asleep);
+    }
+
+    /// <summary>Joins in, and returns when every job is done. It never waits for a helper that is slow to wake.</summary>
+    public void Finish()
+    {
         Work();
         unfinished.Wait();
     }

@@ -1,13 +1,11 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
 namespace BranchLine.Desktop;
 
 /// <summary>
 /// Picks out the triangles that can colour a pixel: in the picture, turned to the eye, not hidden, and not so small that
-/// they fall between pixels. A software driver sets up every triangle on one thread, and four in five would be for nothing;
-/// here they are thrown out on all threads. A graphics card needs none of this.
+/// they fall between pixels. It lets about one in ten through.
 /// </summary>
 sealed class TriangleSieve
 {
@@ -17,53 +15,29 @@ sealed class TriangleSieve
     const float NearestDepth = 0.02f;
     const int MostRowsToSearch = 4;
 
-    [ThreadStatic]
-    static Vector4[]? scratch;
-
     readonly View view;
-    readonly Crew crew = new();
+    readonly Crew crew;
     readonly OcclusionMap map = new();
-    readonly List<Job> jobs = [];
-    readonly Action<int> drawBand, sift;
-    int[] kept = [];
-    int reserved;
+    readonly Action<int> drawBand;
 
-    public TriangleSieve(View view) => (this.view, drawBand, sift) = (view, map.DrawBand, Sift);
+    public TriangleSieve(View view, Crew crew) => (this.view, this.crew, drawBand) = (view, crew, map.DrawBand);
 
-    public void BeginFrame()
+    /// <summary>Sets the crew to find out what these faces hide. Ask nothing until it has finished.</summary>
+    public void BeginFrame(Triangle[] occluders)
     {
-        jobs.Clear();
-        reserved = 0;
-    }
-
-    /// <summary>Returns the ticket by which to ask for what is <see cref="Kept"/>, after <see cref="Run"/>.</summary>
-    public int Add(ClusteredMesh mesh, in Matrix4x4 pose, bool twoSided)
-    {
-        jobs.Add(new Job(mesh, pose, twoSided, reserved));
-        reserved += mesh.Indices.Length;
-        return jobs.Count - 1;
-    }
-
-    public void Run(Triangle[] occluders)
-    {
-        if (kept.Length < reserved)
-            kept = new int[reserved * 3 / 2];
         map.Begin(view, occluders);
-        crew.Run(OcclusionMap.Bands, drawBand);
-        crew.Run(jobs.Count, sift);
+        crew.Start(OcclusionMap.Bands, drawBand);
     }
 
-    /// <summary>The indices of the triangles that are worth drawing.</summary>
-    public ReadOnlySpan<int> Kept(int ticket) => kept.AsSpan(jobs[ticket].Start, jobs[ticket].Count);
+    public bool Shows(in Bounds box) => Shows(box, view.ToPixels, view.Size);
 
+    /// <summary>Any thread may call this. What a mirror has turned inside out comes out the right way round.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Sift(int ticket)
+    public void Sift(ClusteredMesh mesh, in Matrix4x4 pose, bool twoSided, Sifting kept)
     {
-        ref var job = ref CollectionsMarshal.AsSpan(jobs)[ticket];
-        var (mesh, toPixels, isPosed, count) = (job.Mesh, job.Pose * view.ToPixels, !job.Pose.IsIdentity, 0);
-        var outwards = job.TwoSided ? 0 : job.Pose.GetDeterminant();
-        var output = kept.AsSpan(job.Start, mesh.Indices.Length);
-        var (size, clipped) = (view.Size, output.Length);
+        var (toPixels, isPosed, size) = (pose * view.ToPixels, !pose.IsIdentity, view.Size);
+        var (second, third) = isPosed && pose.GetDeterminant() < 0 ? (2, 1) : (1, 2);
+        kept.Begin(mesh.IndexCount);
         foreach (ref readonly var cluster in mesh.Clusters.AsSpan())
         {
             if (!isPosed && (cluster.IsTurnedAwayFrom(view.Eye) || !view.Sees(cluster.Bounds)))
@@ -71,22 +45,17 @@ sealed class TriangleSieve
             if (!Shows(cluster.Bounds, toPixels, size))
                 continue;
 
-            var points = Project(mesh.Vertices.AsSpan(cluster.Vertices), toPixels);
+            var points = kept.BeginCluster(cluster.Vertices);
+            Project(mesh.Vertices.AsSpan(cluster.Vertices), toPixels, points);
             var (indices, first) = (mesh.Indices, cluster.Vertices.Start.Value);
             for (var i = cluster.Indices.Start.Value; i < cluster.Indices.End.Value; i += 3)
             {
-                var (a, b, c) = (indices[i], indices[i + 1], indices[i + 2]);
-                var (p, q, r) = (points[a - first], points[b - first], points[c - first]);
-                if (!Shows(p, q, r, outwards, size))
-                    continue;
-                var place = IsInside(p, size) && IsInside(q, size) && IsInside(r, size) ? (count += 3) - 3 : clipped -= 3;
-                (output[place], output[place + 1], output[place + 2]) = (a, b, c);
+                var (a, b, c) = (indices[i] - first, indices[i + second] - first, indices[i + third] - first);
+                var (p, q, r) = (points[a], points[b], points[c]);
+                if (Shows(p, q, r, twoSided, size))
+                    kept.Keep(a, b, c, IsInside(p, size) && IsInside(q, size) && IsInside(r, size));
             }
         }
-
-        // One triangle that needs clipping sends hundreds of its neighbours down the driver's slow road, so they go last.
-        output[clipped..].CopyTo(output[count..]);
-        job.Count = count + output.Length - clipped;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -94,12 +63,10 @@ sealed class TriangleSieve
         point is { X: >= 0, Y: >= 0, W: >= NearestDepth } && point.X <= size.X && point.Y <= size.Y;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static Vector4[] Project(ReadOnlySpan<PackedVertex> vertices, Matrix4x4 toPixels)
+    static void Project(ReadOnlySpan<PackedVertex> vertices, Matrix4x4 toPixels, Span<Vector4> points)
     {
-        var points = scratch is { } old && old.Length >= vertices.Length ? old : scratch = new Vector4[vertices.Length * 2];
         for (var i = 0; i < vertices.Length; i++)
             points[i] = Project(vertices[i].Position, toPixels);
-        return points;
     }
 
     // Pixels in x and y, nearness in z, and depth in w.
@@ -126,13 +93,13 @@ sealed class TriangleSieve
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    bool Shows(Vector4 a, Vector4 b, Vector4 c, float outwards, Vector2 size)
+    bool Shows(Vector4 a, Vector4 b, Vector4 c, bool twoSided, Vector2 size)
     {
         var (least, most) = (Vector4.MinNative(a, Vector4.MinNative(b, c)), Vector4.MaxNative(a, Vector4.MaxNative(b, c)));
         if (least.W < NearestDepth)
             return most.W > 0;
         var (ab, ac) = (b - a, c - a);
-        return (ab.X * ac.Y - ab.Y * ac.X) * outwards <= 0 && CoversAnOpenPixel(least, most, size)
+        return (twoSided || ab.X * ac.Y <= ab.Y * ac.X) && CoversAnOpenPixel(least, most, size)
             && (most.Y - least.Y > MostRowsToSearch || HoldsAPixelCentre(a, b, c, (int)size.X));
     }
 
@@ -160,10 +127,5 @@ sealed class TriangleSieve
             return false;
         var (from, to) = (Vector128.ConvertToInt32Native(first), Vector128.ConvertToInt32Native(last));
         return !map.Hides(from[0], from[1], to[0], to[1], most.Z);
-    }
-
-    record struct Job(ClusteredMesh Mesh, Matrix4x4 Pose, bool TwoSided, int Start)
-    {
-        public int Count { get; set; }
     }
 }

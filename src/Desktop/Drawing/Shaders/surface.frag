@@ -69,10 +69,7 @@ void main()
     vec4 surface = vec4(1.0);
 #endif
     color *= surface;
-
-#ifdef GLOW
     color.rgb += uGlow * color.a;
-#endif
 
 #ifdef DISSOLVE
     float left = uProgress + 0.3 - 1.2 * clamp(vMeshUv.y, 0.0, 1.0) - 0.7 * blotches(vMeshUv * 16.0);

@@ -27,10 +27,12 @@ public sealed class TriangleSieveTests
         var pose = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Rotations.Yaw(180 + yaw))
             * Matrix4x4.CreateTranslation(x, 0, z);
 
-        var sieve = new TriangleSieve(view);
-        var ticket = sieve.Add(ClusteredMesh.Of(card), pose, twoSided: false);
-        sieve.Run(Wall);
+        var crew = new Crew();
+        var (sieve, kept) = (new TriangleSieve(view, crew), new Sifting());
+        sieve.BeginFrame(Wall);
+        crew.Finish();
+        sieve.Sift(ClusteredMesh.Of(card), pose, twoSided: false, kept);
 
-        Assert.True(sieve.Kept(ticket).IsEmpty != isSeen, where);
+        Assert.True(kept.Vertices.IsEmpty != isSeen, where);
     }
 }

@@ -1,0 +1,53 @@
+using Silk.NET.OpenGL;
+
+namespace BranchLine.Desktop;
+
+/// <summary>
+/// The way by which solid surfaces reach a software driver. That sets up every draw and every triangle on one thread, so
+/// they are sieved and joined on all threads first. A graphics card needs none of this.
+/// </summary>
+sealed class SoftwareRoad
+{
+    // The driver's threads colour nothing until it is flushed. Fed in portions, they work while the rest is set up.
+    const int IndicesBetweenFlushes = 15_000;
+
+    readonly GL gl;
+    readonly GpuMesh mesh;
+
+    public SoftwareRoad(GL gl, View view)
+    {
+        var crew = new Crew();
+        (this.gl, mesh, Sieve) = (gl, new GpuMesh(gl), new TriangleSieve(view, crew));
+        Solids = new SolidBatcher(view, Sieve, crew);
+    }
+
+    public TriangleSieve Sieve { get; }
+    public SolidBatcher Solids { get; }
+
+    public void BeginFrame(Triangle[] occluders)
+    {
+        Sieve.BeginFrame(occluders);
+        Solids.BeginFrame();
+    }
+
+    public void DrawSolids(SurfaceSetup surfaces)
+    {
+        Solids.Run();
+        mesh.Fill(Solids.Vertices, Solids.Indices);
+
+        // The first portion is a small one, since until then they are idle.
+        var flushed = -IndicesBetweenFlushes * 2 / 3;
+        foreach (var (look, inside, clipped) in Solids.Batches)
+        {
+            surfaces.Use(look);
+            mesh.Draw(inside);
+            mesh.Draw(clipped);
+            if (clipped.End.Value - flushed < IndicesBetweenFlushes)
+                continue;
+            flushed = clipped.End.Value;
+            gl.Flush();
+        }
+
+        gl.Flush();
+    }
+}
