@@ -74,7 +74,8 @@ public sealed record StationPassengers(
     static SceneObject MarkSeat(SceneObject parent, Spot seat) =>
         parent.AddChild("Seat", seat.At(0, 0, FigurePoses.SeatSetback), seat.Yaw);
 
-    static SceneObject Passenger(Look look, Spot spot, Component role)
+    /// <summary>One person, who stands still until the controller starts them.</summary>
+    public static SceneObject Passenger(Look look, Spot spot, Component role)
     {
         var passenger = new SceneObject(look.Name) { LocalPosition = spot.Position, LocalRotation = spot.Rotation };
         var figure = Figure.AddTo(passenger, look);

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text.RegularExpressions;
 
 namespace BranchLine.Tools;
 
@@ -8,10 +7,8 @@ namespace BranchLine.Tools;
 /// </summary>
 sealed class Bench(Window window, int frames)
 {
-    const int WarmUpFrames = 30, SteadyFrames = 600, Trips = 20;
+    const int WarmUpFrames = 30, SteadyFrames = 600, Trips = 20, CrowdFactor = 10;
     const double Megabyte = 1 << 20;
-
-    static readonly Regex FirstPictureLine = new(@"First picture after (\d+) ms");
 
     static readonly (string Name, Vector3 From, Vector3 Towards)[] Views =
     [
@@ -31,12 +28,13 @@ sealed class Bench(Window window, int frames)
     public bool Run()
     {
         Console.WriteLine($"{window.Size.X}x{window.Size.Y} on {window.Driver}, {Environment.ProcessorCount} cores");
-        MeasureStart();
+        new ProcessBench(card).Run();
         using var game = Playthrough.From(Saves.Finished);
         game.Run(seconds: 10);
         StationSite.Scenery.Bake().Wait();
         var bareFrame = MeasureViews(game);
         MeasureSteadyPlay(game, bareFrame);
+        MeasureCrowd(game);
         MeasureTrips(game);
         return card.AllMet;
     }
@@ -51,19 +49,8 @@ sealed class Bench(Window window, int frames)
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    void MeasureStart()
-    {
-        using (var game = new GameProcess([]))
-        {
-            game.Until(() => FirstPictureLine.IsMatch(game.Log), "it showed a picture");
-            card.AtMost("First picture", int.Parse(FirstPictureLine.Match(game.Log).Groups[1].Value) / 1000.0, 2, "s");
-        }
-
-        using var station = new GameProcess(["--scene", StationScene.Definition.Name], Saves.Finished);
-        station.Until(() => FirstPictureLine.IsMatch(station.Log), "it showed the station");
-        Thread.Sleep(TimeSpan.FromSeconds(5));
-        card.AtMost("Peak memory", station.Process.PeakWorkingSet64 / Megabyte, 400, "MB");
-    }
+    static double MedianStep(Simulation game) =>
+        Percentile(Enumerable.Range(0, SteadyFrames).Select(_ => Milliseconds(() => game.Step())), 0.5);
 
     double MeasureViews(Simulation game)
     {
@@ -84,20 +71,37 @@ sealed class Bench(Window window, int frames)
         }
 
         card.AtMost("Costliest view, median frame", ratios.Max().Median, 5, "x bare");
-        card.AtMost("Costliest view, 99th percentile", ratios.Max().Slowest, 8, "x bare");
+        card.AtMost("Worst view, 99th percentile", ratios.Max(each => each.Slowest), 8, "x bare");
         return Percentile(bareTimes, 0.5);
     }
 
     void MeasureSteadyPlay(Simulation game, double bareFrame)
     {
-        var steps = Enumerable.Range(0, SteadyFrames).Select(_ => Milliseconds(() => game.Step()));
-        card.AtMost("A step without drawing", Percentile(steps, 0.5) / bareFrame, 0.1, "x bare");
+        card.AtMost("A step without drawing", MedianStep(game) / bareFrame, 0.1, "x bare");
 
         ShowFrame(game);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < frames; i++)
             ShowFrame(game);
         card.AtMost("Allocated in a frame", (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames, 1024, "bytes");
+    }
+
+    void MeasureCrowd(Simulation game)
+    {
+        var usual = MedianStep(game);
+        var (controller, dice) = (game.World.Scenes.Find<BasicAIController>()!, new Dice(1));
+        for (var more = controller.allAI.Count * (CrowdFactor - 1); more > 0; more--)
+        {
+            var inTheHall = new Spot(new(dice.Range(-8f, 8f), 0, dice.Range(2f, 12f)), dice.Range(0f, 360f));
+            var (look, discounts) = Cast.Travellers[more % Cast.Travellers.Count];
+            var passenger = StationPassengers.Passenger(look, inTheHall, new TicketingAI { myDiscountType = discounts });
+            controller.allAI.Add(controller.Owner.AddChild(passenger));
+            game.Step();
+            passenger.Require<BasicAI>().StartBasicAI();
+        }
+
+        game.Run(seconds: 5);
+        card.AtMost($"A step with {controller.allAI.Count} passengers", MedianStep(game) / usual, 12, "x usual");
     }
 
     void MeasureTrips(Simulation game)

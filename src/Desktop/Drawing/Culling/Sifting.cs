@@ -5,8 +5,11 @@ namespace BranchLine.Desktop;
 /// <summary>What a sieve has kept of one mesh. A thread uses the same one again and again.</summary>
 sealed class Sifting
 {
-    int[] vertices = [], indices = [], places = [];
-    Vector4[] points = [];
+    // Enough for nearly every mesh, so that play seldom has to wait for more.
+    const int Room = 16_384;
+
+    int[] vertices = new int[Room], indices = new int[Room], places = new int[Room / 2];
+    Vector4[] points = new Vector4[Room / 2];
     int vertexCount, insideEnd, clippedStart, firstOfCluster;
 
     /// <summary>The mesh's vertices that are still in use, by number. The indices count along this list.</summary>

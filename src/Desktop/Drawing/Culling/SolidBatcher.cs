@@ -9,6 +9,8 @@ namespace BranchLine.Desktop;
 /// </summary>
 sealed class SolidBatcher
 {
+    const int UsualVertices = 60_000;
+
     [ThreadStatic]
     static Sifting? siftingOfThread;
 
@@ -20,8 +22,8 @@ sealed class SolidBatcher
     readonly List<(int Order, int Job)> seen = [];
     readonly Dictionary<SurfaceLook, int> orderOfLook = [];
     readonly List<Batch> batches = [];
-    PackedVertex[] vertices = [];
-    int[] unsorted = [], indices = [];
+    PackedVertex[] vertices = new PackedVertex[UsualVertices];
+    int[] unsorted = new int[2 * UsualVertices], indices = new int[2 * UsualVertices];
     int vertexCount, indexCount;
 
     public SolidBatcher(View view, TriangleSieve sieve, Crew crew) =>

@@ -1,0 +1,39 @@
+using BranchLine.Desktop;
+
+namespace BranchLine.Tests;
+
+public sealed class SolidBatcherTests
+{
+    [Fact]
+    public void Things_that_look_alike_share_a_batch_and_keep_their_own_places_and_tints()
+    {
+        using var game = new Simulation();
+        var (view, crew) = (new View(), new Crew());
+        view.Aim(game.Add(new Camera()), game.World.ScreenSize, game.World.Rendering, shadows: null);
+        var sieve = new TriangleSieve(view, crew);
+        var batcher = new SolidBatcher(view, sieve, crew);
+        var card = ClusteredMesh.Of(new ModelBuilder().Picture(new(1, 1), default, Color.White).Build().Pieces[0].Mesh);
+
+        sieve.BeginFrame([]);
+        Add(new("Red") { Color = Color.Red }, x: -2);
+        Add(new("Poster") { Texture = new(1, 1) }, x: 0);
+        Add(new("Green") { Color = Color.Green }, x: 2);
+        Add(new("Out of sight"), x: 50);
+        batcher.Run();
+
+        Assert.Equal(2, batcher.Batches.Length);
+        var plain = batcher.Batches.ToArray().Single(batch => batch.Look.Texture is null);
+        var corners = batcher.Indices[plain.Inside].ToArray().Select(index => batcher.Vertices[index]).ToArray();
+        Assert.Equal(12, corners.Length);
+        Assert.All(corners, corner =>
+        {
+            Assert.InRange(MathF.Abs(corner.Position.X), 1.49f, 2.51f);
+            var tint = corner.Position.X < 0 ? Color.Red : Color.Green;
+            Assert.Equal(PackedVertex.From(new Vertex(default, default, default, tint)).Color, corner.Color);
+        });
+
+        void Add(Material material, float x) => batcher.Add(
+            card, SurfaceLook.Of(material, Desktop.Features.None, power: 0), material,
+            Matrix4x4.CreateRotationY(MathF.PI) * Matrix4x4.CreateTranslation(x, 0, 5));
+    }
+}
