@@ -45,7 +45,8 @@ public static class Wireless
         const int segments = 8;
         const float spring = 0.28f;
         var curve = Enumerable.Range(0, segments + 1)
-            .Select(i => new Vector2(radius * float.CosPi((float)i / segments), spring + radius * float.SinPi((float)i / segments)));
+            .Select(i => float.SinCosPi((float)i / segments))
+            .Select(angle => new Vector2(radius * angle.CosPi, spring + radius * angle.SinPi));
         return [new(-radius, bottom), new(radius, bottom), .. curve];
     }
 }

@@ -1,6 +1,6 @@
 namespace BranchLine.Content;
 
-/// <summary>The moving part of a clock. Every clock tells the same time, which starts a little before the first departure.</summary>
+/// <summary>The moving part of a clock. All tell the same time, from a little before the first departure.</summary>
 sealed class ClockHands : Component
 {
     const int Minute = 60, Hour = 60 * Minute;
@@ -33,7 +33,8 @@ sealed class ClockHands : Component
         Components = [new ClockHands()],
     };
 
-    protected override void OnCreated() => hands = [(Fit(HourHand), 12 * Hour), (Fit(MinuteHand), Hour), (Fit(SecondHand), Minute)];
+    protected override void OnCreated() =>
+        hands = [(Fit(HourHand), 12 * Hour), (Fit(MinuteHand), Hour), (Fit(SecondHand), Minute)];
 
     protected override void OnFrame()
     {

@@ -68,7 +68,8 @@ public static partial class StationPlan
         public static readonly CounterPlan Counter = new(side: -1);
 
         /// <summary>Turned a little aside, so that the clerk sees the customer past it.</summary>
-        public static readonly Spot Machine = new(new(-12.73f, CounterPlan.DeskHeight, 10.26f), West + 13, new(0.7f, 0.55f, 0.46f));
+        public static readonly Spot Machine =
+            new(new(-12.73f, CounterPlan.DeskHeight, 10.26f), West + 13, new(0.7f, 0.55f, 0.46f));
 
         public static readonly Spot Printer = new(Machine.At(0.62f, 0, -0.18f), Machine.Yaw, new(0.3f, 0.5f, 0.34f));
     }

@@ -19,7 +19,8 @@ static class DecoratingLegs
         pilot.Finish("PaintWalls").Wait(3).WalkTo(new Vector3(-7.5f, 0, 7.5f)).WorkOn("Frieze0");
         tour.Shot("paint-4-done", new(-3, 1.7f, 8), new(-11.8f, 3, 3));
 
-        static bool IsClearOfThePanel(SceneObject passenger) => Vector3.Distance(passenger.Position, Hall.WallPanels[0].Position) > 5;
+        static bool IsClearOfThePanel(SceneObject passenger) =>
+            Vector3.Distance(passenger.Position, Hall.WallPanels[0].Position) > 5;
     }
 
     [Leg]

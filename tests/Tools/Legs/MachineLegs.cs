@@ -45,7 +45,7 @@ static class MachineLegs
         tour.Shot("power-on");
         pilot.Finish("RestorePower").WalkTo(new Vector3(-13.2f, 0, 2)).LookAt(new Vector3(-18, 1.3f, 4));
         tour.Shot("power-office-lit");
-        pilot.AimAt("Wireless");
+        pilot.AimAt("Wireless").Wait(0.4f);
         tour.Shot("power-office-wireless");
     }
 }
