@@ -7,6 +7,9 @@ static class PlatformScenery
 {
     const float Coping = 0.6f;
 
+    // Warmer than the forecourt's stone, since it lies in the shadow of the building.
+    static readonly Finish Sandstone = new(Surfaces.Flags, new(1.12f, 1.06f, 0.96f));
+
     static readonly Bounds Area = StationPlan.Platform.Bounds.Including(StationPlan.Doorways.Platform.Position);
 
     public static void Build(Site site)
@@ -36,7 +39,7 @@ static class PlatformScenery
         var (west, east, edge) = (Area.Min.X, Area.Max.X, Railway.PlatformEdge);
         var (coping, length) = (edge - Coping, Area.Size.X);
         return new ModelBuilder()
-            .Paved(new(west, Area.Min.Z), new(east, coping - 0.12f), Surfaces.Flags)
+            .Paved(new(west, Area.Min.Z), new(east, coping - 0.12f), Sandstone)
             .Paved(new(west, coping - 0.12f), new(east, coping), new Finish(Surfaces.Plaster, Plants.Primrose))
             .Paved(new(west, coping), new(east, edge - 0.16f), new Finish(Surfaces.Ashlar, Color.White.Shaded(0.82f)))
             .Box(new(length, 0.14f, 0.2f), new(0, -0.07f, edge - 0.06f), Palette.Paper)

@@ -29,7 +29,7 @@ static class BuildingLegs
     [Leg]
     public static void Rooms(Tour tour)
     {
-        tour.Watch(Playthrough.From(Saves.Finished)).Run(1);
+        tour.Watch(Playthrough.From(Saves.Finished)).Run(3);
         tour.Shot("room-office", from: new(-12.6f, Eye, 2.6f), towards: new(-19, 1.3f, 4.4f));
         tour.Shot("room-office-stove", from: new(-18.6f, Eye, 4.6f), towards: new(-14.5f, 1.3f, 0.5f));
         tour.Shot("room-ticket-office", from: new(-13, Eye, 7.2f), towards: new(-14.6f, 1.4f, 13));

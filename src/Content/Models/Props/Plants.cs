@@ -34,7 +34,7 @@ public static class Plants
         .Lathe([new(0.365f, 0.08f), new(0.376f, 0.13f)], default, Palette.Iron)
         .Lathe([new(0.412f, 0.3f), new(0.423f, 0.35f)], default, Palette.Iron)
         .Clump(new(0.42f, 0.26f, 0.42f), new(0, 0.5f, 0), Palette.Leaf)
-        .Blooms(22, new(0.35f, 0.22f, 0.35f), new(0, 0.51f, 0), Scarlet, Primrose, Scarlet, Palette.Paper)
+        .Blooms(22, new(0.37f, 0.245f, 0.37f), new(0, 0.515f, 0), Scarlet, Primrose, Scarlet, Palette.Paper)
         .Build();
 
     /// <summary>Hangs 0.95 m down from its origin.</summary>

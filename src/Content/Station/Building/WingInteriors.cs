@@ -28,7 +28,7 @@ static class WingInteriors
             .Lit(Pendant, lamplight, new(-13.7f, 3), new(-16, 3), new(-18.3f, 3));
 
         // What the walls give back: the shuttered room has no other light to fill its corners.
-        site.Scenery.Add(new Lamp(Office.Bounds.Centre with { Y = 1.2f }, new(0.68f, 0.64f, 0.52f), Range: 40));
+        site.Scenery.Add(new Lamp(Office.Bounds.Centre with { Y = 1.2f }, new(0.76f, 0.72f, 0.6f), Range: 40));
 
         var desk = Office.Computer.Position.Flat();
         room.North
