@@ -5,7 +5,7 @@ public sealed class Briefing
 {
     const float ChecklistWidth = 340;
     const float TallestList = 260;
-    const float SecondsPerLetter = 0.015f;
+    const float SecondsPerLetter = 0.012f;
 
     readonly Label popupTitle = Ui.Title("", 30);
     readonly Label taskNumber = Ui.Text("", Theme.SmallSize, Theme.Accent, bold: true).With(it => it.Spacing = 0.08f);

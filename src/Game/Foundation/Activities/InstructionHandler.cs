@@ -45,12 +45,16 @@ public sealed class InstructionHandler : Component
     IEnumerable<Wait> Reveal(string instruction)
     {
         textComponent.Text = instruction;
-        for (var length = 0; length <= instruction.Length; length++)
+
+        // By the clock, since a wait lasts at least a frame, and a frame may be worth several letters.
+        var began = Time.Now;
+        while (Time.Now - began < (instruction.Length + 1) * letterDelay)
         {
-            textComponent.VisibleLetters = length;
-            yield return Wait.Seconds(letterDelay);
+            textComponent.VisibleLetters = (int)((Time.Now - began) / letterDelay);
+            yield return Wait.NextFrame;
         }
 
+        textComponent.VisibleLetters = instruction.Length;
         okButton.Owner.Show();
     }
 }

@@ -25,6 +25,22 @@ public sealed class ActivityTests : IDisposable
     }
 
     [Fact]
+    public void An_instruction_is_typed_by_the_clock_however_few_the_frames()
+    {
+        var job = Waiting("Job");
+        job.activityInstruction = new string('x', 499);
+        Tell(job);
+        var popup = InstructionHandler.instance!;
+        popup.letterDelay = 0.002f;
+        game.Until(() => popup.mainPanel.Active);
+
+        game.Run(0.9f);
+        Assert.False(popup.okButton.Owner.Active);
+        game.Run(0.2f);
+        Assert.Equal((true, 499), (popup.okButton.Owner.Active, popup.textComponent.VisibleLetters));
+    }
+
+    [Fact]
     public void An_unnamed_report_ticks_only_a_step_that_earned_it_even_during_the_start_delay()
     {
         var earned = false;
