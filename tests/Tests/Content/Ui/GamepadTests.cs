@@ -33,6 +33,19 @@ public sealed class GamepadTests
     }
 
     [Fact]
+    public void The_bucket_which_cannot_be_left_can_be_finished()
+    {
+        using var game = Playthrough.From(Saves.Before("MopFloor").With(CleaningHandler.DirtKey, 1f));
+        var pilot = game.Pilot.Begin("MopFloor").ChooseTool(ToolType.Mop).DockAt("MopBucket");
+
+        SteerTo(game, pilot.PixelOf(game.Find("TapHandle").Position));
+        for (var presses = 0; presses < 60 && pilot.IsDocked; presses++)
+            pilot.Press(Key.PadA).Wait(0.5f);
+
+        Assert.False(pilot.IsDocked);
+    }
+
+    [Fact]
     public void One_button_backs_out_of_every_dock_and_popup_that_can_be_left()
     {
         using var game = Playthrough.From(Saves.Finished);
