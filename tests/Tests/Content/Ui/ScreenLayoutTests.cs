@@ -9,17 +9,18 @@ public sealed class ScreenLayoutTests
 
     static readonly Vector2[] Windows = [new(1024, 768), new(1280, 720), new(1920, 1080), new(2560, 1080)];
 
-    readonly SortedSet<string> faults = [];
-
     [Fact]
     [Trait("Category", "Long")]
     public void Through_the_whole_story_no_panel_overlaps_another_or_leaves_the_screen_and_no_text_is_small()
     {
         using var game = Playthrough.From(Saves.NewGame, "MainMenu");
+        var (faults, suspected) = (new SortedSet<string>(), new HashSet<string>());
         game.Stepped += () =>
         {
-            if (game.World.Time.Frame % FramesBetweenLooks == 0)
-                LookThroughEveryWindow(game.World);
+            // The key hints follow the hands a frame late, so only what is still there in the next frame counts.
+            if (suspected.Count > 0)
+                faults.UnionWith(suspected.Intersect(FaultsIn(game.World)));
+            suspected = game.World.Time.Frame % FramesBetweenLooks == 0 ? FaultsIn(game.World) : [];
         };
 
         game.Run(1);
@@ -36,8 +37,9 @@ public sealed class ScreenLayoutTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    void LookThroughEveryWindow(World world)
+    static HashSet<string> FaultsIn(World world)
     {
+        var faults = new HashSet<string>();
         var screens = world.Ui.Canvases.Where(canvas => !canvas.InWorld && canvas.SortOrder != (int)CanvasOrder.Markers).ToList();
         var played = world.ScreenSize;
         foreach (var window in Windows)
@@ -63,6 +65,8 @@ public sealed class ScreenLayoutTests
             if (label.Size < (label.Owner.Parent!.Name == "KeyCap" ? Theme.KeyCapSize : Theme.SmallSize))
                 faults.Add($"'{label.Text}' is too small");
         }
+
+        return faults;
     }
 
     /// <summary>The outermost boxes that are seen, looking through those that fill the window.</summary>
