@@ -16,6 +16,8 @@ sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload) where TKey : class 
         }
     }
 
+    public bool Holds(TKey key) => entries.ContainsKey(key);
+
     /// <summary>Frees whatever has not been asked for since the last sweep.</summary>
     public void Sweep()
     {

@@ -49,6 +49,10 @@ sealed class Renderer
         lastScene = world.Scenes.Current;
         if (isNewScene || ++framesSinceSweep == FramesBetweenSweeps)
             Restock(world.Rendering);
+
+        // Building a scene and painting its textures leave much behind.
+        if (isNewScene && world.Rendering.Scenery is not null)
+            NativeHeap.GiveBackFreedMemory();
         gl.Viewport(0, 0, (uint)world.ScreenSize.X, (uint)world.ScreenSize.Y);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         var bake = world.Rendering.Scenery?.Scenery.Bake();

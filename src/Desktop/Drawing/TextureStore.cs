@@ -44,12 +44,13 @@ sealed class TextureStore
         gl.TexImage2D<uint>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels);
         gl.GenerateMipmap(TextureTarget.Texture2D);
+        texture.Release();
     }
 
     /// <summary>Uploads these ahead of their use, and frees those others that have gone out of use.</summary>
     public void Stock(Texture[] wanted)
     {
-        Parallel.ForEach(wanted, texture => _ = texture.Pixels);
+        Parallel.ForEach(wanted.Where(texture => !copies.Holds(texture)).ToList(), texture => _ = texture.Pixels);
         foreach (var texture in wanted)
             Bind(texture);
         copies.Sweep();

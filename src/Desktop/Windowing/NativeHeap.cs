@@ -19,4 +19,12 @@ static unsafe class NativeHeap
         tune(TrimThreshold, 48 * Megabyte);
         tune(MapThreshold, Megabyte);
     }
+
+    /// <summary>Hands back to the system all that is free just now, on this heap and on the managed one.</summary>
+    public static void GiveBackFreedMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var address))
+            ((delegate* unmanaged<nuint, int>)address)(0);
+    }
 }

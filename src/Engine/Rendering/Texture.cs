@@ -9,13 +9,15 @@ namespace BranchLine.Engine;
 /// </summary>
 public sealed class Texture
 {
-    readonly Lazy<uint[]> pixels;
+    readonly Action<SKCanvas>? paint;
+    Lazy<uint[]> pixels;
+    bool isWrittenTo;
 
     /// <param name="paint">Draws on a transparent canvas whose origin is at the top left. It may run on any thread.</param>
     public Texture(int width, int height, Action<SKCanvas>? paint = null)
     {
-        (Width, Height) = (width, height);
-        pixels = new(() => Rasterise(paint));
+        (Width, Height, this.paint) = (width, height, paint);
+        pixels = new(Rasterise);
     }
 
     public int Width { get; }
@@ -28,21 +30,34 @@ public sealed class Texture
     public int Version { get; private set; }
 
     /// <summary>Rows from the top down, as <see cref="Color.Packed"/> but with the alpha multiplied in.</summary>
-    public Span<uint> Pixels => pixels.Value;
+    public ReadOnlySpan<uint> Pixels => pixels.Value;
 
     /// <summary>Sets a pixel, counted from the bottom left. One outside the picture is ignored.</summary>
     public void SetPixel(int x, int y, Color color)
     {
         if (x >= 0 && x < Width && y >= 0 && y < Height)
-            Pixels[(Height - 1 - y) * Width + x] = color.Shaded(color.A).Packed;
+            Writable()[(Height - 1 - y) * Width + x] = color.Shaded(color.A).Packed;
     }
 
-    public void Fill(Color color) => Pixels.Fill(color.Shaded(color.A).Packed);
+    public void Fill(Color color) => Writable().Fill(color.Shaded(color.A).Packed);
 
     /// <summary>Makes what was written since the last call visible.</summary>
     public void Publish() => Version++;
 
-    uint[] Rasterise(Action<SKCanvas>? paint)
+    /// <summary>Frees the pixels if they can be painted again. For a renderer that has made its copy.</summary>
+    public void Release()
+    {
+        if (!isWrittenTo)
+            pixels = new(Rasterise);
+    }
+
+    Span<uint> Writable()
+    {
+        isWrittenTo = true;
+        return pixels.Value;
+    }
+
+    uint[] Rasterise()
     {
         if (paint is null)
             return new uint[Width * Height];
