@@ -8,7 +8,7 @@ public sealed class Watchdog
 
     const int FramesBetweenLooks = 30;
 
-    static readonly Bounds Grounds = new(StationPlan.Forecourt.Bounds.Min, StationPlan.Platform.Bounds.Max);
+    public static readonly Bounds Grounds = new(StationPlan.Forecourt.Bounds.Min, StationPlan.Platform.Bounds.Max);
 
     readonly Playthrough game;
     Ledger? ledger;
@@ -19,6 +19,9 @@ public sealed class Watchdog
 
     World World => game.World;
     bool InStation => World.Scenes.Current == StationScene.Definition;
+
+    // The showroom's input tester stops and starts time with a key, and says so.
+    bool IsStoppedForGood => World.Time.Scale == 0 && DravInputTester.Instance is not { IsRunning: true };
 
     public static void Watch(Playthrough game) => game.Stepped += new Watchdog(game).Check;
 
@@ -42,5 +45,5 @@ public sealed class Watchdog
 
     bool CanAct(DravPlayer player) => World.Input.PointerIsFree
         ? game.Pilot.IsDocked || World.Scenes.FindAll<PointerTarget>().Any(each => each.IsRunning && World.Ui.Reaches(each))
-        : World.Time.Scale > 0 && !player.Controller.playerFrozen && !(InStation && player.Controller.playerDocked);
+        : !IsStoppedForGood && !player.Controller.playerFrozen && !(InStation && player.Controller.playerDocked);
 }

@@ -7,8 +7,6 @@ public sealed class ClimbingTests
     const float Cell = 0.1f, Storey = 0.2f, Stride = 0.14f, Fall = 0.3f;
     const int Bearings = 8;
 
-    static readonly Bounds Grounds = new(StationPlan.Forecourt.Bounds.Min, StationPlan.Platform.Bounds.Max);
-
     [Fact]
     public void No_climb_leads_out_of_the_grounds_or_into_a_gap_without_a_way_back()
     {
@@ -24,7 +22,7 @@ public sealed class ClimbingTests
         var unexplored = new Queue<Place>([start]);
         while (unexplored.TryDequeue(out var from))
         {
-            Assert.True(Grounds.Contains(from.At), $"The player can get to {from.At}.");
+            Assert.True(Watchdog.Grounds.Contains(from.At), $"The player can get to {from.At}.");
             foreach (var landing in Landings(capsule, from.At, jump))
             {
                 if (!places.TryGetValue(CellOf(landing), out var to))
