@@ -59,6 +59,7 @@ static class WingInteriors
             .PlaceSolid(LoungeModels.Armchair, new(-17.45f, 0, 1.05f), 25)
             .PlaceSolid(Furnishings.TeaTable, new(-15.25f, 0, 0.7f), -20)
             .PlaceSolid(Furnishings.CoatStand, new(-12.75f, 0, 0.75f))
+            .PlaceSolid(Plants.PottedBay, new(-19.4f, 0, 0.6f), scale: 0.9f)
             .Place(Furnishings.Rug(new(3.8f, 2.2f), Surfaces.Carpet, DarkGreen), new(-16, 0, 3));
     }
 

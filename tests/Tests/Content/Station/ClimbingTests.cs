@@ -34,7 +34,7 @@ public sealed class ClimbingTests
         var traps = places.Values.ToHashSet();
         for (var safe = new Stack<Place>([start]); safe.TryPop(out var place);)
             place.WaysIn.Where(traps.Remove).ToList().ForEach(safe.Push);
-        Assert.Empty(traps.Select(trap => trap.At));
+        Assert.Empty(traps.Select(trap => trap.At).DistinctBy(Vector3.Round));
         Assert.Contains(places.Values, place => StationPlan.Office.Bounds.Contains(place.At) && place.At.Y > 1.5f);
     }
 
