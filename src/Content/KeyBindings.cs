@@ -12,8 +12,14 @@ public static class KeyBindings
 
     public static ControlScheme Scheme { get; } = new(
     [
-        new("Horizontal", Key.D, Key.Right) { OppositeKeys = [Key.A, Key.Left], Stick = GamepadAxis.LeftX, StickDeadZone = WalkDeadZone },
-        new("Vertical", Key.W, Key.Up) { OppositeKeys = [Key.S, Key.Down], Stick = GamepadAxis.LeftY, StickDeadZone = WalkDeadZone },
+        new("Horizontal", Key.D, Key.Right)
+        {
+            OppositeKeys = [Key.A, Key.Left], Stick = GamepadAxis.LeftX, StickDeadZone = WalkDeadZone,
+        },
+        new("Vertical", Key.W, Key.Up)
+        {
+            OppositeKeys = [Key.S, Key.Down], Stick = GamepadAxis.LeftY, StickDeadZone = WalkDeadZone,
+        },
         new("Mouse X") { PerPixel = new(LookPerPixel, 0) },
         new("Mouse Y") { PerPixel = new(0, LookPerPixel) },
         new("Run", Key.Shift),

@@ -25,5 +25,6 @@ public static class Sparkles
     };
 
     static void PaintStar(SKCanvas canvas) =>
-        canvas.Disc(32, 32, 13, Color.White.Faded(0.25f)).Shape("M32 1Q35 29 63 32Q35 35 32 63Q29 35 1 32Q29 29 32 1Z", Color.White);
+        canvas.Disc(32, 32, 13, Color.White.Faded(0.25f))
+            .Shape("M32 1Q35 29 63 32Q35 35 32 63Q29 35 1 32Q29 29 32 1Z", Color.White);
 }

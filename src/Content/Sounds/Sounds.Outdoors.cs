@@ -10,7 +10,8 @@ public static partial class Sounds
         foreach (var (at, length) in new[] { (0f, 0.35f), (0.48f, 1.25f) })
         {
             t.Run(at, 0.012f, [74, 78, 81], (start, pitch) => t
-                .Hum(start, pitch * 0.985f, length, toPitch: pitch, overtones: 3, edge: 0.09f).Swish(start, pitch, length, 0.5f, focus: 12));
+                .Hum(start, pitch * 0.985f, length, toPitch: pitch, overtones: 3, edge: 0.09f)
+                .Swish(start, pitch, length, 0.5f, focus: 12));
             t.Swish(at, 3500, length, 0.2f);
         }
 

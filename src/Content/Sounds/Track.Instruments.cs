@@ -9,9 +9,10 @@ public sealed partial class Track
         .Ring(at, pitch * 5.4f, length * 0.12f, level * 0.1f);
 
     /// <summary>A wooden bar under a soft mallet.</summary>
-    public Track Mallet(float at, float pitch, float length = 0.5f, float level = 1) => Ring(at, pitch, length, level, attack: 0.004f)
-        .Ring(at, pitch * 3.98f, length * 0.25f, level * 0.22f)
-        .Tick(at, pitch * 2, 0.02f, level * 0.15f);
+    public Track Mallet(float at, float pitch, float length = 0.5f, float level = 1) =>
+        Ring(at, pitch, length, level, attack: 0.004f)
+            .Ring(at, pitch * 3.98f, length * 0.25f, level * 0.22f)
+            .Tick(at, pitch * 2, 0.02f, level * 0.15f);
 
     /// <summary>A gut string: the higher overtones die first.</summary>
     public Track Pluck(float at, float pitch, float length = 1.4f, float level = 1, int overtones = 6)
@@ -45,7 +46,8 @@ public sealed partial class Track
 
     /// <summary>Paper, plastic or leaves.</summary>
     public Track Rustle(float at, float length, float pitch, float level = 1) => Swish(at, pitch, length, level * 0.35f).Scatter(
-        (int)(length * 70), at, at + length, moment => Tick(moment, pitch * Dice.Range(0.6f, 1.6f), 0.03f, level * Dice.Range(0.2f, 1)));
+        (int)(length * 70), at, at + length,
+        moment => Tick(moment, pitch * Dice.Range(0.6f, 1.6f), 0.03f, level * Dice.Range(0.2f, 1)));
 
     /// <summary>A dry hinge: sticking and slipping, faster as it goes.</summary>
     public Track Creak(float at, float length, float pitch, float level = 1)

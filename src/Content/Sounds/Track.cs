@@ -30,10 +30,12 @@ public sealed partial class Track
     public float Seconds => samples.Length / Rate;
 
     /// <param name="peak">The level of the loudest sample: how the clips are balanced against each other.</param>
-    public static AudioClip Effect(string name, float seconds, float peak, Action<Track> compose) => Clip(name, seconds, peak, false, compose);
+    public static AudioClip Effect(string name, float seconds, float peak, Action<Track> compose) =>
+        Clip(name, seconds, peak, false, compose);
 
     /// <inheritdoc cref="Effect"/>
-    public static AudioClip Loop(string name, float seconds, float peak, Action<Track> compose) => Clip(name, seconds, peak, true, compose);
+    public static AudioClip Loop(string name, float seconds, float peak, Action<Track> compose) =>
+        Clip(name, seconds, peak, true, compose);
 
     /// <summary>The pitch of a note number; 60 is middle C.</summary>
     public static float Note(int number) => 440 * MathF.Pow(2, (number - 69) / 12f);
@@ -68,7 +70,8 @@ public sealed partial class Track
     }
 
     /// <summary>A held tone with falling overtones: a motor, a reed, a whistle.</summary>
-    public Track Hum(float at, float pitch, float length, float level = 1, float? toPitch = null, int overtones = 6, float edge = 0.03f)
+    public Track Hum(
+        float at, float pitch, float length, float level = 1, float? toPitch = null, int overtones = 6, float edge = 0.03f)
     {
         var phase = 0.0;
         return Add(at, length, time =>
@@ -118,16 +121,18 @@ public sealed partial class Track
         return this;
     }
 
-    static AudioClip Clip(string name, float seconds, float peak, bool loops, Action<Track> compose) => new(name, seconds, samples =>
-    {
-        var track = new Track(name, samples, loops);
-        compose(track);
-        track.Master(peak);
-    });
+    static AudioClip Clip(string name, float seconds, float peak, bool loops, Action<Track> compose) =>
+        new(name, seconds, samples =>
+        {
+            var track = new Track(name, samples, loops);
+            compose(track);
+            track.Master(peak);
+        });
 
     static float Sine(double turns) => MathF.Sin((float)(turns % 1) * MathF.Tau);
 
-    static float Struck(float time, float attack, float length) => Maths.Smooth(time / attack) * MathF.Exp(-Decay * time / length);
+    static float Struck(float time, float attack, float length) =>
+        Maths.Smooth(time / attack) * MathF.Exp(-Decay * time / length);
 
     static float Swell(float time, float length, float edge) => Maths.Smooth(time / edge) * Maths.Smooth((length - time) / edge);
 

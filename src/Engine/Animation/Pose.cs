@@ -17,7 +17,8 @@ public sealed class Pose
     }
 
     /// <summary>Turns a joint about its own axes, on top of any earlier turn.</summary>
-    public void Turn(SceneObject joint, float x = 0, float y = 0, float z = 0) => BendOf(joint).Rotation *= Rotations.Euler(x, y, z);
+    public void Turn(SceneObject joint, float x = 0, float y = 0, float z = 0) =>
+        BendOf(joint).Rotation *= Rotations.Euler(x, y, z);
 
     public void Shift(SceneObject joint, Vector3 offset) => BendOf(joint).Position += offset;
 

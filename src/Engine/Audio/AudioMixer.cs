@@ -17,7 +17,9 @@ public sealed class AudioMixer
     /// <summary>Raised for every clip that a source starts.</summary>
     public event Action<AudioClip>? Started;
 
-    /// <summary>Fills a buffer with left and right samples in turn, at <see cref="AudioClip.SampleRate"/>. Any thread may call it.</summary>
+    /// <summary>
+    /// Fills a buffer with left and right samples in turn, at <see cref="AudioClip.SampleRate"/>. Any thread may call it.
+    /// </summary>
     public void Mix(Span<float> stereo)
     {
         stereo.Clear();

@@ -18,7 +18,8 @@ sealed class Voice(AudioSource source, AudioClip clip, bool loop, double started
 
     public AudioSource Source => source;
 
-    double EndsAt { get => stoppedAt ?? field; } = loop ? double.MaxValue : startedAt + clip.Seconds / Math.Max(source.Pitch, 0.01f);
+    double EndsAt { get => stoppedAt ?? field; } =
+        loop ? double.MaxValue : startedAt + clip.Seconds / Math.Max(source.Pitch, 0.01f);
 
     public bool IsPlayingAt(double now) => stoppedAt is null && now < EndsAt;
 

@@ -1,6 +1,8 @@
 namespace BranchLine.Engine;
 
-/// <summary>What works a named control. With nothing bound, only an on-screen button can, by <see cref="Controls.Tap"/>.</summary>
+/// <summary>
+/// What works a named control. With nothing bound, only an on-screen button can, by <see cref="Controls.Tap"/>.
+/// </summary>
 public sealed record ControlBinding(string Name, params Key[] Keys)
 {
     /// <summary>Keys that push the control's axis the other way.</summary>

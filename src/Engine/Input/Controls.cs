@@ -48,7 +48,8 @@ public sealed class Controls
                 ControlScope.InPlay => !input.IsModal,
                 _ => true,
             };
-            var (forwards, backwards) = (inScope && AnyHeld(input, binding.Keys), inScope && AnyHeld(input, binding.OppositeKeys));
+            var (forwards, backwards) =
+                (inScope && AnyHeld(input, binding.Keys), inScope && AnyHeld(input, binding.OppositeKeys));
             var pressed = Tapped || (inScope && (input.AnyWentDown(binding.Keys) || input.AnyWentDown(binding.OppositeKeys)));
 
             // A key that is still down from before the control came into scope is no new press.

@@ -27,7 +27,9 @@ public sealed partial class InputState
     /// <summary>This frame's events in order, consumed or not: for text editing, which wants repeats and letters.</summary>
     public List<InputEvent> Events => events;
 
-    /// <summary>Free exactly while a <see cref="PointerClaim"/> runs. Otherwise the host captures it, and the mouse looks.</summary>
+    /// <summary>
+    /// Free exactly while a <see cref="PointerClaim"/> runs. Otherwise the host captures it, and the mouse looks.
+    /// </summary>
     public bool PointerIsFree => Claims.Count > 0;
 
     /// <summary>The gamepad was touched more recently than the keys or the mouse, so hints should name its buttons.</summary>

@@ -33,7 +33,9 @@ public sealed class SceneDirector
     /// </summary>
     public bool RunsWhilePreparing { get; set; }
 
-    /// <summary>Starts a scene's slow work in the background. What fails there fails again, and is reported, in its build.</summary>
+    /// <summary>
+    /// Starts a scene's slow work in the background. What fails there fails again, and is reported, in its build.
+    /// </summary>
     public void Prepare(int index)
     {
         if (Definitions.FirstOrDefault(scene => scene.Index == index)?.Prepare is { } prepare)

@@ -39,7 +39,8 @@ public static class Tweening
         public void KillTweens() => World.Current.Tweens.Kill(target);
 
         Tween MoveAlong(int axis, float to, float seconds) => target.ChangeValue(
-            () => target.LocalPosition[axis], value => target.LocalPosition = target.LocalPosition.WithElement(axis, value), to, seconds);
+            () => target.LocalPosition[axis],
+            value => target.LocalPosition = target.LocalPosition.WithElement(axis, value), to, seconds);
 
         Tween Change<T>(Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend) => new(target, seconds, () =>
         {

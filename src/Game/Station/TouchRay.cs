@@ -11,7 +11,9 @@ public static class TouchRay
     /// <summary>The object that the player sees at a point of the screen.</summary>
     public static SceneObject? Through(Vector2 screenPosition)
     {
-        if (Camera.Main is not { } camera || World.Current.Physics.CastRay(camera.RayThrough(screenPosition), Reach) is not { } hit)
+        if (Camera.Main is not { } camera)
+            return null;
+        if (World.Current.Physics.CastRay(camera.RayThrough(screenPosition), Reach) is not { } hit)
             return null;
         Log.Info($"HIT: {hit.Object.Name}");
         return hit.Object;

@@ -20,10 +20,15 @@ public sealed partial class Journey
     {
         if (frames % FramesBetweenLooks != 0)
             return;
-        if (Pilot.CurrentActivity is not Activity { OpenStep: { } step } || Pilot.IsDocked || step.Tool is not null || LeadsSomewhere())
+        if (Pilot.CurrentActivity is not Activity { OpenStep: { } step } || Pilot.IsDocked || step.Tool is not null
+            || LeadsSomewhere())
+        {
             lastDirected = Now;
+        }
         else
+        {
             Expect(Now - lastDirected < LongestWithoutDirections, $"'{step.taskDescription}' leads nowhere that can be reached.");
+        }
     }
 
     bool LeadsSomewhere()

@@ -5,7 +5,9 @@ public sealed partial class Journey
     const float ShortestStay = 0.3f;
     const float LongestStay = 150;
 
-    /// <summary>Seconds for which an activity is not yet saved: after its last tick, and after its completion if praised.</summary>
+    /// <summary>
+    /// Seconds for which an activity is not yet saved: after its last tick, and after its completion if praised.
+    /// </summary>
     const float UnsavedAfterTick = 0.7f, UnsavedDuringPraise = 5.5f;
 
     /// <summary>Quits once in the middle of every activity, and comes back by way of the menu.</summary>

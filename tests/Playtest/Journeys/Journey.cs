@@ -93,7 +93,8 @@ public sealed partial class Journey
         catch (Exception failure)
         {
             throw new InvalidOperationException(
-                $"In '{activity}', with {game.Cash}$, after [{string.Join("; ", diary.TakeLast(3))}]: {failure.Message}", failure);
+                $"In '{activity}', with {game.Cash}$, after [{string.Join("; ", diary.TakeLast(3))}]: {failure.Message}",
+                failure);
         }
     }
 }

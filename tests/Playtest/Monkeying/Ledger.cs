@@ -23,7 +23,8 @@ sealed class Ledger
             () => TicketController.instance!.workingCharacter,
             () => CargoController.instance!.currentCargo,
             () => hadGrant || grant.activityCompleted ? null : grant,
-            .. scenes.Root.AllInTree<FlushCleaning>().Select(toilet => (Func<object?>)(() => toilet.washroomDirty ? toilet : null)),
+            .. scenes.Root.AllInTree<FlushCleaning>()
+                .Select(toilet => (Func<object?>)(() => toilet.washroomDirty ? toilet : null)),
         ];
         waiting = [.. payers.Select(payer => payer())];
     }

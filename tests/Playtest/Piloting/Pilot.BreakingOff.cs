@@ -6,7 +6,8 @@ public sealed partial class Pilot
     static readonly Key[] HeldKeys = [Key.W, Key.A, Key.S, Key.D, Key.Q, Key.E, Key.Shift, Key.MouseLeft];
 
     /// <summary>
-    /// Drops the work, and lets go of every key, after the first frame in which the moment has come. False if the work ended first.
+    /// Drops the work, and lets go of every key, after the first frame in which the moment has come.
+    /// False if the work ended first.
     /// </summary>
     public bool BreakOff(Action work, Func<bool> moment)
     {

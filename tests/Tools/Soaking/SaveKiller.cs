@@ -23,7 +23,8 @@ public static class SaveKiller
         var store = reader.Add(new GameDataController());
         for (var kill = 1; kill <= times; kill++)
         {
-            var returned = SaveUntilKilled(reader.DataFolder, TimeSpan.FromMicroseconds(dice.Range(0, LongestLifeInMicroseconds)));
+            var returned =
+                SaveUntilKilled(reader.DataFolder, TimeSpan.FromMicroseconds(dice.Range(0, LongestLifeInMicroseconds)));
             inMidWrite += Directory.GetFiles(reader.DataFolder, GameDataController.FileName + "?*").Length > 0 ? 1 : 0;
             store.Load();
             var found = store.GetData(CountKey, 0);
@@ -47,7 +48,8 @@ public static class SaveKiller
 
         var command = new Command("kills", "Kills a process that is saving, and checks the file each time.") { times, victim };
         command.SetAction(given => Console.WriteLine(
-            $"The file was sound after {given.GetValue(times)} kills, {Kill(given.GetValue(times), seed: 1)} of them in mid-write."));
+            $"The file was sound after {given.GetValue(times)} kills, "
+            + $"{Kill(given.GetValue(times), seed: 1)} of them in mid-write."));
         return command;
     }
 
@@ -60,7 +62,8 @@ public static class SaveKiller
         Thread.Sleep(life);
         victim.Kill();
         victim.WaitForExit();
-        return int.Parse(victim.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault(first));
+        return int.Parse(victim.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .LastOrDefault(first));
     }
 
     static void KeepSaving(string folder)

@@ -53,7 +53,10 @@ static class Soak
         });
 
         if (!minutes.IsEmpty)
-            Console.WriteLine($"{minutes.Count} passed: {minutes.Min():0.0} to {minutes.Max():0.0} min, {minutes.Sum():0} in all.");
+        {
+            Console.WriteLine(
+                $"{minutes.Count} passed: {minutes.Min():0.0} to {minutes.Max():0.0} min, {minutes.Sum():0} in all.");
+        }
         if (!failed.IsEmpty)
             Console.WriteLine($"{failed.Count} failed: {string.Join(", ", failed.Order())}");
         return failed.IsEmpty;

@@ -29,7 +29,8 @@ static class TrolleyModel
             .Tube(new(0.48f, DeckHeight, 0.77f), new(0.48f, 1.14f, 0.8f), 0.018f, TrainRed)
             .Sphere(0.03f, new(0.48f, 1.16f, 0.8f), Brass, sides: 8))
         .Cylinder(0.017f, 0.96f, Handle, Walnut, Lying.AlongX)
-        .Repeat(2, new(0, 0.22f, 0.015f), rail => rail.Cylinder(0.012f, 0.96f, new(0, 0.88f, 0.78f), TrainRed, Lying.AlongX, sides: 6))
+        .Repeat(2, new(0, 0.22f, 0.015f),
+            rail => rail.Cylinder(0.012f, 0.96f, new(0, 0.88f, 0.78f), TrainRed, Lying.AlongX, sides: 6))
         .Group(new(0, 0.99f, 0.787f), default, board => board
             .Around(2, face => face.Plate(Signs.Enamel("PARCELS"), new(0.6f, 0.15f), new(0, 0, 0.016f))))
         .Build();

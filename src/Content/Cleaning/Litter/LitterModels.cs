@@ -76,8 +76,8 @@ static class LitterModels
         .Build();
 
     static Model ChipCarton() => new ModelBuilder()
-        .Extrude([new(-0.07f, -0.11f), new(0.07f, -0.11f), new(0.11f, 0.1f), new(-0.11f, 0.1f)], 0.08f, new(0, 0.05f, 0), Palette.Vermilion,
-            new(90, 0, 0))
+        .Extrude([new(-0.07f, -0.11f), new(0.07f, -0.11f), new(0.11f, 0.1f), new(-0.11f, 0.1f)], 0.08f, new(0, 0.05f, 0),
+            Palette.Vermilion, new(90, 0, 0))
         .Repeat(3, Vector3.UnitX * 0.048f, stripe =>
             stripe.Box(new(0.022f, 0.084f, 0.208f), new(-0.048f, 0.05f, -0.005f), Palette.Paper))
         .Each(9, (carton, i) => carton.Box(new(0.022f, 0.022f, 0.13f),

@@ -42,7 +42,8 @@ public sealed class Neglect : Component
 
     static Model ShabbyFront => field ??= new ModelBuilder()
         .Each(Openings.HallWindows.Length, (front, i) => BoardUp(front, Openings.HallWindows[i], i))
-        .Each(HallRoof.Frames.Length, (front, i) => front.Group(new(HallRoof.Frames[i], 0, Footprint.Min.Z), new(0, 180, 0), pier => pier
+        .Each(HallRoof.Frames.Length, (front, i) => front.Group(
+            new(HallRoof.Frames[i], 0, Footprint.Min.Z), new(0, 180, 0), pier => pier
             .Picture(new(0.6f, 2.6f), new(0, 4.6f, 0.16f), NeglectArt.Damp)
             .Picture(new(0.44f, 0.62f), new(0, 1.7f, 0.16f), NeglectArt.Bills[i % 3], new(0, 0, 5 - 3 * i))))
         .Build();

@@ -62,7 +62,8 @@ static class Locomotive
 
     static void Wheel(ModelBuilder model, float radius, int spokes) => model
         .Lathe(
-            [new(radius, -0.06f), new(radius, 0.06f), new(radius - 0.06f, 0.06f)], default, Palette.Steel, -Lying.AlongX, sides: 18)
+            [new(radius, -0.06f), new(radius, 0.06f), new(radius - 0.06f, 0.06f)], default, Palette.Steel, -Lying.AlongX,
+            sides: 18)
         .Lathe([new(radius - 0.06f, 0.06f), new(radius - 0.15f, 0.03f)], default, Palette.TrainRed, -Lying.AlongX, sides: 18)
         .Cylinder(radius * 0.2f, 0.14f, default, Palette.TrainRed, Lying.AlongX, sides: 8)
         .Each(spokes / 2, (wheel, i) => wheel

@@ -43,7 +43,8 @@ public static class ToolModels
         .Tube(new(0, 0.078f, 0.1f), new(0, 0.078f, 0.52f), 0.01f, Chrome)
         .BevelledBox(new(0.04f, 0.05f, 0.06f), 0.01f, new(0, 0.078f, 0.53f), Palette.Vermilion)
         .Group(new(0, 0.078f, 0.55f), new(0, 0, 50), claw => claw.MirrorX(jaw => jaw
-            .Tube([new(0.012f, 0, 0), new(0.07f, 0, 0.04f), new(0.085f, 0, 0.1f), new(0.05f, 0, 0.16f)], 0.009f, Palette.Buttercup)
+            .Tube([new(0.012f, 0, 0), new(0.07f, 0, 0.04f), new(0.085f, 0, 0.1f), new(0.05f, 0, 0.16f)], 0.009f,
+                Palette.Buttercup)
             .Cone(0.024f, 0.012f, 0.02f, new(0.042f, 0, 0.165f), Rubber, -Lying.AlongX)))
         .Build();
 

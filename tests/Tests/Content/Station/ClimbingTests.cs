@@ -1,6 +1,8 @@
 namespace BranchLine.Tests;
 
-/// <summary>Pushes the player's capsule to every place that walking and jumping lead to, the tops of the furniture included.</summary>
+/// <summary>
+/// Pushes the player's capsule to every place that walking and jumping lead to, the tops of the furniture included.
+/// </summary>
 [Trait("Category", "Long")]
 public sealed class ClimbingTests
 {
@@ -39,7 +41,8 @@ public sealed class ClimbingTests
     }
 
     static (int, int, int) CellOf(Vector3 at) =>
-        ((int)MathF.Round(at.X / Cell), (int)MathF.Round((at.Y - PlayerRig.CentreHeight) / Storey), (int)MathF.Round(at.Z / Cell));
+        ((int)MathF.Round(at.X / Cell), (int)MathF.Round((at.Y - PlayerRig.CentreHeight) / Storey),
+            (int)MathF.Round(at.Z / Cell));
 
     static IEnumerable<Vector3> Landings(CharacterCapsule capsule, Vector3 from, float jump)
     {

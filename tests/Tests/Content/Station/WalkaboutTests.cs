@@ -20,7 +20,10 @@ public sealed class WalkaboutTests
         ];
 
         foreach (var (room, place) in round)
-            Assert.True(room.Contains(game.Pilot.WalkTo(place).Position), $"The walk to {place.Position} ended outside its room.");
+        {
+            Assert.True(room.Contains(game.Pilot.WalkTo(place).Position),
+                $"The walk to {place.Position} ended outside its room.");
+        }
     }
 
     [Theory]

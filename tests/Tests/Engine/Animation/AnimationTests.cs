@@ -15,7 +15,11 @@ public sealed class AnimationTests : IDisposable
         var animator = box.Add(new Animator
         {
             Joints = [box],
-            States = [new("Rest"), new("Push", (pose, time) => pose.Shift(box, new(0, time, 0))) { Trigger = "Hit", Length = 1, Next = "Rest" }],
+            States =
+            [
+                new("Rest"),
+                new("Push", (pose, time) => pose.Shift(box, new(0, time, 0))) { Trigger = "Hit", Length = 1, Next = "Rest" },
+            ],
         });
 
         animator.SetTrigger("Hit");

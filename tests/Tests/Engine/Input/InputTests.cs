@@ -31,7 +31,8 @@ public sealed class InputTests : IDisposable
     [InlineData(false, false, true, true)]
     [InlineData(true, false, false, true)]
     [InlineData(true, true, false, false)]
-    public void A_click_interacts_while_captured_and_touches_unless_a_popup_is_up(bool free, bool modal, bool interacts, bool touches)
+    public void A_click_interacts_while_captured_and_touches_unless_a_popup_is_up(
+        bool free, bool modal, bool interacts, bool touches)
     {
         game.Add(new PointerClaim { Enabled = free, Modal = modal });
 

@@ -19,7 +19,8 @@ public sealed class LifeCycleTests
         game.Step();
 
         Assert.Equal(
-            "late created, early created, early first, late first, early frame, late frame, late disabled, early frame, late destroyed",
+            "late created, early created, early first, late first, early frame, late frame, late disabled, "
+            + "early frame, late destroyed",
             string.Join(", ", calls));
     }
 
