@@ -20,6 +20,7 @@ public sealed partial class Journey
     Journey(Playthrough game, int seed)
     {
         (this.game, dice) = (game, new Dice(seed));
+        Watchdog.Watch(game);
         game.Stepped += () =>
         {
             Expect(++frames < MostFrames, "The story goes round in circles.");
