@@ -12,10 +12,10 @@ public sealed partial class Campaign
         activityName = "OpenCargo",
         Title = "Open the cargo office",
         activityInstruction = "Parcels pay better than tickets! Earn 150$ and buy the cargo office on the computer. " +
-            "Its printer will need paper too.",
+            "Buy a paper roll for its printer while you are there.",
         Steps =
         [
-            Step.BuyArea("Buy the cargo office", station.Computer, station.Computer.Areas.Cargo),
+            Step.BuyArea("Buy the cargo office", station, station.Computer.Areas.Cargo),
             Step.LoadPaper("Load the cargo printer", Cargo.Printer, Cargo.Counter, station.Computer)
                 .OnStart(station.Computer.Screen.ShowShop),
         ],

@@ -8,7 +8,7 @@ public sealed partial class Campaign
         Title = "Open the lounge",
         activityInstruction = "Long-distance travellers want somewhere to wait. Earn 250$ at the counters and in the washroom, " +
             "then buy the lounge on the office computer.",
-        Steps = [Step.BuyArea("Buy the lounge", station.Computer, station.Computer.Areas.Lounge)],
+        Steps = [Step.BuyArea("Buy the lounge", station, station.Computer.Areas.Lounge)],
         Reporters = { it => station.Computer.Areas.Lounge.areaUnlockActivity = it },
         AfterCompleteAction = { station.Computer.Areas.Lounge.UnlockArea, station.Tickets.Rules.OfferEverything },
     };

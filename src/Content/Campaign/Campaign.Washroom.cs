@@ -7,10 +7,10 @@ public sealed partial class Campaign
         activityName = "OpenWashroom",
         Title = "Open the washroom",
         activityInstruction = "Passengers keep asking for the washroom. Buy it on the office computer for 100$ " +
-            "(selling tickets pays), then click the blocked toilet to clear it.",
+            "(selling tickets pays). A blue marker shows a blocked toilet: each one that you clear earns a handsome tip.",
         Steps =
         [
-            Step.BuyArea("Buy the washroom", station.Computer, station.Computer.Areas.Washroom),
+            Step.BuyArea("Buy the washroom", station, station.Computer.Areas.Washroom),
             // The toilet has a pointer of its own.
             Step.On("Unclog a toilet", station.Washroom.Toilets[0].Owner, station.Washroom.Flushed)
                 .OnStart(station.Washroom.Toilets[0].Clog).Unmarked(),

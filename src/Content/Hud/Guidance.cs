@@ -43,7 +43,9 @@ public static class Guidance
     /// The picture, label and arrow for a <see cref="ScreenPointer"/>, hidden at first, on a screen of their own that
     /// keeps out of the way while the player is pointing at something or working on a surface.
     /// </summary>
-    public static (Image Picture, Label Distance, SceneObject Arrow) Pointer(SceneObject parent, string name, Color color)
+    /// <param name="neighbour">The picture of a pointer that this one would overlap, and so gives way to.</param>
+    public static (Image Picture, Label Distance, SceneObject Arrow) Pointer(
+        SceneObject parent, string name, Color color, Image? neighbour = null)
     {
         var distance = Ui.Text("", Theme.SmallSize, Theme.Text, bold: true).Centred().Outlined()
             .Sized(80, 24).At(Anchor.Top).Hidden();
@@ -51,7 +53,8 @@ public static class Guidance
         var picture = Ui.Box(name, Color.Clear, 0, Ui.Icon("marker", 44).Tinted(color).At(Anchor.Bottom), distance, arrow)
             .Sized(72, 68).Hidden();
         var screen = parent.AddChild(Ui.Screen($"{name}Screen", CanvasOrder.Markers, picture));
-        parent.Add(new ShownWhile(screen, () => !World.Current.Input.PointerIsFree && !SurfaceAction.IsAnyAtWork));
+        parent.Add(new ShownWhile(screen, () =>
+            !World.Current.Input.PointerIsFree && !SurfaceAction.IsAnyAtWork && neighbour?.Owner.Active != true));
         return (picture, distance, arrow);
     }
 }

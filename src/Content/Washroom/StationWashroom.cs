@@ -17,7 +17,8 @@ public sealed class StationWashroom
     {
         var washroom = root.AddChild("Washroom");
         var fittings = new SceneObject("Toilets") { Active = false };
-        Toilets = [.. StationPlan.Washroom.Toilets.Select(spot => AddToilet(spot.Mark(fittings, "Toilet")))];
+        FlushCleaning? previous = null;
+        Toilets = [.. StationPlan.Washroom.Toilets.Select(spot => previous = AddToilet(spot.Mark(fittings, "Toilet"), previous))];
         washroom.AddChild(fittings);
         var controller = washroom.Add(new WashroomController { WashroomMain = fittings, WashroomShutter = shutter });
         area.actionOnPurchase.Add(controller.ActivateWashroom);
@@ -49,7 +50,7 @@ public sealed class StationWashroom
         return plunger;
     }
 
-    FlushCleaning AddToilet(SceneObject toilet)
+    FlushCleaning AddToilet(SceneObject toilet, FlushCleaning? nextDoor)
     {
         toilet.Add(new MeshRenderer(ToiletModels.Toilet));
         toilet.AddChild("Pan").Add(BoxCollider.Filling(Pan));
@@ -61,7 +62,7 @@ public sealed class StationWashroom
         water.LocalScale = Vector3.Zero;
         var surface = toilet.AddChild("Surface", ToiletModels.Drain with { Y = 0.45f });
         var gauges = new PlungeGauges(() => toilet.Require<FlushCleaning>().Plunge());
-        var (pin, distance, arrow) = Guidance.Pointer(toilet, "ToiletPointer", Palette.Sky);
+        var (pin, distance, arrow) = Guidance.Pointer(toilet, "ToiletPointer", Palette.Sky, nextDoor?.img);
         var cleaning = toilet.Add(new FlushCleaning
         {
             plungerObject = AddPlunger(toilet), waterEffect = surface.Add(new ParticleEffect(Splash)), WaterLayer = water,

@@ -15,9 +15,24 @@ public sealed class OfficeComputerTests
     }
 
     [Fact]
+    public void A_player_who_cannot_afford_an_area_is_led_to_the_ticket_counter_until_they_can()
+    {
+        using var game = Playthrough.From(Saves.Before("OpenLounge").With("Cash", 249));
+        var marker = LocationMarker.instance!;
+        float From(Vector3 place) => Vector3.Distance(marker.target!.Position, place);
+
+        game.Pilot.Until(() => marker.isWorking);
+        Assert.Equal("Save up 250$: sell tickets", ChecklistManager.instance!.UIListUI[0].taskDescriptionText.Text);
+        Assert.True(From(StationPlan.Office.Computer.Position) > 3);
+
+        game.Pilot.SellTicket();
+        game.Pilot.Until(() => From(StationPlan.Office.Computer.Position) < 1.5f);
+    }
+
+    [Fact]
     public void The_guide_line_leads_through_the_doors_to_the_computer_and_ends_there()
     {
-        using var game = Playthrough.From(Saves.Before("OpenLounge"));
+        using var game = Playthrough.From(Saves.Before("OpenLounge").With("Cash", 250));
         var line = PathGenerator.instance!.Line.Points;
 
         game.Pilot.Until(() => line.Count > 2);
