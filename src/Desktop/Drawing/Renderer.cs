@@ -16,7 +16,7 @@ sealed class Renderer
     readonly View view = new();
     readonly TextureStore textures;
     readonly SurfaceSetup surfaces;
-    readonly GpuCache<BakedScenery, SceneryPainter> sceneries;
+    readonly Dictionary<BakedScenery, SceneryPainter> sceneries = new(ReferenceEqualityComparer.Instance);
     readonly MeshPainter meshes;
     readonly EffectPainter effects;
     readonly SkyPainter sky;
@@ -33,7 +33,6 @@ sealed class Renderer
         textures = new TextureStore(gl, window.IsSoftware);
         surfaces = new SurfaceSetup(gl, textures, view);
         software = window.IsSoftware ? new SoftwareRoad(gl, view) : null;
-        sceneries = new(baked => new SceneryPainter(gl, view, software, baked));
         meshes = new MeshPainter(gl, view, surfaces, software);
         effects = new EffectPainter(gl, view, surfaces);
         sky = new SkyPainter(gl, view, surfaces);
@@ -83,7 +82,7 @@ sealed class Renderer
 
     void DrawScene(World world, Camera camera, BakedScenery? baked)
     {
-        var (scene, scenery) = (world.Rendering, baked is null ? null : sceneries[baked]);
+        var (scene, scenery) = (world.Rendering, baked is null ? null : PainterOf(baked));
         view.Aim(camera, world.ScreenSize, scene, baked?.Shadows);
         software?.BeginFrame(baked?.Occluders ?? []);
         widgets.BeginFrame(world.Ui.Draw());
@@ -142,14 +141,21 @@ sealed class Renderer
         gl.DepthMask(true);
     }
 
+    SceneryPainter PainterOf(BakedScenery baked) =>
+        sceneries.TryGetValue(baked, out var painter) ? painter : sceneries[baked] = new(gl, view, software, baked);
+
     // Whatever stands in the scene is made ready, seen or not, so that turning round costs no uploads. The rest is freed.
     void Restock(RenderScene scene)
     {
         framesSinceSweep = 0;
-        var baked = scene.Scenery?.Scenery.Bake() is { IsCompleted: true } bake ? bake.Result.Batches : [];
-        var materials = scene.Meshes.SelectMany(each => each.DrawnMaterials).Concat(baked.Select(batch => batch.Material));
+        var materials = scene.Meshes.SelectMany(each => each.DrawnMaterials);
+        if (scene.Scenery?.Scenery.Bake() is { IsCompleted: true, Result: var baked })
+        {
+            PainterOf(baked);
+            materials = materials.Concat(baked.Batches.Select(batch => batch.Material));
+        }
+
         textures.Stock([.. materials.Select(material => material.Texture).OfType<Texture>().Distinct()]);
         meshes.Stock(scene);
-        sceneries.Sweep();
     }
 }

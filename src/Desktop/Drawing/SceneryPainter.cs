@@ -2,8 +2,8 @@ using Silk.NET.OpenGL;
 
 namespace BranchLine.Desktop;
 
-/// <summary>The driver's copy of a baked scenery. It draws what is in view.</summary>
-sealed class SceneryPainter : IDisposable
+/// <summary>The driver's copy of a baked scenery, kept like that for as long as the game runs. It draws what is in view.</summary>
+sealed class SceneryPainter
 {
     // Few enough to share the sieving out evenly.
     const int IndicesInASlice = 6000;
@@ -29,6 +29,7 @@ sealed class SceneryPainter : IDisposable
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, sizeof(ushort));
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)scenery.Shadows.Width,
             (uint)scenery.Shadows.Height, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, scenery.Shadows.Depths);
+        scenery.Shadows.Release();
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
 
@@ -61,13 +62,6 @@ sealed class SceneryPainter : IDisposable
             surfaces.Use(LookOf(batch));
             mesh.Draw();
         }
-    }
-
-    public void Dispose()
-    {
-        gl.DeleteTexture(shadowMap);
-        foreach (var (_, mesh) in uploaded)
-            mesh.Dispose();
     }
 
     void BindShadowMap()

@@ -6,6 +6,7 @@ namespace BranchLine.Desktop;
 sealed class TextureStore
 {
     const float Anisotropy = 8;
+    const int PaintedAtOnce = 16;
 
     static readonly Texture White = new(1, 1, canvas => canvas.Clear(Color.White));
 
@@ -50,9 +51,14 @@ sealed class TextureStore
     /// <summary>Uploads these ahead of their use, and frees those others that have gone out of use.</summary>
     public void Stock(Texture[] wanted)
     {
-        Parallel.ForEach(wanted.Where(texture => !copies.Holds(texture)).ToList(), texture => _ = texture.Pixels);
-        foreach (var texture in wanted)
-            Bind(texture);
+        // A few at a time, so that the pixels of all never lie in memory together.
+        foreach (var few in wanted.Chunk(PaintedAtOnce))
+        {
+            Parallel.ForEach(Array.FindAll(few, texture => !copies.Holds(texture)), texture => _ = texture.Pixels);
+            foreach (var texture in few)
+                Bind(texture);
+        }
+
         copies.Sweep();
     }
 

@@ -16,7 +16,7 @@ static unsafe class NativeHeap
         if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
             return;
         var tune = (delegate* unmanaged<int, int, int>)address;
-        tune(TrimThreshold, 48 * Megabyte);
+        tune(TrimThreshold, 24 * Megabyte);
         tune(MapThreshold, Megabyte);
     }
 

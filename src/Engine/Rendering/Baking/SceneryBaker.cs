@@ -5,9 +5,6 @@ static class SceneryBaker
 {
     public static BakedScenery Bake(Placement[] placements, Lighting lighting, Bounds focus)
     {
-        var painting = Task.Run(() => Parallel.ForEach(
-            placements.Select(each => each.Piece.Material.Texture).OfType<Texture>().Distinct(), texture => _ = texture.Pixels));
-
         var pieces = placements.AsParallel().AsOrdered().SelectMany(WorldPiece.From).ToArray();
         var casters = pieces.Where(piece => !piece.Material.Transparent).SelectMany(piece => piece.Triangles).ToArray();
         var occlusion = new OcclusionGrid(focus, casters);
@@ -18,7 +15,6 @@ static class SceneryBaker
         Parallel.For(
             0, lit.Length, i => lit[i] = new(pieces[i].Material, pieces[i].Vertices, pieces[i].Indices, lighting, occlusion));
         var batches = sorter.Sort(lit);
-        painting.Wait();
         return new BakedScenery(batches, shadows, Array.FindAll(casters, face => IsWorthHidingBehind(face, focus)));
     }
 

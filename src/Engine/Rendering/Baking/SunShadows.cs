@@ -5,7 +5,7 @@ namespace BranchLine.Engine;
 /// <summary>The scenery as the sun sees it: for each texel, the depth of the nearest surface.</summary>
 public sealed class SunShadows
 {
-    const float FinestTexel = 0.025f;
+    const float FinestTexel = 0.03f;
     const int LargestSide = 4096;
     const int BandHeight = 128;
 
@@ -13,7 +13,7 @@ public sealed class SunShadows
     const float Blur = 1.5f;
 
     readonly Matrix4x4 toTexels;
-    readonly ushort[] depths;
+    ushort[] depths;
 
     internal SunShadows(Vector3 toSun, Bounds focus, Triangle[] casters)
     {
@@ -46,6 +46,9 @@ public sealed class SunShadows
 
     /// <summary>How far a point must be lifted off its surface, so that the surface does not shade itself.</summary>
     public float Clearance { get; }
+
+    /// <summary>Empties <see cref="Depths"/>. For a renderer that has made its copy, and keeps it for good.</summary>
+    public void Release() => depths = [];
 
     /// <summary>How the sun falls on a triangle that has been lifted by <see cref="Clearance"/>.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
