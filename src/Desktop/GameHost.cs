@@ -42,6 +42,7 @@ sealed class GameHost : IDisposable
         });
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => world.ReportFault((Exception)crash.ExceptionObject);
         world.Scenes.RunsWhilePreparing = true;
+        world.Scenes.Loaded += scene => log.Write(new(LogLevel.Info, $"Opened {scene.Name}."));
         events = new EventPump(window, world, gamepads);
         renderer = new Renderer(window);
     }

@@ -8,7 +8,7 @@ public sealed class AudioClip
 {
     public const int SampleRate = 44100;
 
-    readonly Lazy<Task<float[]>> samples;
+    readonly Lazy<Task<Half[]>> samples;
 
     /// <param name="synthesise">Fills a silent buffer of the clip's length. It runs off the main thread.</param>
     public AudioClip(string name, float seconds, Action<float[]> synthesise)
@@ -18,15 +18,15 @@ public sealed class AudioClip
         {
             var buffer = new float[(int)(seconds * SampleRate)];
             synthesise(buffer);
-            return buffer;
+            return Array.ConvertAll(buffer, sample => (Half)sample);
         }));
     }
 
     public string Name { get; }
     public float Seconds { get; }
 
-    /// <summary>Asking for them starts the synthesis.</summary>
-    public Task<float[]> Samples => samples.Value;
+    /// <summary>Asking for them starts the synthesis. Halves are fine enough for the ear, and the tunes are long.</summary>
+    public Task<Half[]> Samples => samples.Value;
 
     public override string ToString() => Name;
 }

@@ -60,7 +60,8 @@ sealed class Voice(AudioSource source, AudioClip clip, bool loop, double started
 
             var index = (int)cursor;
             gain += (wantedLevel - gain) * Glide;
-            frame += gain * float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(cursor - index));
+            var (before, after) = ((float)samples[index], (float)samples[(index + 1) % samples.Length]);
+            frame += gain * float.Lerp(before, after, (float)(cursor - index));
             cursor += pitch;
         }
 

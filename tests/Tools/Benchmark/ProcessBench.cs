@@ -13,21 +13,28 @@ sealed class ProcessBench(Scorecard card)
 
     public void Run()
     {
-        long menuPeak;
-        using (var game = new GameProcess([]))
-        {
-            card.AtMost("First picture", SecondsToFirstPicture(game), 2, "s");
+        using var game = new GameProcess([], Saves.Finished);
+        card.AtMost("First picture", SecondsToFirstPicture(game), 2, "s");
 
-            // Long enough for the logo to give way to the menu.
-            Thread.Sleep(2 * Watch);
-            menuPeak = game.Process.PeakWorkingSet64;
-        }
-
-        using var station = new GameProcess(["--scene", StationScene.Definition.Name], Saves.Finished);
-        Console.WriteLine($"  {"straight into the station",-44}{SecondsToFirstPicture(station),8:0.00} s");
+        // By the player's road: the logo, the menu and the loading screen all leave something behind.
+        AwaitScene(game, MainMenuScene.Definition);
+        DoToWindow(game.Process, "windowfocus sleep 0.2 key --window 0 Return");
+        AwaitScene(game, StationScene.Definition);
         Thread.Sleep(Watch);
-        card.AtMost("Peak memory", Math.Max(menuPeak, station.Process.PeakWorkingSet64) / Megabyte, 400, "MB");
-        card.AtMost("Minimised", 100 * CoresUsedMinimised(station.Process), 5, "% core");
+        card.AtMost("Peak memory", game.Process.PeakWorkingSet64 / Megabyte, 400, "MB");
+        card.AtMost("Minimised", 100 * CoresUsedMinimised(game.Process), 5, "% core");
+    }
+
+    static void AwaitScene(GameProcess game, SceneDefinition scene)
+    {
+        game.Until(() => game.Log.Contains($"Opened {scene.Name}."), $"it opened {scene.Name}");
+        Thread.Sleep(2 * Settling);
+    }
+
+    static void DoToWindow(Process game, string commands)
+    {
+        using var tool = Process.Start("xdotool", $"search --all --onlyvisible --pid {game.Id} --name Branch {commands}");
+        tool.WaitForExit();
     }
 
     static double SecondsToFirstPicture(GameProcess game)
@@ -39,8 +46,7 @@ sealed class ProcessBench(Scorecard card)
     // A virtual screen has no window manager, so this does what one would do: it takes the window off the screen.
     static double CoresUsedMinimised(Process game)
     {
-        using (var minimise = Process.Start("xdotool", $"search --all --onlyvisible --pid {game.Id} --name Branch windowunmap"))
-            minimise.WaitForExit();
+        DoToWindow(game, "windowunmap");
         Thread.Sleep(Settling);
         game.Refresh();
         var before = game.TotalProcessorTime;

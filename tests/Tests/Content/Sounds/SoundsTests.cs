@@ -13,7 +13,7 @@ public sealed class SoundsTests
 
         Assert.All(AllClips, clip =>
         {
-            var samples = clip.Samples.Result;
+            var samples = Array.ConvertAll(clip.Samples.Result, sample => (float)sample);
             var usualStep = MathF.Sqrt(samples.Zip(samples.Skip(1), (a, b) => (a - b) * (a - b)).Average());
             Assert.InRange(MathF.Sqrt(samples.Average(sample => sample * sample)), 0.004f, 0.25f);
             Assert.InRange(samples.Max(MathF.Abs), 0, 0.6f);
