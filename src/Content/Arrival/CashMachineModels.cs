@@ -60,10 +60,10 @@ static class CashMachineModels
 
     public static Model Notes => field ??= new ModelBuilder()
         .Box(new(0.16f, 0.012f, 0.07f), default, Paper)
-        .Picture(new(0.16f, 0.07f), new(0, 0.0065f, 0), StreetFurniture.Print(new(256, 112, PaintNote)), new(-90, 0, 0))
+        .Picture(new(0.16f, 0.07f), new(0, 0.0065f, 0), Prints.Of(new(256, 112, PaintNote)), new(-90, 0, 0))
         .Build();
 
-    static Material Caption(string word) => StreetFurniture.Print(Signs.Enamel(word, 3.6f, Enamel));
+    static Material Caption(string word) => Prints.Enamel(word, 3.6f, Enamel);
 
     static void Keypad(ModelBuilder shelf) => shelf
         .BevelledBox(new(0.74f, 0.04f, 0.27f), 0.01f, default, Steel)

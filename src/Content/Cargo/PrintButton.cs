@@ -15,7 +15,7 @@ public sealed class PrintButton
             .BevelledBox(new(0.24f, 0.04f, 0.25f), 0.01f, default, TrainRed)
             .Cylinder(0.066f, 0.016f, new(0, 0.024f, 0.035f), Brass, sides: 20)
             .Ellipsoid(new(0.052f, 0.022f, 0.052f), new(0, 0.032f, 0.035f), Green)
-            .Picture(new(0.2f, 0.06f), new(0, 0.021f, -0.078f), StreetFurniture.Print(Signs.Enamel("PRINT", 3.3f)),
+            .Picture(new(0.2f, 0.06f), new(0, 0.021f, -0.078f), Prints.Enamel("PRINT", 3.3f),
                 new(-90, 0, 0)))
         .Build();
 

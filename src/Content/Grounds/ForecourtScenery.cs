@@ -123,5 +123,5 @@ static class ForecourtScenery
                 [new(0, -0.12f), new(1.05f, -0.12f), new(1.2f, 0), new(1.05f, 0.12f), new(0, 0.12f)], 0.03f, default,
                 Palette.Green)
             .MirrorZ(face => face
-                .Picture(new(0.96f, 0.22f), new(0.56f, 0, 0.02f), StreetFurniture.Print(Signs.Enamel(place, 4.4f)))));
+                .Picture(new(0.96f, 0.22f), new(0.56f, 0, 0.02f), Prints.Enamel(place, 4.4f))));
 }

@@ -24,7 +24,7 @@ static class Vehicles
             .Quad(new(0.7f, 0.5f), new(0.796f, 1.66f, 0.32f), Carriage.Glass, Sideways)
             .Quad(new(0.5f, 0.4f), new(0.36f, 1.68f, -2.036f), Carriage.Glass, new(0, 180, 0))
             .Picture(
-                new(1.6f, 0.5f), new(0.798f, 1.66f, -1.05f), StreetFurniture.Print(Signs.Enamel("PARCELS", 3.2f, Blue)), Sideways)
+                new(1.6f, 0.5f), new(0.798f, 1.66f, -1.05f), Prints.Enamel("PARCELS", 3.2f, Blue), Sideways)
             .Box(new(0.04f, 0.03f, 0.14f), new(0.82f, 1.15f, 0.05f), Palette.Brass)
             .Box(new(0.3f, 0.04f, 1.7f), new(0.8f, 0.45f, 0.05f), Palette.Iron)
             .Lathe(

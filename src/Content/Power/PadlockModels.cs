@@ -49,7 +49,7 @@ static class PadlockModels
             .BevelledBox(new(0.07f, 0.12f, 0.05f), 0.008f, new(0.66f, 0.33f, -0.02f), Iron)
             .Torus(0.028f, 0.008f, new(0.65f, 0.32f, 0.01f), Iron, Lying.AlongZ))
         .Group(new(0.255f, 0.045f, 0), new(0, 0, 6), tag => tag
-            .Picture(new(0.15f, 0.06f), default, StreetFurniture.Print(Signs.Enamel("KEY LOST", 2.5f, Paper, TrainRed)))
+            .Picture(new(0.15f, 0.06f), default, Prints.Enamel("KEY LOST", 2.5f, Paper, TrainRed))
             .Tube(new(0, 0.025f, 0), new(0.012f, 0.135f, 0), 0.0015f, Cream))
         .Build();
 

@@ -34,10 +34,10 @@ static class SwitchboardModels
         .Box(new(0.58f, 0.02f, 0.02f), new(-0.045f, -0.48f, Board), Copper)
         .Cylinder(0.15f, 0.04f, Meter, Iron, Lying.AlongZ, sides: 28)
         .Torus(0.145f, 0.012f, Meter with { Z = Board + 0.022f }, Brass, Lying.AlongZ, sides: 28)
-        .Disc(0.14f, Meter with { Z = Board + 0.022f }, StreetFurniture.Print(new(256, 256, PaintMeter)))
+        .Disc(0.14f, Meter with { Z = Board + 0.022f }, Prints.Of(new(256, 256, PaintMeter)))
         .Each(2, (board, lamp) => board.Torus(0.04f, 0.01f, lamp == 0 ? RedLamp : GreenLamp, Brass, Lying.AlongZ))
         .BevelledBox(new(0.26f, 0.44f, 0.04f), 0.01f, Hinge with { Z = Board }, Iron)
-        .Picture(new(0.2f, 0.058f), Hinge with { Y = -0.012f, Z = Board + 0.022f }, Label("MAIN", 3.4f, TrainRed))
+        .Picture(new(0.2f, 0.058f), Hinge with { Y = -0.012f, Z = Board + 0.022f }, Prints.Enamel("MAIN", 3.4f, TrainRed))
         .Group(Hinge, default, jaws => jaws.MirrorX(side => side.Repeat(3, new(0, 0.13f, 0), jaw =>
             jaw.BevelledBox(new(0.04f, 0.035f, 0.05f), 0.005f, new(0.06f, -0.13f, -0.015f), Brass))))
         .Build();
@@ -56,7 +56,7 @@ static class SwitchboardModels
     /// <summary>The lever hides one word and shows the other.</summary>
     public static Model Switch => field ??= new ModelBuilder()
         .BevelledBox(new(0.32f, 0.16f, 0.11f), 0.015f, new(0, 0, 0.055f), Iron)
-        .Picture(new(0.27f, 0.11f), new(0, 0, 0.111f), StreetFurniture.Print(new(216, 88, PaintSwitch)))
+        .Picture(new(0.27f, 0.11f), new(0, 0, 0.111f), Prints.Of(new(216, 88, PaintSwitch)))
         .Build();
 
     public static Model Lever => field ??= new ModelBuilder()
@@ -79,13 +79,11 @@ static class SwitchboardModels
 
     public static Vector3 SwitchAt(int index) => new(0.39f - index % 2 * 0.31f, 0.3f - index / 2 * 0.31f, Board);
 
-    static Material Label(string word, float aspect, Color ground) => StreetFurniture.Print(Signs.Enamel(word, aspect, ground));
-
     static void Circuit(ModelBuilder board, int index)
     {
         var at = SwitchAt(index);
         var bend = at + new Vector3(0, -0.11f, 0.008f);
-        board.Picture(new(0.25f, 0.0625f), at + new Vector3(0, 0.115f, 0.004f), Label(Circuits[index], 4, Green))
+        board.Picture(new(0.25f, 0.0625f), at + new Vector3(0, 0.115f, 0.004f), Prints.Enamel(Circuits[index], 4, Green))
             .Tube([at, bend, bend with { X = BusBar }], 0.006f, index % 2 == 0 ? TrainRed : Iron, sides: 6);
     }
 

@@ -45,7 +45,7 @@ static class Staging
 
     /// <summary>A round mat with a word on it, to be read from the +z side.</summary>
     public static Model Mat(string word, Color color, Vector3 at) => new ModelBuilder()
-        .Disc(0.55f, at with { Y = 0.012f }, StreetFurniture.Print(new Texture(256, 256, canvas => canvas
+        .Disc(0.55f, at with { Y = 0.012f }, Prints.Of(new Texture(256, 256, canvas => canvas
             .Box(0, 0, 256, 256, color).Disc(128, 128, 118, Cream).Disc(128, 128, 111, color)
             .Words(word, 128, 128, word.Length > 1 ? 52 : 140, Cream, within: 190))), new(-90, 0, 0), sides: 32)
         .Build();

@@ -35,14 +35,14 @@ sealed class HandlingLabel
 
     /// <summary>Printed on both sides, since it turns over on its way to the parcel.</summary>
     public Model InFlight => field ??= new ModelBuilder()
-        .Picture(new(Size / FeedScale), default, StreetFurniture.Print(Picture))
-        .Picture(new(Size / FeedScale), default, StreetFurniture.Print(Picture), new(180, 0, 0))
+        .Picture(new(Size / FeedScale), default, Prints.Of(Picture))
+        .Picture(new(Size / FeedScale), default, Prints.Of(Picture), new(180, 0, 0))
         .Build();
 
     /// <summary>Lies on the parcel's top, with a tab that folds down its front, where it is seen on the shelf.</summary>
     public Model OnParcel => field ??= new ModelBuilder()
-        .Picture(new(Size), default, StreetFurniture.Print(Picture), new(-90, 0, 0))
-        .Picture(new(Size * 0.8f), new(0, -0.06f, ParcelModels.Size.Z / 2 + 0.003f), StreetFurniture.Print(Picture))
+        .Picture(new(Size), default, Prints.Of(Picture), new(-90, 0, 0))
+        .Picture(new(Size * 0.8f), new(0, -0.06f, ParcelModels.Size.Z / 2 + 0.003f), Prints.Of(Picture))
         .Build();
 
     static void Umbrella(SKCanvas canvas) => canvas

@@ -32,7 +32,7 @@ static class ParcelModels
 
     public static Model Voucher => field ??= new ModelBuilder()
         .Box(new(VoucherSize.X, 0.004f, VoucherSize.Y), new(0, 0.002f, 0), Cream)
-        .Picture(VoucherSize, new(0, 0.005f, 0), StreetFurniture.Print(VoucherFace), new(-90, 0, 0))
+        .Picture(VoucherSize, new(0, 0.005f, 0), Prints.Of(VoucherFace), new(-90, 0, 0))
         .Build();
 
     static Model Wrapped(uint paper, Color twine)
@@ -46,7 +46,7 @@ static class ParcelModels
                     wrapping.Shaded(0.88f), new(0, 90, 0)))
             .Box(Size with { Y = 0.009f, X = Size.X + 0.004f }, new(0, 0.135f, 0), twine)
             .Sphere(0.011f, new(0.172f, 0.135f, Size.Z / 2), twine, sides: 6)
-            .MirrorZ(side => side.Picture(new(0.17f, 0.085f), new(-0.04f, 0.07f, 0.1495f), StreetFurniture.Print(Address)))
+            .MirrorZ(side => side.Picture(new(0.17f, 0.085f), new(-0.04f, 0.07f, 0.1495f), Prints.Of(Address)))
             .Build();
     }
 }

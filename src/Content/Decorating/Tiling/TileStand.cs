@@ -38,7 +38,7 @@ sealed class TileStand(TileSelector selector, SceneObject[] stacks, string name)
         .BevelledBox(new(0.62f, 0.03f, 0.5f), 0.008f, new(0, ShelfHeight - 0.015f, 0.01f), Timber.Oak)
         .Group(new(0, 0.97f, 0.02f), new(-45, 0, 0), board => board
             .BevelledBox(new(0.68f, 0.7f, 0.04f), 0.01f, default, Timber.Oak)
-            .Picture(new(0.58f), new(0, 0.01f, 0.022f), StreetFurniture.Print(design.Texture))
+            .Picture(new(0.58f), new(0, 0.01f, 0.022f), Prints.Of(design.Texture))
             .Box(new(0.68f, 0.025f, 0.04f), new(0, -0.33f, 0.035f), Palette.Brass))
         .Plate(Signs.Enamel(design.Name.ToUpperInvariant()), new(0.52f, 0.13f), new(0, 0.625f, 0.27f))
         .Build();
@@ -46,6 +46,6 @@ sealed class TileStand(TileSelector selector, SceneObject[] stacks, string name)
     static Model Stack(TileDesign design) => new ModelBuilder()
         .Each(4, (stack, i) => stack.Box(new(0.36f, 0.02f, 0.36f), new(i % 2 * 0.008f, 0.01f + i * 0.022f, 0),
             Palette.Brick.Shaded(1.25f - i % 2 * 0.2f)))
-        .Picture(new(0.355f), new(0.008f, 0.088f, 0), StreetFurniture.Print(design.Texture), new(-90, 0, 0))
+        .Picture(new(0.355f), new(0.008f, 0.088f, 0), Prints.Of(design.Texture), new(-90, 0, 0))
         .Build();
 }

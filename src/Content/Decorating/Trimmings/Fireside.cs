@@ -42,7 +42,7 @@ static class Fireside
     });
 
     public static Model Rug => field ??= new ModelBuilder()
-        .Picture(new(3.5f, 2.5f), Hearth.At(0, 0.018f, 2.7f), StreetFurniture.Print(Weave), new(-90, 0, 0))
+        .Picture(new(3.5f, 2.5f), Hearth.At(0, 0.018f, 2.7f), Prints.Of(Weave), new(-90, 0, 0))
         .Build();
 
     public static Model Vases => field ??= new ModelBuilder()

@@ -16,7 +16,7 @@ static class Houses
         .Lathe([new(2.4f, 14), new(0, 25)], default, Surfaces.Slate, sides: 8)
         .Around(4, side => side
             .Lancet(new(0, 10.6f, 2.32f))
-            .Disc(0.9f, new(0, 8.6f, 2.34f), StreetFurniture.Print(Signs.ClockFace), sides: 12)
+            .Disc(0.9f, new(0, 8.6f, 2.34f), Prints.Of(Signs.ClockFace), sides: 12)
             .Add(ClockHands.Still, new(0, 8.6f, 2.38f), default, 0.9f)
             .Lathe([new(0.45f, 14), new(0, 16.4f)], new(2.1f, 0, 2.1f), Palette.Stone, sides: 4))
         .Build();

@@ -55,7 +55,7 @@ static class Carriage
             .Add(Axle, new(0, 0, 1.4f))
             .MirrorX(corner => corner.Box(new(0.14f, height - 1.16f, 0.14f), new(1.15f, (height + 1.2f) / 2, 2.3f), Underframe)))
         .MirrorX(side => side.Picture(
-            new(2.8f, 0.56f), new(1.215f, height * 0.75f, 0), StreetFurniture.Print(Signs.Enamel(owner, 5, color)),
+            new(2.8f, 0.56f), new(1.215f, height * 0.75f, 0), Prints.Enamel(owner, 5, color),
             new(0, 90, 0)));
 
     static float Along(int compartment) => (compartment - (Compartments - 1) / 2f) * 2.16f;
@@ -68,5 +68,5 @@ static class Carriage
         .Box(new(0.13f, 0.035f, 0.05f), new(0.22f, 1.85f, 0.02f), Palette.Brass)
         .Picture(new(0.46f, 0.17f), new(0, 1.58f, 0.01f), ClassPlate(index == Compartments / 2 ? "FIRST" : "THIRD"));
 
-    static Material ClassPlate(string text) => StreetFurniture.Print(Signs.Enamel(text, 2.7f, Crimson));
+    static Material ClassPlate(string text) => Prints.Enamel(text, 2.7f, Crimson);
 }

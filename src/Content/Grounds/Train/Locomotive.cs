@@ -113,7 +113,7 @@ static class Locomotive
             .Tube(new(0.8f, 2.9f, -1.2f), new(0.8f, 2.9f, -7.3f), 0.022f, Palette.Steel, sides: 4)
             .BevelledBox(new(0.55f, 0.5f, 4.4f), 0.1f, new(0.88f, Footplate + 0.18f, -5.2f), Livery.Shaded(0.9f))
             .Picture(
-                new(1.5f, 0.27f), new(1.162f, Footplate + 0.2f, -5), Plate("KINGFISHER", 5.5f, Palette.TrainRed), new(0, 90, 0)));
+                new(1.5f, 0.27f), new(1.162f, Footplate + 0.2f, -5), Prints.Enamel("KINGFISHER", 5.5f, Palette.TrainRed), new(0, 90, 0)));
 
     static ModelBuilder Cab(this ModelBuilder model) => model
         .Box(new(2.3f, 1.9f, 0.08f), new(0, Footplate + 0.95f, -7.35f), Livery)
@@ -124,7 +124,7 @@ static class Locomotive
             .Box(new(0.06f, 1, 1.7f), new(1.15f, Footplate + 0.5f, -8.16f), Livery)
             .Box(new(0.06f, 0.9f, 0.45f), new(1.15f, 3.25f, -7.535f), Livery)
             .Tube(new(1.15f, 2.8f, -8.95f), new(1.15f, 3.7f, -8.95f), 0.03f, Polished, sides: 5)
-            .Picture(new(0.7f, 0.45f), new(1.188f, 2.32f, -8.15f), Plate("27", 1.55f, Palette.TrainRed), new(0, 90, 0))
+            .Picture(new(0.7f, 0.45f), new(1.188f, 2.32f, -8.15f), Prints.Enamel("27", 1.55f, Palette.TrainRed), new(0, 90, 0))
             .Group(new(0.8f, 2.75f, -8.3f), default, Engineman));
 
     static void Engineman(ModelBuilder model) => model
@@ -146,9 +146,7 @@ static class Locomotive
             .Each(14, (coal, i) => coal.Clump(
                 new(0.55f, 0.4f, 0.55f), new(i % 2 - 0.5f, dice.Range(2.8f, 3.08f), 1.8f - i * 0.22f), Soot.Shaded(1.2f)))
             .MirrorX(side => side
-                .Picture(new(3.9f, 1.1f), new(1.188f, 2.1f, 0.1f), Plate("BRANCH LINE", 3.55f, Livery), new(0, 90, 0)))
+                .Picture(new(3.9f, 1.1f), new(1.188f, 2.1f, 0.1f), Prints.Enamel("BRANCH LINE", 3.55f, Livery), new(0, 90, 0)))
             .Group(new(0, 0, -2.6f), new(0, 180, 0), end => end.Buffers());
     }
-
-    static Material Plate(string text, float aspect, Color ground) => StreetFurniture.Print(Signs.Enamel(text, aspect, ground));
 }

@@ -38,7 +38,7 @@ public static class Clutter
 
     public static Model Paperwork => field ??= new ModelBuilder()
         .Box(new(0.22f, 0.02f, 0.3f), new(0, 0.01f, 0), Cream, new(0, 9, 0))
-        .Picture(new(0.2f, 0.29f), new(0, 0.023f, 0), StreetFurniture.Print(Signs.Timetable), new(-90, -4, 0))
+        .Picture(new(0.2f, 0.29f), new(0, 0.023f, 0), Prints.Of(Signs.Timetable), new(-90, -4, 0))
         .Lathe([new(0.03f, 0), new(0.03f, 0.02f), new(0.008f, 0.03f), new(0.02f, 0.08f), new(0, 0.1f)],
             new(0.18f, 0, -0.08f), Walnut, sides: 6)
         .Build();

@@ -22,7 +22,7 @@ public static class Goods
         .Cone(0.1f, 0.06f, 1.2f, new(0, 0.72f, -0.34f), TrainRed, sides: 8)
         .Cylinder(0.3f, 0.16f, new(0, 1.55f, -0.34f), TrainRed, new(90, 0, 0), sides: 20)
         .Disc(0.275f, new(0, 1.55f, -0.257f), Brass)
-        .Disc(0.25f, new(0, 1.55f, -0.253f), StreetFurniture.Print(Dial))
+        .Disc(0.25f, new(0, 1.55f, -0.253f), Prints.Of(Dial))
         .Add(Luggage.Sack, new(0.05f, 0.165f, 0.1f))
         .Build();
 

@@ -33,7 +33,7 @@ public static class WallArt
 
     public static Model Framed(Texture picture, Vector2 size, Finish frame) => new ModelBuilder()
         .Add(Frame(size, 0.035f + size.Y * 0.025f, frame))
-        .Picture(size, new(0, 0, 0.02f), StreetFurniture.Print(picture))
+        .Picture(size, new(0, 0, 0.02f), Prints.Of(picture))
         .Build();
 
     /// <summary>An empty frame round a rectangle.</summary>
@@ -51,10 +51,10 @@ public static class WallArt
 
     /// <summary>Without hands.</summary>
     public static Model ClockFace(float radius) =>
-        new ModelBuilder().Disc(radius, default, StreetFurniture.Print(Signs.ClockFace)).Build();
+        new ModelBuilder().Disc(radius, default, Prints.Of(Signs.ClockFace)).Build();
 
     static Model Pinned(Texture sheet) => new ModelBuilder()
-        .Picture(new(0.33f, 0.46f), new(0, 0, 0.018f), StreetFurniture.Print(sheet))
+        .Picture(new(0.33f, 0.46f), new(0, 0, 0.018f), Prints.Of(sheet))
         .Disc(0.012f, new(0, 0.21f, 0.022f), TrainRed, sides: 6)
         .Build();
 }

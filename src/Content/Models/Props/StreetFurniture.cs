@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace BranchLine.Content;
 
 /// <summary>The railway's ironwork and boards. Each stands on its origin unless it says otherwise, and faces +z.</summary>
@@ -7,7 +5,6 @@ public static class StreetFurniture
 {
     static readonly Material LampGlass =
         new("Lamp glass") { Color = Color.Hex(0xE8DDB8), Glow = new(0.6f, 0.45f, 0.15f), Powered = true };
-    static readonly ConcurrentDictionary<Texture, Material> Prints = new();
 
     /// <summary>0.7 m high.</summary>
     public static Model Lantern => field ??= new ModelBuilder()
@@ -55,16 +52,8 @@ public static class StreetFurniture
             default, Palette.PillarRed)
         .Box(new(0.24f, 0.05f, 0.08f), new(0, 1.17f, 0.24f), Color.Black)
         .Box(new(0.18f, 0.24f, 0.06f), new(0, 0.84f, 0.245f), Palette.Brass)
-        .Picture(new(0.15f, 0.2f), new(0, 0.84f, 0.278f), Print(Signs.Notice("POST", "Collections", "9.00", "17.30")))
+        .Picture(new(0.15f, 0.2f), new(0, 0.84f, 0.278f), Prints.Of(Signs.Notice("POST", "Collections", "9.00", "17.30")))
         .Build();
-
-    /// <summary>The one material that shows this picture, so that all its copies are drawn together.</summary>
-    public static Material Print(Texture picture) => Prints.GetOrAdd(picture, _ => new("Print") { Texture = picture });
-
-    /// <summary>A picture on a thin dark backing.</summary>
-    public static ModelBuilder Plate(this ModelBuilder model, Texture picture, Vector2 size, Vector3 at) => model
-        .Box(new(size + new Vector2(0.06f), 0.04f), at, Palette.DarkGreen)
-        .Picture(size, at + new Vector3(0, 0, 0.026f), Print(picture));
 
     /// <summary>A picture between two posts, with its middle at <paramref name="height"/>.</summary>
     public static Model Board(Texture picture, Vector2 size, float height)

@@ -16,7 +16,7 @@ static class LockExhibits
 
     static Model[] Keys => field ??= [.. Enumerable.Range(0, 10).Select(digit => new ModelBuilder()
         .BevelledBox(new(0.088f, 0.088f, 0.04f), 0.008f, default, Cream)
-        .Picture(new(0.07f), new(0, 0, 0.021f), StreetFurniture.Print(new Texture(64, 64, canvas => canvas
+        .Picture(new(0.07f), new(0, 0, 0.021f), Prints.Of(new Texture(64, 64, canvas => canvas
             .Box(0, 0, 64, 64, Cream).Words($"{digit}", 32, 32, 50, DarkGreen))))
         .Build())];
 

@@ -21,13 +21,13 @@ static class ReadingExhibits
         .BevelledBox(new(0.5f, 0.02f, 0.36f), 0.005f, new(0, 0.01f, 0), TrainRed)
         .Each(2, (book, i) => book.Group(new(0.118f - i * 0.236f, 0.032f, 0), new(0, 0, 4 - i * 8), leaf => leaf
             .Box(new(0.23f, 0.024f, 0.335f), default, Cream)
-            .Picture(new(0.22f, 0.33f), new(0, 0.013f, 0), StreetFurniture.Print(Pages[i]), new(-90, 0, 0))))
+            .Picture(new(0.22f, 0.33f), new(0, 0.013f, 0), Prints.Of(Pages[i]), new(-90, 0, 0))))
         .Build();
 
     static Model Note => field ??= new ModelBuilder()
         .Box(new(0.24f, 0.012f, 0.32f), new(0, 0.006f, 0), Timber.Oak)
         .Picture(new(0.21f, 0.28f), new(0, 0.014f, 0),
-            StreetFurniture.Print(Signs.Notice("MEMO", "The fan wants", "a battery")), new(-90, 0, 0))
+            Prints.Of(Signs.Notice("MEMO", "The fan wants", "a battery")), new(-90, 0, 0))
         .Box(new(0.08f, 0.014f, 0.03f), new(0, 0.018f, -0.14f), Steel)
         .Build();
 

@@ -30,7 +30,7 @@ static class ItemModels
     public static Model Keycard => field ??= new ModelBuilder()
         .BevelledBox(new(0.2f, 0.016f, 0.13f), 0.004f, new(0, 0.008f, 0), Paper)
         .Box(new(0.19f, 0.002f, 0.03f), new(0, 0.0005f, -0.025f), Iron)
-        .Picture(new(0.19f, 0.12f), new(0, 0.017f, 0), StreetFurniture.Print(new Texture(190, 120, canvas => canvas
+        .Picture(new(0.19f, 0.12f), new(0, 0.017f, 0), Prints.Of(new Texture(190, 120, canvas => canvas
             .Box(0, 0, 190, 120, Paper).Box(0, 8, 190, 36, TrainRed).Words("STAFF PASS", 95, 26, 24, Paper)
             .Box(14, 58, 44, 44, Brass, 6).Words("No. 0615", 124, 80, 24, Green))), new(-90, 0, 0))
         .Build();

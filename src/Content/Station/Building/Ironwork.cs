@@ -30,7 +30,7 @@ static class Ironwork
     static Model DepartureBoard(float drop) => new ModelBuilder()
         .BevelledBox(new(3.2f, 1.7f, 0.2f), 0.04f, default, Timber.Walnut)
         .MirrorZ(face => face
-            .Picture(new(3, 1.5f), new(0, 0, 0.11f), StreetFurniture.Print(Signs.Departures))
+            .Picture(new(3, 1.5f), new(0, 0, 0.11f), Prints.Of(Signs.Departures))
             .Add(WallArt.ClockCase(BoardClockRadius), BoardClock))
         .MirrorX(side => side
             .Tube([new(1.55f, 0.7f, 0), new(1.7f, 1, 0), new(1.7f, drop, 0)], 0.022f, DarkGreen, sides: 4)
