@@ -7,7 +7,6 @@ public static class Wireless
 {
     const float Depth = 0.22f, Front = Depth / 2;
 
-    static readonly Vector3 Forwards = new(90, 0, 0);
     static readonly Vector3 DialAt = new(0, 0.09f, Front + 0.004f);
     static readonly Vector2 DialSize = new(0.17f, 0.055f);
     static readonly Material Backlight = new("Wireless dial") { Shading = Shading.Unlit, Color = Color.Hex(0xFFC760) };
@@ -21,7 +20,7 @@ public static class Wireless
             .Box(new(0.014f, 0.25f - Math.Abs(i - 2) * 0.02f, 0.006f), new(0, 0.125f - Math.Abs(i - 2) * 0.01f, 0), Walnut)))
         .Quad(DialSize + new Vector2(0.016f), DialAt with { Z = Front + 0.002f }, Walnut)
         .Box(new(0.005f, DialSize.Y, 0.004f), DialAt + new Vector3(0.03f, 0, 0.002f), TrainRed)
-        .MirrorX(side => side.Cylinder(0.026f, 0.03f, new(0.145f, DialAt.Y, Front + 0.012f), Brass, Forwards, sides: 8))
+        .MirrorX(side => side.Cylinder(0.026f, 0.03f, new(0.145f, DialAt.Y, Front + 0.012f), Brass, Lying.AlongZ, sides: 8))
         .Build();
 
     static Model DialLight => field ??= new ModelBuilder().Quad(DialSize, DialAt, Backlight).Build();

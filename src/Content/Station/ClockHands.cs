@@ -52,7 +52,7 @@ sealed class ClockHands : Component
         new(-width / 2, -0.16f, proud), new(-width, length * 0.6f, proud), new(0, length, proud),
         new(width, length * 0.6f, proud), new(width / 2, -0.16f, proud));
 
-    SceneObject Fit(Model hand) => Owner.AddChild(new SceneObject("Hand") { Components = [new MeshRenderer(hand)] });
+    SceneObject Fit(Model hand) => Owner.AddPart("Hand", hand);
 }
 
 /// <summary>Where a clock's face is.</summary>

@@ -35,7 +35,7 @@ public sealed partial class Monkey
         foreach (var key in AllKeys)
             Pilot.SetKey(key, down: false);
         foreach (var axis in Enum.GetValues<GamepadAxis>())
-            World.Input.Post(new GamepadAxisEvent(axis, 0));
+            game.PostAxis(axis, 0);
         Pass(FramesToDealOutInput);
     }
 
@@ -85,8 +85,7 @@ public sealed partial class Monkey
         TapBusyKey();
     }
 
-    void Look() => World.Input.Post(new MouseMoveEvent(World.Input.Pointer,
-        new Vector2(dice.Range(-1f, 1f), dice.Range(-0.4f, 0.4f)) * dice.Pick([40, 300, 1500])));
+    void Look() => game.PostMouse(new Vector2(dice.Range(-1f, 1f), dice.Range(-0.4f, 0.4f)) * dice.Pick([40, 300, 1500]));
 
     void Walk() => Pilot.SetKey(dice.Pick(WalkingKeys), dice.Chance(0.6f)).SetKey(Key.Shift, dice.Chance(0.5f));
 

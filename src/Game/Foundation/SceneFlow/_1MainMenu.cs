@@ -5,7 +5,7 @@ public sealed class _1MainMenu : Component
 {
     const float PulseSeconds = 0.8f;
 
-    /// <summary>Long enough for the Play button's whistle to be heard.</summary>
+    /// <summary>Long enough for the Play button's sound to be heard.</summary>
     const float PlayDelay = 0.8f;
 
     static readonly Key[] BackKeys = [Key.Escape, Key.PadB];
