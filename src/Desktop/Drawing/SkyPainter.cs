@@ -50,7 +50,8 @@ sealed class SkyPainter(GL gl, View view, SurfaceSetup surfaces)
 
     static Mesh Dome()
     {
-        float[] heights = [-90, -30, -10, -3, .. Enumerable.Range(0, Rings + 1).Select(ring => PaintedDegrees * ring / Rings), 65, 90];
+        float[] heights =
+            [-90, -30, -10, -3, .. Enumerable.Range(0, Rings + 1).Select(ring => PaintedDegrees * ring / Rings), 65, 90];
         var vertices =
             from degrees in heights
             from side in Enumerable.Range(0, Sides + 1)

@@ -113,7 +113,8 @@ static class Locomotive
             .Tube(new(0.8f, 2.9f, -1.2f), new(0.8f, 2.9f, -7.3f), 0.022f, Palette.Steel, sides: 4)
             .BevelledBox(new(0.55f, 0.5f, 4.4f), 0.1f, new(0.88f, Footplate + 0.18f, -5.2f), Livery.Shaded(0.9f))
             .Picture(
-                new(1.5f, 0.27f), new(1.162f, Footplate + 0.2f, -5), Prints.Enamel("KINGFISHER", 5.5f, Palette.TrainRed), new(0, 90, 0)));
+                new(1.5f, 0.27f), new(1.162f, Footplate + 0.2f, -5), Prints.Enamel("KINGFISHER", 5.5f, Palette.TrainRed),
+                new(0, 90, 0)));
 
     static ModelBuilder Cab(this ModelBuilder model) => model
         .Box(new(2.3f, 1.9f, 0.08f), new(0, Footplate + 0.95f, -7.35f), Livery)
