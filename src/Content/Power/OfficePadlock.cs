@@ -91,6 +91,8 @@ public sealed class OfficePadlock
         {
             IsPicked = true;
             dock.Leave();
+            // Leaving gives a dock its collider back. Whoever went in again would still be there when the lock is removed.
+            SetOpen(false);
             chain.MoveLocalY(0.1f, 0.5f).Eased(Ease.InQuad).Then(() => SoundManager.instance?.PlayEffect(Sounds.Impact));
         });
     }

@@ -25,7 +25,7 @@ public static class SaveKiller
         {
             var returned =
                 SaveUntilKilled(reader.DataFolder, TimeSpan.FromMicroseconds(dice.Range(0, LongestLifeInMicroseconds)));
-            inMidWrite += Directory.GetFiles(reader.DataFolder, GameDataController.FileName + "?*").Length > 0 ? 1 : 0;
+            inMidWrite += Directory.GetFiles(reader.DataFolder, $"{GameDataController.FileName}*").Length > 1 ? 1 : 0;
             store.Load();
             var found = store.GetData(CountKey, 0);
             if (found - returned is not (0 or 1) || store.GetData(BallastKey, "").Length != Ballast || reader.Errors.Any())

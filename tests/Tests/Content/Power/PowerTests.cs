@@ -3,6 +3,18 @@ namespace BranchLine.Tests;
 public sealed class PowerTests
 {
     [Fact]
+    public void Clicking_on_the_falling_padlock_does_not_hold_the_player_at_a_lock_that_is_gone()
+    {
+        using var game = Playthrough.From(Saves.Before("PickLock"));
+        Scripts.PickLock(game.Pilot.Begin("PickLock"));
+        game.Pilot.Until(() => game.Find<LockpickRotator>().isUnlocked).Leave();
+
+        game.Pilot.Until(() => Pilot.CurrentActivity!.activityCheckList[^1].isCompleted).Press(Key.E).Wait(3);
+
+        Assert.False(game.Pilot.IsDocked);
+    }
+
+    [Fact]
     public void A_lock_that_is_left_stays_shut_and_a_skip_at_it_opens_the_office()
     {
         using var game = Playthrough.From(Saves.Before("PickLock"));
