@@ -50,20 +50,13 @@ sealed class GameHost : IDisposable
     // A scene waits behind the last picture until its backdrop can be shown.
     bool IsBaking => world.Rendering.Scenery?.Scenery.Bake() is { IsCompleted: false };
 
-    /// <summary>
-    /// Makes the scenes' slow parts on another thread, the first scene's first. The task ends when that one is ready.
-    /// </summary>
-    public static Task PrepareScenes(SceneDefinition first)
+    /// <summary>Makes the first scene's slow parts on another thread. The station's otherwise wait for a picture.</summary>
+    public static Task PrepareScene(SceneDefinition first) => Task.Run(() =>
     {
-        var ready = Task.Run(() => first.Prepare?.Invoke());
-        ready.ContinueWith(_ =>
-        {
-            StationSite.Scenery.Bake().Wait();
-            foreach (var scene in BranchLineGame.Scenes.OrderBy(each => each.Index))
-                scene.Prepare?.Invoke();
-        });
-        return ready;
-    }
+        first.Prepare?.Invoke();
+        if (first.Prepare == StationSite.Prepare)
+            StationSite.Scenery.Bake();
+    });
 
     public void Run()
     {
@@ -119,6 +112,7 @@ sealed class GameHost : IDisposable
     void NoteFirstPicture()
     {
         hasShownPicture = true;
+        Task.Run(() => StationSite.Scenery.Bake());
         using var process = Process.GetCurrentProcess();
         Log.Info($"First picture after {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms.");
     }

@@ -4,7 +4,7 @@ return CommandLine.Run(args, options =>
 {
     try
     {
-        var firstSceneIsReady = GameHost.PrepareScenes(options.Scene);
+        var firstSceneIsReady = GameHost.PrepareScene(options.Scene);
         using var window = new Window(options.Width, options.Height, options.Fullscreen);
         using var host = new GameHost(window, options, firstSceneIsReady);
         host.Run();

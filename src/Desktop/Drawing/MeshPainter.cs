@@ -63,10 +63,10 @@ sealed class MeshPainter(GL gl, View view, SurfaceSetup surfaces, SoftwareRoad? 
         }
     }
 
-    /// <summary>Readies the scene's meshes ahead of their use, and frees those others that have gone out of use.</summary>
-    public void Stock(RenderScene scene)
+    /// <summary>Readies these meshes ahead of their use, and frees those others that have gone out of use.</summary>
+    public void Stock(IEnumerable<MeshRenderer> renderers)
     {
-        foreach (var piece in scene.Meshes.SelectMany(renderer => renderer.Model.Pieces))
+        foreach (var piece in renderers.SelectMany(renderer => renderer.Model.Pieces))
             _ = meshes[piece.Mesh];
         meshes.Sweep();
     }

@@ -47,7 +47,7 @@ sealed class Renderer
         var isNewScene = !ReferenceEquals(world.Scenes.Current, lastScene);
         lastScene = world.Scenes.Current;
         if (isNewScene || ++framesSinceSweep == FramesBetweenSweeps)
-            Restock(world.Rendering);
+            Restock(world);
 
         // Building a scene and painting its textures leave much behind.
         if (isNewScene && world.Rendering.Scenery is not null)
@@ -55,7 +55,7 @@ sealed class Renderer
         gl.Viewport(0, 0, (uint)world.ScreenSize.X, (uint)world.ScreenSize.Y);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         var bake = world.Rendering.Scenery?.Scenery.Bake();
-        if (bake is null)
+        if (bake is null && !isNewScene)
             rehearsal.Advance();
         if (world.Rendering.View is { } camera && bake is not { IsCompleted: false })
         {
@@ -145,9 +145,10 @@ sealed class Renderer
         sceneries.TryGetValue(baked, out var painter) ? painter : sceneries[baked] = new(gl, view, software, baked);
 
     // Whatever stands in the scene is made ready, seen or not, so that turning round costs no uploads. The rest is freed.
-    void Restock(RenderScene scene)
+    void Restock(World world)
     {
         framesSinceSweep = 0;
+        var scene = world.Rendering;
         var materials = scene.Meshes.SelectMany(each => each.DrawnMaterials);
         if (scene.Scenery?.Scenery.Bake() is { IsCompleted: true, Result: var baked })
         {
@@ -156,6 +157,9 @@ sealed class Renderer
         }
 
         textures.Stock([.. materials.Select(material => material.Texture).OfType<Texture>().Distinct()]);
-        meshes.Stock(scene);
+
+        // Meshes are small enough to be readied for what is hidden as yet, such as the train.
+        var hiddenToo = world.Scenes.Root.SelfAndDescendants().SelectMany(each => each.Components).OfType<MeshRenderer>();
+        meshes.Stock(hiddenToo.Concat(scene.Meshes));
     }
 }
