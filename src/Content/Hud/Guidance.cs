@@ -45,14 +45,14 @@ public static class Guidance
     /// </summary>
     /// <param name="neighbour">The picture of a pointer that this one would overlap, and so gives way to.</param>
     public static (Image Picture, Label Distance, SceneObject Arrow) Pointer(
-        SceneObject parent, string name, Color color, Image? neighbour = null)
+        SceneObject parent, string name, Color color, CanvasOrder order = CanvasOrder.Markers, Image? neighbour = null)
     {
         var distance = Ui.Text("", Theme.SmallSize, Theme.Text, bold: true).Centred().Outlined()
             .Sized(80, 24).At(Anchor.Top).Hidden();
         var arrow = Ui.Group("Arrow", Ui.Icon("marker-aside", 42).Tinted(color).At(Anchor.Centre, ArrowOrbit, 0)).Hidden();
         var picture = Ui.Box(name, Color.Clear, 0, Ui.Icon("marker", 44).Tinted(color).At(Anchor.Bottom), distance, arrow)
             .Sized(72, 68).Hidden();
-        var screen = parent.AddChild(Ui.Screen($"{name}Screen", CanvasOrder.Markers, picture));
+        var screen = parent.AddChild(Ui.Screen($"{name}Screen", order, picture));
         parent.Add(new ShownWhile(screen, () =>
             !World.Current.Input.PointerIsFree && !SurfaceAction.IsAnyAtWork && neighbour?.Owner.Active != true));
         return (picture, distance, arrow);

@@ -4,8 +4,7 @@ namespace BranchLine.Game;
 public abstract partial class ReceiptPrinter
 {
     const string StockItem = "PaperRoll";
-    const float RefillStep = 0.01f;
-    const float RefillStepSeconds = 0.01f;
+    const float RefillPerSecond = 1;
     const float LidSeconds = 0.2f;
 
     public static readonly Vector3 LidClosed = new(-90, -180, 0);
@@ -100,9 +99,9 @@ public abstract partial class ReceiptPrinter
     {
         while (printRollValue <= 1)
         {
-            SetFill(printRollValue + RefillStep);
+            SetFill(printRollValue + RefillPerSecond * Time.Delta);
             ShowFill();
-            yield return Wait.Seconds(RefillStepSeconds);
+            yield return Wait.NextFrame;
         }
 
         SetFill(1);
