@@ -7,6 +7,7 @@ namespace BranchLine.Playtest;
 public static class Ordeal
 {
     const float SecondsInMenus = 120;
+    const float LongestOrdeal = 30 * 60;
 
     /// <summary>Short romps end in the middle of the activity, and long ones pile up more damage.</summary>
     static readonly float[] SecondsInStory = [20, 45, 90, 180];
@@ -22,9 +23,12 @@ public static class Ordeal
         Watchdog.Watch(game);
         new Monkey(game, seed, spares: "Home").Romp(SecondsInStory[seed % SecondsInStory.Length]);
 
-        var pilot = game.Pilot.WindUp().Finish(activity).WindUp();
-        pilot.Finish(Pilot.CurrentActivity?.activityName ?? activity).WindUp().WalkTo(StationPlan.Forecourt.PlayerStart);
+        if (game.Pilot.BreakOff(GoOn, () => game.World.Time.RealNow > LongestOrdeal))
+            throw new TimeoutException($"The pilot is going round in circles. {game.Pilot.Situation()}");
         return game.World.Time.RealNow;
+
+        void GoOn() => game.Pilot.WindUp().Finish(activity).WindUp()
+            .Finish(Pilot.CurrentActivity?.activityName ?? activity).WindUp().WalkTo(StationPlan.Forecourt.PlayerStart);
     }
 
     /// <summary>The monkey may go from scene to scene as it likes.</summary>

@@ -13,7 +13,8 @@ public static partial class Scripts
 
     public static Pilot Unclog(this Pilot pilot, FlushCleaning toilet)
     {
-        pilot.DockAt(toilet);
+        // A click on a panel is no plunge, and the pointer is wherever it was last left.
+        pilot.DockAt(toilet).MovePointer(pilot.World.ScreenSize / 2);
         while (toilet.startCleaning)
             pilot.Plunge(toilet);
         return pilot.Until(() => !pilot.IsDocked);
