@@ -19,6 +19,7 @@ sealed class Rehearsal(GL gl, SurfaceSetup surfaces)
         .. from place in (Features[])[Baked, Baked | Dappled]
            from extra in (Features[])[Features.None, Features.Haze, Features.Lights]
            from texture in (Texture?[])[null, Tiling, Even, Odd]
+           where extra == Features.None || texture is not { Tiles: false }
            select (place | extra, texture, false),
         .. from texture in (Texture?[])[null, Tiling, Even, Odd] select (Dappled, texture, false),
         (Dappled | Features.Lights, null, false), (Dappled | Features.Spread, Tiling, false),

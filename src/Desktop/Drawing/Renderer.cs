@@ -6,6 +6,7 @@ namespace BranchLine.Desktop;
 sealed class Renderer
 {
     const int FramesBetweenSweeps = 7200;
+    const int SmallTexturePixels = 256 * 256;
 
     // The front of the depth range is kept for what the player holds, which is so in front of all the world.
     const double HeldDepth = 0.05;
@@ -46,12 +47,18 @@ sealed class Renderer
     {
         var isNewScene = !ReferenceEquals(world.Scenes.Current, lastScene);
         lastScene = world.Scenes.Current;
-        if (isNewScene || ++framesSinceSweep == FramesBetweenSweeps)
-            Restock(world);
-
-        // Building a scene and painting its textures leave much behind.
         if (isNewScene && world.Rendering.Scenery is not null)
+        {
+            // Building a scene leaves much behind, and so does painting its textures.
             NativeHeap.GiveBackFreedMemory();
+            Restock(world);
+            NativeHeap.GiveBackFreedMemory();
+        }
+        else if (isNewScene || ++framesSinceSweep == FramesBetweenSweeps)
+        {
+            Restock(world);
+        }
+
         gl.Viewport(0, 0, (uint)world.ScreenSize.X, (uint)world.ScreenSize.Y);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         var bake = world.Rendering.Scenery?.Scenery.Bake();
@@ -156,10 +163,12 @@ sealed class Renderer
             materials = materials.Concat(baked.Batches.Select(batch => batch.Material));
         }
 
-        textures.Stock([.. materials.Select(material => material.Texture).OfType<Texture>().Distinct()]);
-
-        // Meshes are small enough to be readied for what is hidden as yet, such as the train.
-        var hiddenToo = world.Scenes.Root.SelfAndDescendants().SelectMany(each => each.Components).OfType<MeshRenderer>();
+        // What is hidden as yet, such as the train, is readied too, but for its large textures: much of it never appears.
+        MeshRenderer[] hiddenToo =
+            [.. world.Scenes.Root.SelfAndDescendants().SelectMany(each => each.Components).OfType<MeshRenderer>()];
+        var small = hiddenToo.SelectMany(each => each.DrawnMaterials)
+            .Where(material => material.Texture is { } texture && texture.Width * texture.Height < SmallTexturePixels);
+        textures.Stock([.. materials.Concat(small).Select(material => material.Texture).OfType<Texture>().Distinct()]);
         meshes.Stock(hiddenToo.Concat(scene.Meshes));
     }
 }
