@@ -15,8 +15,8 @@ static class Arches
         {
             var (a, b, z) = (new Vector3(Joint(i), 0), new Vector3(Joint(i + 1), 0), Vector3.UnitZ * depth / 2);
             var (inA, inB, outA, outB) = (centre + a * inner, centre + b * inner, centre + a * outer, centre + b * outer);
-            model.Face(z, finish, inA + z, inB + z, outB + z, outA + z)
-                .Face(-z, finish, inA - z, inB - z, outB - z, outA - z);
+            model.Face(Vector3.UnitZ, finish, inA + z, inB + z, outB + z, outA + z)
+                .Face(-Vector3.UnitZ, finish, inA - z, inB - z, outB - z, outA - z);
             if (depth > 0)
             {
                 model.Face(-a, finish, inA - z, inB - z, inB + z, inA + z)
