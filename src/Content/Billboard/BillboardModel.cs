@@ -40,7 +40,7 @@ static class BillboardModel
         .Stamp(80, 470, PaintTrain)
         .Border(new SKRect(14, 14, 1010, 498), 5, Palette.Cream, corner: 10);
 
-    static void PaintTrain(SKCanvas canvas)
+    public static void PaintTrain(SKCanvas canvas)
     {
         for (var coach = 0; coach < 2; coach++)
         {

@@ -11,10 +11,24 @@ sealed class Gallery
     public static readonly Spot BoothDoor = new(new(0, 0, -Wall / 2), Size: new(1.2f, 2.3f, Wall));
 
     const float Wall = StationPlan.WallThickness;
+    const float FriezeFoot = 3.6f, FriezeTop = 4.2f;
 
     static readonly Bounds Inside = new(new(-8, 0, -6), new(8, 4.3f, 6));
     static readonly Bounds Plot = Inside.Grown(BoothDepth + 2 * Wall);
-    static readonly Color Daylit = new(0.98f, 0.98f, 0.98f), Lamplight = new(0.14f, 0.105f, 0.05f);
+    static readonly Color Daylit = new(0.98f, 0.98f, 0.98f), Lamplight = new(0.1f, 0.08f, 0.045f);
+
+    /// <summary>A train that runs round the room. It repeats upwards as often as the frieze is high, and so fills it.</summary>
+    static readonly Material Frieze = new("Frieze")
+    {
+        TextureScale = new Vector2(0.25f, 1) / (FriezeTop - FriezeFoot),
+        Texture = new(512, 128, canvas => canvas
+            .Wash(new(0, 0, 512, 128), Color.Hex(0x8FC0DC), Color.Hex(0xEBDFBE))
+            .Disc(420, 52, 20, Paper)
+            .Shape("M0 84Q64 44 150 80T330 78T512 84V128H0Z", Color.Hex(0x93B77E))
+            .Shape("M0 104Q128 80 256 100T512 104V128H0Z", Leaf)
+            .Box(0, 116, 512, 12, Green)
+            .Stamp(120, 110, BillboardModel.PaintTrain)) { Tiles = true },
+    };
 
     static readonly Spot[] Windows = [.. new[] { -6f, -2, 2, 6 }
         .Select(x => new Spot(new(x, 1.25f, Inside.Min.Z - Wall / 2), Compass.South, new(1.7f, 2.6f, Wall)))];
@@ -38,7 +52,9 @@ sealed class Gallery
 
         var site = new Site().Floor(Plot);
         var room = new RoomShell(site, Inside, floor, Daylit, holes)
-            .Lined(dado, 1.1f, walls, Timber.Walnut).Ceiled(Masonry.Whitewash, Timber.Walnut).Beamed(4, Timber.Walnut)
+            .Lined(dado, 1.1f, walls, Timber.Walnut).Ceiled(new(Surfaces.Boarding, Cream), Timber.Walnut).Beamed(4, Green)
+            .Walls(wall => wall.Moulding(FriezeFoot, FriezeTop, 0.015f, Frieze)
+                .Moulding(FriezeFoot - 0.07f, FriezeFoot, 0.035f, Timber.Walnut))
             .Lit(LightFittings.Pendant(0.9f, 0.34f), Lamplight,
                 new(-4.5f, -2.4f), new(0, -2.4f), new(4.5f, -2.4f), new(-4.5f, 2.4f), new(0, 2.4f), new(4.5f, 2.4f));
         furnish(site, room);
@@ -106,7 +122,7 @@ sealed class Gallery
 
     static void LayOutGarden(Site site)
     {
-        site.Scenery.Daylight = new() { ToSun = new(-0.35f, 0.55f, -0.75f) };
+        site.Scenery.Daylight = new() { ToSun = new(-0.35f, 0.55f, -0.75f), Sun = new(0.42f, 0.37f, 0.24f) };
         site.Scenery.Focus = Plot;
         var eaves = Inside.Min.Z - Wall;
         site.Place(new ModelBuilder()

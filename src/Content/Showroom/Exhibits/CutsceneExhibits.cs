@@ -66,7 +66,7 @@ static class CutsceneExhibits
         var card = Ui.Card("Background",
             Ui.Title("Attention, please", 30).Centred(),
             Ui.Rule(),
-            Ui.Body("The visitor now standing on the mat is reminded that M opens the menu, where the game can be saved.")
+            Ui.Body("The visitor now standing on the mat is reminded that the game can be saved from the full menu, which M opens.")
                 .Centred(),
             Ui.MainButton("OKButton", "OK", null, Key.Enter, Key.PadA));
         var zone = bay.AddZone("MessageZone", MessageMat);

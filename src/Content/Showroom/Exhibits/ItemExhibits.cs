@@ -9,7 +9,7 @@ static class ItemExhibits
 {
     /// <summary>It stands free, and so brings a board of its own for the label.</summary>
     public static Exhibit Inventory() => new("Inventory",
-        ["R pockets an item, and M opens your pockets.", "Hold it, drop it or, if it is an apple, eat it."], bay =>
+        ["R pockets an item; the full menu (M) lists it.", "Hold it, drop it or, if it is an apple, eat it."], bay =>
         {
             foreach (var (index, type) in new[] { KEYCARD, BATTERY, PUZZLEBALL, APPLE, COLLECTIBLE, SIMPLEKEY }.Index())
                 bay.Display(ShowroomItems.Create(type), new(1.25f - index * 0.5f, Top, Out + 0.08f));

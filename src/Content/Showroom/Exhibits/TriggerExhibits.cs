@@ -29,7 +29,10 @@ static class TriggerExhibits
 
     static Model Plate => field ??= new ModelBuilder().Cylinder(0.17f, 0.04f, new(0, -0.018f, 0), TrainRed, sides: 16).Build();
     static Model TrapSign => field ??= new ModelBuilder()
-        .Plate(Signs.Enamel("PUT IT BACK!", 4, TrainRed), new(1.4f, 0.35f), default).Build();
+        .Plate(Signs.Enamel("PUT IT BACK!", 4, TrainRed), new(1.4f, 0.35f), default)
+        .Cylinder(0.15f, 0.04f, new(0, 0.45f, 0), Brass, new(90, 0, 0), sides: 16)
+        .Each(2, (cage, i) => cage.Torus(0.108f, 0.006f, new(0, 0.45f, 0.02f), Iron, new(0, 0, i * 90)))
+        .Build();
 
     public static Exhibit Mats() => new("Event triggers",
         ["Step on the mat whose lamp is lit.", "Each one rings, and arms the other."], bay =>
