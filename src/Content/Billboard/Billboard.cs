@@ -13,12 +13,7 @@ public sealed class Billboard
     public Billboard(SceneObject root, PlayerRig player)
     {
         var site = StationPlan.Forecourt.Billboard.Mark(root, "BillboardSite");
-        var (name, station) = (Lettering("", 104, Palette.TrainRed).Sized(720, 130), Lettering("", 60, Palette.DarkGreen));
-        (name.Wraps, name.ShrinksToFit, name.OutlineColor) = (true, true, Palette.Paper);
-        var welcome = Lettering("WELCOME TO", 34, Palette.DarkGreen).With(it => it.Spacing = 0.2f);
-        site.AddChild("Lettering", BillboardModel.BoardCentre, yaw: 180).AddChild(Ui.WorldScreen(
-            "BillboardFace", LetteringSize, BillboardModel.BoardSize.X,
-            Ui.Column("Lines", welcome, name.Named("StationName"), station).AsColumn(gap: 0).At(Anchor.Top, 0, -36)));
+        var (name, station) = Letter(site, "");
 
         var closeUp = site.AddChild("BillboardCamera", new(0, 1.45f, 3.7f), yaw: 180);
         closeUp.Hide();
@@ -49,7 +44,23 @@ public sealed class Billboard
             .Solid(new(3.7f, 1, 0.6f), spot.At(0, 0.5f, 0), spot.Yaw);
     }
 
+    /// <summary>The lettering alone, for a backdrop.</summary>
+    public static void AddLettering(SceneObject root, string name) =>
+        Letter(StationPlan.Forecourt.Billboard.Mark(root, "BillboardSite"), name);
+
     public void SetEditable(bool editable) => handle.Enabled = editable;
+
+    static (Label Name, Label Station) Letter(SceneObject site, string text)
+    {
+        var name = Lettering(text, 104, Palette.TrainRed).Sized(720, 130);
+        var station = Lettering("Station", 60, Palette.DarkGreen);
+        (name.Wraps, name.ShrinksToFit, name.OutlineColor) = (true, true, Palette.Paper);
+        var welcome = Lettering("WELCOME TO", 34, Palette.DarkGreen).With(it => it.Spacing = 0.2f);
+        site.AddChild("Lettering", BillboardModel.BoardCentre, yaw: 180).AddChild(Ui.WorldScreen(
+            "BillboardFace", LetteringSize, BillboardModel.BoardSize.X,
+            Ui.Column("Lines", welcome, name.Named("StationName"), station).AsColumn(gap: 0).At(Anchor.Top, 0, -36)));
+        return (name, station);
+    }
 
     static Label Lettering(string text, float size, Color color) => Ui.Text(text, size, color, bold: true).Centred();
 

@@ -46,6 +46,14 @@ public sealed class StationDoors
     /// <summary>Never opened: the washroom takes it away.</summary>
     public StationDoor Washroom { get; }
 
+    /// <summary>The sight of the entrance's leaves alone, for a backdrop.</summary>
+    public static void AddShutEntrance(SceneObject root)
+    {
+        var leaf = new Vector3(-Doorways.Entrance.Size.X / 4, 0, HingeLine);
+        Doorways.Entrance.Mark(root, "EntranceDoor")
+            .Add(new MeshRenderer(new ModelBuilder().MirrorX(side => side.Add(DoorLeaves.TallRed, leaf)).Build()));
+    }
+
     static Spot Shifted(Spot doorway, float right, float ahead) => doorway with { Position = doorway.At(right, 0, ahead) };
 
     static void DisableHandles(StationDoor door)

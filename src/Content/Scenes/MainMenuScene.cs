@@ -52,9 +52,11 @@ public static class MainMenuScene
     static void AddView(SceneObject root)
     {
         StationSite.AddScenery(root).Power = 1;
+        Billboard.AddLettering(root, "Branch Line");
+        StationDoors.AddShutEntrance(root);
         root.AddChild(Train.Create(firstArrival: 12));
-        var eye = root.AddChild("Camera", at: new(-7.5f, 4.3f, -22.5f));
-        eye.LookAt(new(-6, 4.4f, 0));
+        var eye = root.AddChild("Camera", at: new(0.4f, 4.6f, -22.5f));
+        eye.LookAt(new(-4.9f, 4.4f, 0));
         eye.Add(new Camera { IsMain = true, FieldOfView = 55 });
         eye.Add(new CameraShake { bigRadius = 0.7f, bigSpeed = 0.07f, smallRadius = 0 });
     }
