@@ -69,6 +69,10 @@ public sealed class ContractDesk
         site.PlaceSolid(ContractModels.Stall, spot.Position, spot.Yaw,
                 solid: new(new(-0.87f, 0, -0.46f), new(0.87f, ContractModels.TableHeight, 0.5f)))
             .Solid(new(1.74f, 2.3f, 0.1f), spot.At(0, 1.15f, -0.42f), spot.Yaw);
+
+        // The awning would leave the notices behind the table too dim to read.
+        var underAwning = new Spot(spot.At(0, 0.85f, -0.26f), spot.Yaw, new(1.64f, 1.15f, 0.32f));
+        site.Scenery.Add(new Room(underAwning.Bounds, new(1.5f, 1.44f, 1.36f)));
     }
 
     public void SetOpen(bool open) => dock.Dock.Enabled = open;

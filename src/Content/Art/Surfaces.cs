@@ -41,10 +41,10 @@ public static class Surfaces
         .Streaks(90, new(0, 90), Grain.Faded(0.04f)));
 
     public static Material Flags { get; } = Tiling("Flags", metres: 3.6f, pixels: 512, swatch => swatch
-        .Ground(Hex(0x8E816C)).Courses(4, 6, Hex(0xC2B49A), joint: 1.1f, variety: 0.055f, corner: 1.5f).Weathered(1.6f));
+        .Ground(Hex(0x7D7260)).Courses(4, 6, Hex(0xB8AD97), joint: 1.1f, variety: 0.065f, corner: 1.5f).Weathered(1.6f));
 
     public static Material Cobbles { get; } = Tiling("Cobbles", metres: 2.8f, pixels: 512, swatch => swatch
-        .Ground(Hex(0x887660)).Courses(10, 14, Hex(0xB5A186), joint: 1.6f, variety: 0.11f, corner: 5).Weathered(1.5f));
+        .Ground(Hex(0x74665A)).Courses(10, 14, Hex(0xA3937F), joint: 1.6f, variety: 0.11f, corner: 5).Weathered(1.5f));
 
     public static Material Slate { get; } = Tiling("Slate", metres: 2.4f, pixels: 256, swatch => swatch
         .Ground(Hex(0x3D444E)).Courses(8, 10, Hex(0x636D7B), joint: 1.4f, variety: 0.1f, corner: 2).Weathered());

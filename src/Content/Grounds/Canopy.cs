@@ -11,6 +11,7 @@ static class Canopy
     const float HalfSpan = 1.85f;
     const float Eaves = 3.55f, Ridge = 4.25f;
     const float BoardWidth = 0.2f;
+    const float NumberOffset = 1;
 
     /// <summary>The eastern roof's corner that is nearest to the platform doors. The western one mirrors it.</summary>
     public static readonly Vector3 Corner = new(4.6f - Overhang, Eaves, Line - HalfSpan);
@@ -32,13 +33,13 @@ static class Canopy
                 site.Place(Plants.HangingBasket, foot + new Vector3(0, Eaves - 0.1f, -1.3f));
         }
 
-        // The end nearer the platform doors carries the clock, or the platform's number.
+        // The end nearer the platform doors carries the clock, or the platform's number, which hangs clear of the columns.
         var innerEnd = middle.X - MathF.Sign(middle.X) * (bays * BayLength / 2 + Overhang - 0.5f);
         var hook = new Vector3(innerEnd, Eaves, Line);
         if (middle.X < 0)
             site.Place(ClockDrum(), hook, Compass.East).TwinDials(hook + ClockCentre, Compass.East, 0.32f, apart: 0.212f);
         else
-            site.Place(Number(), hook, Compass.East);
+            site.Place(Number(), hook + Vector3.UnitZ * NumberOffset, Compass.East);
     }
 
     static Model Column => field ??= new ModelBuilder()
@@ -85,18 +86,18 @@ static class Canopy
             var (left, right) = (from + step * i, from + step * (i + 1));
             var (tip, shoulder) = (Vector3.Lerp(left, right, 0.5f) with { Y = lowest }, lowest + 0.13f);
             Vector3[] board = [left, right, right with { Y = shoulder }, tip, left with { Y = shoulder }];
-            var paint = Palette.Cream.Shaded(i % 2 == 0 ? 1.02f : 0.94f);
+            var paint = Palette.Cream.Shaded(i % 2 == 0 ? 0.98f : 0.88f);
             model.Face(outwards, paint, board).Face(-outwards, paint, board);
         });
     }
 
-    static Model ClockDrum() => Hanger()
+    static Model ClockDrum() => new ModelBuilder()
+        .Tube(default, new(0, -0.62f, 0), 0.025f, Palette.DarkGreen, sides: 4)
         .Cylinder(0.36f, 0.2f, ClockCentre, Palette.DarkGreen, new(90, 0, 0), sides: 20)
         .Build();
 
-    static Model Number() => Hanger()
-        .MirrorZ(face => face.Plate(Signs.Enamel("PLATFORM 1", 4.5f), new(1.62f, 0.36f), new(0, -0.8f, 0.02f)))
+    static Model Number() => new ModelBuilder()
+        .MirrorX(side => side.Tube(new(0.5f, 0.1f, 0), new(0.5f, -0.8f, 0), 0.015f, Palette.DarkGreen, sides: 4))
+        .MirrorZ(face => face.Plate(Signs.Enamel("PLATFORM 1", 4.5f), new(1.44f, 0.32f), new(0, -0.95f, 0.02f)))
         .Build();
-
-    static ModelBuilder Hanger() => new ModelBuilder().Tube(default, new(0, -0.62f, 0), 0.025f, Palette.DarkGreen, sides: 4);
 }

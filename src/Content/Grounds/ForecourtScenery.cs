@@ -35,7 +35,7 @@ static class ForecourtScenery
                 .PlaceSolid(Plants.FlowerTub, new(side * 12, 0, -1.1f), yaw: 70)
                 .PlaceSolid(Seating.Bench, new(side * 11.2f, 0, LawnNorth + 0.5f), North)
                 .LampPost(PathLamp with { X = side * PathLamp.X })
-                .LampPost(new(side * 14.4f, 0, PavementEdge + 0.3f));
+                .LampPost(new(side * 13.1f, 0, PavementEdge + 0.3f));
         }
 
         site.PlaceSolid(Vehicles.Van, new(-17.6f, 0, -7), yaw: 128)

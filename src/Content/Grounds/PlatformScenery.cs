@@ -6,15 +6,18 @@ namespace BranchLine.Content;
 static class PlatformScenery
 {
     const float Coping = 0.6f;
+    const float AirHeight = 13;
 
-    // Warmer than the forecourt's stone, since it lies in the shadow of the building.
-    static readonly Finish Sandstone = new(Surfaces.Flags, new(1.12f, 1.06f, 0.96f));
+    // The building keeps the sun off the platform, so it has a light of its own: what the sunlit fields throw back.
+    static readonly Color FromTheFields = new(1.09f, 1.07f, 1.05f);
+    static readonly Finish Sandstone = new(Surfaces.Flags, new(1.02f, 0.98f, 0.9f));
 
     static readonly Bounds Area = StationPlan.Platform.Bounds.Including(StationPlan.Doorways.Platform.Position);
 
     public static void Build(Site site)
     {
-        site.Floor(Area).Place(Deck());
+        var air = new Bounds(new(Area.Min.X, 0, Area.Min.Z), new(Area.Max.X, AirHeight, Railway.PlatformEdge)).Grown(0.1f);
+        site.Floor(Area).Place(Deck()).Scenery.Add(new Room(air, FromTheFields));
         Canopy.Build(site, firstColumn: -19, bays: 3);
         Canopy.Build(site, firstColumn: 4.6f, bays: 1);
         foreach (var bench in StationPlan.Platform.Benches)

@@ -9,12 +9,15 @@ public static class Guidance
     /// <summary>In pixels: the marker stands on its tip, clear of a small target and of the reticle upon it.</summary>
     const float MarkerLift = 52;
 
+    // Deep, with a heavy rim: it is seen at a slant, and often on sunlit stone that is nearly as yellow as itself.
+    const string Chevron = "M28 9H70L100 32L70 55H28L58 32Z";
+
     static readonly Material Chevrons = new("Chevrons")
     {
         Transparent = true,
         Texture = new Texture(128, 64, canvas => canvas
-            .Shape("M40 8H62L88 32L62 56H40L66 32Z", Palette.DarkGreen.Faded(0.55f), thickness: 7)
-            .Shape("M40 8H62L88 32L62 56H40L66 32Z", Palette.Marker)) { Tiles = true },
+            .Shape(Chevron, Palette.DarkGreen, thickness: 13)
+            .Shape(Chevron, Palette.Marker)) { Tiles = true },
     };
 
     public static Guide AddTo(SceneObject scene)

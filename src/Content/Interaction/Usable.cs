@@ -8,7 +8,7 @@ public static class Usable
     /// <summary>Enough for something on the floor, seen from eye height.</summary>
     public const float Reach = 3;
 
-    public static readonly Color Highlight = new(1.3f, 1.25f, 1.1f);
+    public static readonly Color Highlight = new(1.08f, 1.06f, 1);
 
     /// <summary>A model in a box that the look ray can hit, not yet in a scene.</summary>
     public static SceneObject Thing(string name, Model model, Vector3 at = default, float yaw = 0) => new(name)

@@ -7,7 +7,7 @@ public static class StationSite
     static readonly Daylight Morning = new()
     {
         ToSun = new(0.46f, 0.7f, -0.52f),
-        Sun = new(0.43f, 0.37f, 0.22f),
+        Sun = new(0.37f, 0.325f, 0.2f),
         FromSky = new(0.89f, 0.89f, 0.93f),
         FromGround = new(0.88f, 0.81f, 0.7f),
     };

@@ -15,7 +15,7 @@ sealed class PlungeGauges
         Track = Ui.Box("Track", Theme.Button, 12, Zone, Handle).Sized(BarWidth, BarHeight).At(Anchor.Centre, 0, 28);
         var button = Ui.KeyButton("Plunge", "Plunge", Key.Space, Key.E, Key.PadA, Key.PadX).Calling(plunge);
         Timing = Ui.Panel("TimingBar", Track, button.At(Anchor.Bottom, 0, 10)).Sized(170, BarHeight + 104)
-            .At(Anchor.Centre, 245, 10).Hidden();
+            .At(Anchor.Centre, 280, 10).Hidden();
 
         Blockage = Ui.Panel("Blockage", Ui.Title("Blockage", 22), Ui.Bar("DirtBar", 220, 22, out var fill))
             .AsRow(gap: 14, padX: 18).Sized(0, 52).At(Anchor.Top, 0, -96).Hidden();

@@ -50,8 +50,11 @@ public static class Goods
     /// <summary>A winged parcel in a ring, to lie on a floor.</summary>
     public static Model ParcelBadge => field ??= new ModelBuilder()
         .Lathe([new(1, 0), new(0.94f, 0)], default, Brass, sides: 24)
+        .Quad(new(0.58f, 0.44f), default, Beech, new(-90, 0, 0))
+        .Quad(new(0.16f, 0.1f), new(-0.15f, 0.002f, 0.11f), Paper, new(-90, 0, 0))
+        .Quad(new(0.035f, 0.44f), new(0.12f, 0.002f, 0), TrainRed, new(-90, 0, 0))
+        .Quad(new(0.58f, 0.035f), new(0, 0.002f, -0.07f), TrainRed, new(-90, 0, 0))
         .MirrorX(side => side
-            .Repeat(2, new(0, 0, 0.27f), paper => paper.Quad(new(0.26f, 0.23f), new(0.15f, 0, -0.135f), Cream, new(-90, 0, 0)))
             .Each(3, (wing, i) => wing.Face(Vector3.UnitY, Brass,
                 new(0.33f, 0, 0.15f * i - 0.22f), new(0.85f - 0.13f * i, 0, 0.15f * i - 0.3f), new(0.33f, 0, 0.15f * i - 0.09f))))
         .Build();

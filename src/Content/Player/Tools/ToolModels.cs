@@ -21,7 +21,12 @@ public static class ToolModels
     static readonly Material Haze =
         new("Beam") { Shading = Shading.Unlit, Transparent = true, Color = Color.Hex(0xFFF0C0).Faded(0.06f) };
     static readonly Material Yarn = new("Yarn");
-    static readonly Material Glaze = new("Held tile");
+    static readonly Material Glaze = new("Held tile")
+    {
+        // Plain clay, until a design is chosen.
+        Texture = new(64, 64, canvas => canvas.Box(0, 0, 64, 64, Color.Hex(0xC9784A))
+            .Border(new(8, 8, 56, 56), 3, Palette.Brick, corner: 4).Shape("M32 18L46 32L32 46L18 32Z", Palette.Brick)),
+    };
 
     public static Model Flashlight => field ??= new ModelBuilder()
         .Group(new(0, 0.008f, -0.004f), FlashlightSlant, lamp => lamp

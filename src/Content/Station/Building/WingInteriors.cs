@@ -28,12 +28,12 @@ static class WingInteriors
             .Lit(Pendant, lamplight, new(-13.7f, 3), new(-16, 3), new(-18.3f, 3));
 
         // What the walls give back: the shuttered room has no other light to fill its corners.
-        site.Scenery.Add(new Lamp(Office.Bounds.Centre with { Y = 1.2f }, new(0.76f, 0.72f, 0.6f), Range: 40));
+        site.Scenery.Add(new Lamp(Office.Bounds.Centre with { Y = 1.2f }, new(0.68f, 0.65f, 0.58f), Range: 40));
 
         var desk = Office.Computer.Position.Flat();
         room.North
             .Hang(WallArt.Framed(Signs.RouteMap, new(1.7f, 0.85f), Timber.Oak), 2.15f, desk.X)
-            .Light(LightFittings.Sconce, 2, lamplight.Shaded(0.4f), desk.X - 1.3f, desk.X + 1.3f)
+            .Light(LightFittings.Sconce, 2, lamplight.Shaded(0.15f), desk.X - 1.3f, desk.X + 1.3f)
             .Stand(OfficeFurniture.Bookcase(seed: 1), -18.9f)
             .Stand(OfficeFurniture.FilingCabinet, -13.9f, -13.3f, -12.7f)
             .Hang(Clutter.Ledgers, OfficeFurniture.FilingCabinet.Bounds.Max.Y, -13.4f);
@@ -66,7 +66,7 @@ static class WingInteriors
     static void BuildTicketOffice(Site site)
     {
         var room = new RoomShell(site, TicketOffice.Bounds, Surfaces.Planks, Daylit)
-            .Lined(new(Surfaces.Boarding, Color.Hex(0x6E9C84)), 1.15f, new(Surfaces.Plaster, Color.Hex(0xF3DFAE)), Timber.Walnut)
+            .Lined(new(Surfaces.Boarding, Color.Hex(0x6E9C84)), 1.15f, new(Surfaces.Plaster, Color.Hex(0xDDC996)), Timber.Walnut)
             .Ceiled(Masonry.Whitewash, Timber.Walnut).Beamed(3, Timber.Walnut)
             .Lit(Pendant, Lamplight, new(-14, 9), new(-14, 11.2f));
         room.West
@@ -78,7 +78,9 @@ static class WingInteriors
             .Stand(OfficeFurniture.Bookcase(seed: 3), 8.5f).Hang(WallArt.Poster(Posters.Lakes, 0.7f), 2, 7);
         room.South.Hang(WallArt.NoticeBoard, 1.85f, -14).Stand(Seating.Chair, -14.2f);
         room.North.Stand(Furnishings.Radiator, -14);
-        room.East.Hang(Clutter.KeyRack, 1.6f, 8.7f).Stand(OfficeFurniture.FilingCabinet, 13.3f);
+        room.East.Hang(Clutter.KeyRack, 1.6f, 8.7f).Stand(OfficeFurniture.FilingCabinet, 13.3f)
+            .Hang(WallArt.Notice(0.42f, "CLERKS", "Listen first", "Smile second", "Print third"), 2.15f, 8.7f)
+            .Hang(WallArt.Poster(Posters.Coast, 0.6f), 2.1f, 13.1f);
         site.PlaceSolid(Furnishings.CoatStand, new(-15.3f, 0, 6.7f))
             .Place(LightFittings.DeskLamp, TicketOffice.Counter.Desk.At(1.4f, 0, -0.15f), Compass.West)
             .Place(Clutter.Paperwork, TicketOffice.Counter.Desk.At(-1.35f, 0, 0.05f), Compass.West)
@@ -97,10 +99,11 @@ static class WingInteriors
             .Hang(WallArt.Notice(0.54f, "PARCELS", "Scan it", "Label it", "Shelve it"), 1.9f, 17.45f)
             .Hang(OfficeFurniture.Pigeonholes, 1.9f, 13.2f).Stand(Luggage.Sack, 12.7f, 13.3f);
         room.South
-            .Hang(WallArt.NoticeBoard, 1.9f, 13.5f).Hang(WallArt.Sign("HANDLE WITH CARE", 2.2f, 0.3f), 2.95f, 18.6f)
+            .Hang(WallArt.NoticeBoard, 1.9f, 13.5f)
             .Hang(Goods.LostProperty, 2.45f, 15.4f).Hang(WallArt.Poster(Posters.City, 0.7f), 2.3f, 21);
         room.East.Stand(Goods.PlatformScale, 10.1f).Hang(StreetFurniture.FireBuckets, 2.75f, 10.1f).Stand(Luggage.Trunk, 11.7f);
         room.West.Hang(Clutter.KeyRack, 1.6f, 8.7f)
+            .Hang(WallArt.Sign("HANDLE WITH CARE", 2.2f, 0.3f), 2.95f, Cargo.Counter.Desk.Position.Z)
             .Hang(WallArt.Framed(Signs.Timetable, new(0.5f, 0.75f), Timber.Oak), 1.9f, 12.9f);
         site.Place(Goods.ParkingBay(Cargo.Trolley.Size), Cargo.Trolley.Position, Cargo.Trolley.Yaw)
             .Place(Furnishings.Rug(new(1.3f, 3), Color.Hex(0x8A6A42), DarkGreen), Cargo.Counter.Clerk.At(0, 0, -0.3f))
@@ -137,7 +140,7 @@ static class WingInteriors
         foreach (var (index, toilet) in Washroom.Toilets.Index())
         {
             room.East.Stand(Sanitary.Partition, toilet.Position.Z + stallWidth / 2)
-                .Hang(Sanitary.StallHead($"{index + 1}", stallWidth), 0, toilet.Position.Z);
+                .Hang(Sanitary.StallHead($"{Washroom.Toilets.Count - index}", stallWidth), 0, toilet.Position.Z);
         }
 
         site.PlaceSolid(Plants.PottedBay, new(19.1f, 0, 5.25f)).PlaceSolid(Plants.PottedBay, new(12.85f, 0, 0.85f))
@@ -150,7 +153,7 @@ static class WingInteriors
         var room = new RoomShell(site, Lounge.Bounds, Surfaces.Concrete, Daylit)
             .Lined(new(Surfaces.Boarding, Color.Hex(0x9A5F3A)), 1.1f, Surfaces.Wallpaper, Timber.Walnut)
             .Ceiled(Masonry.Whitewash, Masonry.Dressing)
-            .Lit(LightFittings.Chandelier, Lamplight.Shaded(1.4f), new Vector2(middle.X, middle.Z));
+            .Lit(LightFittings.Chandelier, Lamplight, new Vector2(middle.X, middle.Z));
         room.South
             .Stand(Furnishings.Fireplace(Lounge.Bounds.Max.Y), middle.X)
             .Stand(OfficeFurniture.Bookcase(seed: 4), middle.X - 1.95f)
@@ -161,7 +164,7 @@ static class WingInteriors
             .Light(LightFittings.Sconce, 2.65f, Lamplight, 10.1f);
         room.East
             .Hang(WallArt.Painting(Posters.Coast, new(1.5f, 1)), 2.1f, 8.9f)
-            .Light(LightFittings.Sconce, 2.1f, Lamplight, 7.6f, 10.2f)
+            .Light(LightFittings.Sconce, 2.1f, Lamplight.Shaded(0.4f), 7.6f, 10.2f)
             .Hang(WallArt.Painting(Posters.Winter, new(0.7f, 0.7f)), 2.3f, 11.5f)
             .Hang(WallArt.Painting(Posters.City, new(0.7f, 0.7f)), 2.3f, 12.5f);
         room.North.LongcaseClock(-20.4f).Hang(Furnishings.Curtains, 0, -17.1f);

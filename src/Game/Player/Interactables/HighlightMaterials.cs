@@ -7,7 +7,7 @@ namespace BranchLine.Game;
 sealed class HighlightMaterials
 {
     /// <summary>A little light of its own: a tint alone does nothing for a dark thing, or in a dark room.</summary>
-    const float Sheen = 0.4f;
+    const float Sheen = 0.33f;
 
     readonly Dictionary<MeshRenderer, Material[]> highlightMaterials = [];
     readonly List<MeshRenderer> lit = [];
