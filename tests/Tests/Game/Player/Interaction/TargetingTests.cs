@@ -109,12 +109,17 @@ public sealed class TargetingTests : IDisposable
 
         Assert.InRange(BytesInAHundredFrames(), 0, withoutThem + 1000);
 
+        // What other threads finish may be handed over in any frame, the later the busier the machine. A steady cost
+        // shows in every stretch of frames, and such a one-off in one at most.
         long BytesInAHundredFrames()
         {
             room.Run(1);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            room.Step(100);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
+            return Enumerable.Range(0, 3).Min(_ =>
+            {
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                room.Step(100);
+                return GC.GetAllocatedBytesForCurrentThread() - before;
+            });
         }
     }
 
