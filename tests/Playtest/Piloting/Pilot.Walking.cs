@@ -5,6 +5,9 @@ public sealed partial class Pilot
 {
     const float AimTolerance = 0.15f;
     const float MostDegreesPerFrame = 30;
+
+    /// <summary>How far the view may turn in a frame and still count as still: a thousandth of a radian.</summary>
+    const float StillnessPerFrame = 0.001f;
     const float ArrivalDistance = 0.12f;
     const float CornerDistance = 0.2f;
     const float RunningDistance = 2.5f;
@@ -45,11 +48,25 @@ public sealed partial class Pilot
     public Pilot LookAt(Target target)
     {
         var point = target.Point ?? Target.AimPoints(Locate(target)).First();
-        return Persist($"look at {target}", Patience, () => TurnNeeded(point - Eye.Position).Length() < AimTolerance, () =>
-        {
-            Turn(TurnNeeded(point - Eye.Position));
-            Idle();
-        });
+        return Persist($"look at {target}", Patience, () => IsStill() && TurnNeeded(point - Eye.Position).Length() < AimTolerance,
+            () =>
+            {
+                Turn(TurnNeeded(point - Eye.Position));
+                Idle();
+            });
+    }
+
+    /// <summary>
+    /// A smoothed look goes on turning after the mouse has stopped, so its view is judged only once it is still. Else this
+    /// is always so, and steps nothing.
+    /// </summary>
+    bool IsStill()
+    {
+        if (!Singleton<DravInputManager>.Required.lookSmoothing)
+            return true;
+        var before = Eye.Forward;
+        game.Step();
+        return Vector3.Distance(before, Eye.Forward) < StillnessPerFrame;
     }
 
     /// <summary>Yaw and pitch, as the mouse counts them.</summary>
@@ -123,9 +140,11 @@ public sealed partial class Pilot
         game.Step();
     }
 
+    // Each way in turn, and further as setbacks mount: a queue that stands across the way is only passed at its end.
     void StepAside(int attempt)
     {
         Stop();
-        Hold(Key.S, 0.1f).Hold(attempt % 2 == 0 ? Key.A : Key.D, 0.15f * (1 + attempt % 3)).Hold(Key.W, 0.2f);
+        var seconds = 0.15f * (1 + attempt % 3) * (1 + Math.Min(attempt / 6, 3));
+        Hold(Key.S, 0.1f).Hold(attempt % 2 == 0 ? Key.A : Key.D, seconds).Hold(Key.W, 0.2f);
     }
 }
