@@ -49,6 +49,23 @@ public sealed class GameDataControllerTests : IDisposable
     }
 
     [Theory]
+    [InlineData("""{"boxes":null}""")]
+    [InlineData("""{"boxes":[null]}""")]
+    [InlineData("""{"boxes":[{"boxId":"a","cargoType":0,"handling":null}]}""")]
+    public void A_record_with_an_empty_member_reads_as_unreadable(string record)
+    {
+        var store = Open();
+        store.SetData("Shelf", new DeliveryBoxCollection { boxes = [new() { boxId = "a" }] });
+        Assert.Equal("a", store.GetData("Shelf", new DeliveryBoxCollection()).boxes.Single().boxId);
+        File.WriteAllText(SavePath, $$"""{ "entries": [ { "key": "Shelf", "value": {{JsonValue.Create($$"""{"value":{{record}}}""").ToJsonString()}} } ] }""");
+        store = Open();
+
+        var fallback = new DeliveryBoxCollection();
+        Assert.Same(fallback, store.GetOrCreate("Shelf", fallback));
+        Assert.Equal(["Failed to parse data for key: Shelf"], game.Warnings);
+    }
+
+    [Theory]
     [InlineData("{ \"entries\": [ { \"key\": \"Ca", 1)]
     [InlineData("\0\u0001\u00ff", 1)]
     [InlineData("{ \"entries\": 4 }", 1)]
