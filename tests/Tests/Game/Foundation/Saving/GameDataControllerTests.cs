@@ -86,15 +86,19 @@ public sealed class GameDataControllerTests : IDisposable
         Assert.Equal(["""Cash={"value":2}"""], SavedEntries());
     }
 
-    [Fact]
-    public void A_failed_write_leaves_the_file_whole_and_the_next_one_catches_up()
+    [Theory]
+    [InlineData(false, "Save failed: ")]
+    [InlineData(true, "Save failed: device storage may be full. ")]
+    public void A_failed_write_leaves_the_file_whole_and_the_next_one_catches_up(bool diskIsFull, string error)
     {
         var store = Open();
         store.SetData("Cash", 1);
-        var obstacle = Directory.CreateDirectory(SavePath + ".new");
+        FileSystemInfo obstacle = diskIsFull
+            ? File.CreateSymbolicLink(SavePath + ".new", "/dev/full")
+            : Directory.CreateDirectory(SavePath + ".new");
 
         store.SetData("Cash", 2);
-        Assert.StartsWith("Save failed: ", Assert.Single(game.Errors));
+        Assert.StartsWith(error, Assert.Single(game.Errors));
         Assert.Equal(["""Cash={"value":1}"""], SavedEntries());
 
         obstacle.Delete();
