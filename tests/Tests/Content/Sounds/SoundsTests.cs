@@ -20,4 +20,16 @@ public sealed class SoundsTests
             Assert.InRange(MathF.Abs(samples[0] - samples[^1]), 0, 4 * usualStep);
         });
     }
+
+    [Fact]
+    public void Every_slot_of_the_clip_table_is_filled_and_both_tunes_are_long()
+    {
+        using var game = new Simulation();
+        var sound = SoundRig.AddTo(game.Root);
+
+        var empty = typeof(SoundManager).GetFields().Where(slot => slot.FieldType == typeof(AudioClip) && slot.GetValue(sound) is null);
+        Assert.Empty(empty.Select(slot => slot.Name));
+        Assert.All([sound.BGSourceMain.Clip, sound.BGGameplay.Clip], tune => Assert.InRange(tune!.Seconds, 30, 600));
+        Assert.NotEqual(sound.BGSourceMain.Clip, sound.BGGameplay.Clip);
+    }
 }
