@@ -81,4 +81,19 @@ public sealed class ToolTests : IDisposable
 
         Assert.Equal(ToolType.None, Tools.InHand);
     }
+
+    [Fact]
+    public void An_item_whose_state_is_false_is_enabled_again_a_moment_after_the_wheel_opens()
+    {
+        Pilot.Press(Key.Tab);
+        var item = yard.World.Scenes.Find(ToolWheel.ItemName(ToolType.Mop))!.Require<PieClickHandler>();
+        item.disbaleMenu = false;
+        item.disbaleMenu = true;
+        item.state = false;
+        Pilot.Press(Key.Escape).Press(Key.Tab).Wait(0.2f);
+
+        Pilot.Press(Key.Digit3);
+
+        Assert.Equal((ToolType.Mop, false), (Tools.InHand, item.disbaleMenu));
+    }
 }
