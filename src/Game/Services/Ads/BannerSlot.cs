@@ -43,9 +43,14 @@ sealed class BannerSlot(AdController ads, MediationViews fallback)
         if (!Log.Attempt(() => Request(unit), $"Network {fallback.Name} creation/load failed: "))
         {
             if (fallback.AreBanners)
+            {
                 Fail();
+            }
             else
+            {
+                RetryLater();
                 FallBack();
+            }
         }
 
         isCreating = false;
@@ -112,15 +117,18 @@ sealed class BannerSlot(AdController ads, MediationViews fallback)
     {
         // The update asks for a new view at once. After a failure inside the request itself, that would never end.
         if (isCreating)
-        {
-            refusedInFrame = Frame;
-            ads.RunAfterDelay(ref retryRoutine, RetrySeconds, Update);
-        }
+            RetryLater();
 
         DestroyView();
         Update();
         if (!IsReady)
             FallBack();
+    }
+
+    void RetryLater()
+    {
+        refusedInFrame = Frame;
+        ads.RunAfterDelay(ref retryRoutine, RetrySeconds, Update);
     }
 
     void FallBack() => CreateFallback(MediationUnit(), Position(), Desired());

@@ -124,6 +124,21 @@ public sealed class AdControllerTests : IDisposable
         Assert.Equal([AdSlotPosition.BottomCentre], mediation.OnScreen);
     }
 
+    [Theory]
+    [InlineData(FailsInsideTheCall)]
+    [InlineData(Throws)]
+    public void A_rectangle_that_fails_in_the_making_is_asked_for_again_later(ScriptedAds.Behaviour failure)
+    {
+        network.Does = failure;
+        Start(it => it.bannerStatus = Status.Hide);
+        Assert.Equal([AdSlotPosition.BottomCentre], mediation.OnScreen);
+
+        network.Does = Works;
+        game.Run(1.5f);
+        Assert.Equal([AdSlotPosition.BottomCentre], network.OnScreen);
+        Assert.Empty(mediation.OnScreen);
+    }
+
     [Fact]
     public void A_slot_that_is_hidden_while_it_loads_stays_hidden()
     {
