@@ -36,6 +36,26 @@ public sealed class ServicesInPlayTests
     }
 
     [Fact]
+    public void The_settings_bring_the_app_open_ad_the_debugging_screen_and_the_second_banner()
+    {
+        var settings = new ServiceSettings
+        {
+            AdTestingMode = true, SecondBanner = true, AppOpenAdOnStart = true, AppOpenAdOnReturn = true,
+        };
+        using var game = new Simulation(setup => ReturningPlayer.Start(setup, "MainMenu", new() { Settings = settings }));
+        game.Until(() => game.IsShown("FullScreenAd") && game.IsShown("AdDebugger"), seconds: 3);
+        game.Run(2);
+        game.Tap(Key.Escape);
+        game.Click("CloseAdDebugger");
+        Assert.Equal((false, 2), (game.IsShown("FullScreenAd"), game.World.Scenes.ActiveObjects().Count(each => each.Name == "BannerAd")));
+
+        game.World.SetInBackground(true);
+        game.Platform.LocalNow += TimeSpan.FromSeconds(45);
+        game.World.SetInBackground(false);
+        game.Until(() => game.IsShown("FullScreenAd"), seconds: 1);
+    }
+
+    [Fact]
     public void A_skip_takes_a_whole_rewarded_ad_and_is_not_followed_by_an_interstitial()
     {
         using var game = Playthrough.From(Saves.Before("SellTickets"));
