@@ -47,7 +47,8 @@ public sealed class ServicesInPlayTests
         game.Run(2);
         game.Tap(Key.Escape);
         game.Click("CloseAdDebugger");
-        Assert.Equal((false, 2), (game.IsShown("FullScreenAd"), game.World.Scenes.ActiveObjects().Count(each => each.Name == "BannerAd")));
+        var banners = game.World.Scenes.ActiveObjects().Count(each => each.Name == "BannerAd");
+        Assert.Equal((false, 2), (game.IsShown("FullScreenAd"), banners));
 
         game.World.SetInBackground(true);
         game.Platform.LocalNow += TimeSpan.FromSeconds(45);
