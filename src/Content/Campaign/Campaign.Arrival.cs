@@ -10,7 +10,7 @@ public sealed partial class Campaign
             "look about with the mouse, and click the contract.",
         Steps =
         [
-            Step.GoTo("Walk to the desk", station.Contract.Place).Or(() => station.Contract.IsSigned),
+            Step.GoTo("Walk to the striped stall", station.Contract.Place).Or(() => station.Contract.IsSigned),
             Step.Until("Click the contract and sign", station.Contract.Place, () => station.Contract.IsSigned),
         ],
         During = { station.Contract.SetOpen },

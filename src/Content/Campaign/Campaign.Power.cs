@@ -23,7 +23,7 @@ public sealed partial class Campaign
         activityName = "RestorePower",
         Title = "Restore the power",
         activityInstruction = "It's pitch dark in there! Press Tab and take the flashlight. " +
-            "Click every switch that is off, and then the big red lever.",
+            "Click every switch that is off, and then the main switch.",
         showProgressionPopup = true,
         enableSkipOnAd = true,
         Steps =

@@ -23,7 +23,8 @@ public static class Guidance
     public static Guide AddTo(SceneObject scene)
     {
         var root = scene.AddChild("Guidance");
-        var (pin, distance, arrow) = Pointer(root, "Marker", Palette.Marker);
+        // Behind the panels: pinned to an edge, it would print over the checklist or the cash.
+        var (pin, distance, arrow) = Pointer(root, "Marker", Palette.Marker, CanvasOrder.Backmost);
         var line = root.Add(new LineRenderer(Chevrons) { Width = 0.36f });
         return root.AddChild("Destination").Add(new Guide
         {

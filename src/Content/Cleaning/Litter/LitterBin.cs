@@ -38,7 +38,7 @@ static class LitterBin
             LocalPosition = new(0, 0.82f, 0),
             Components = [new MeshRenderer(Halo), new BoxCollider { Size = new(0.95f, 1.6f, 0.95f), IsTrigger = true }],
         });
-        var (picture, distance, arrow) = Guidance.Pointer(root, "BinPointer", Palette.Done);
+        var (picture, distance, arrow) = Guidance.Pointer(root, "BinPointer", Palette.Done, CanvasOrder.Backmost);
         var rules = bin.Add(new TrashBin
         {
             trashPoint = point, img = picture, Meter = distance, Arrow = arrow, offSet = new(0, 50, 0), minimumDistance = 2,
