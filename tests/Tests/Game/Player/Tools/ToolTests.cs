@@ -72,10 +72,7 @@ public sealed class ToolTests : IDisposable
     [Fact]
     public void A_disabled_item_cannot_be_chosen()
     {
-        Pilot.Press(Key.Tab);
-        var item = yard.World.Scenes.Find(ToolWheel.ItemName(ToolType.Mop))!.Require<PieClickHandler>();
-        item.disbaleMenu = false;
-        item.disbaleMenu = true;
+        DisableTheMopOnTheWheel();
 
         Pilot.Press(Key.Digit3).ClickAt(new(1200, 360));
 
@@ -85,15 +82,22 @@ public sealed class ToolTests : IDisposable
     [Fact]
     public void An_item_whose_state_is_false_is_enabled_again_a_moment_after_the_wheel_opens()
     {
-        Pilot.Press(Key.Tab);
-        var item = yard.World.Scenes.Find(ToolWheel.ItemName(ToolType.Mop))!.Require<PieClickHandler>();
-        item.disbaleMenu = false;
-        item.disbaleMenu = true;
+        var item = DisableTheMopOnTheWheel();
         item.state = false;
         Pilot.Press(Key.Escape).Press(Key.Tab).Wait(0.2f);
 
         Pilot.Press(Key.Digit3);
 
         Assert.Equal((ToolType.Mop, false), (Tools.InHand, item.disbaleMenu));
+    }
+
+    // Opens the wheel with the mop's item disabled.
+    PieClickHandler DisableTheMopOnTheWheel()
+    {
+        Pilot.Press(Key.Tab);
+        var item = yard.World.Scenes.Find(ToolWheel.ItemName(ToolType.Mop))!.Require<PieClickHandler>();
+        item.disbaleMenu = false;
+        item.disbaleMenu = true;
+        return item;
     }
 }
