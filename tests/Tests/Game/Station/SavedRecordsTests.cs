@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace BranchLine.Tests;
 
 public sealed class SavedRecordsTests
@@ -17,7 +15,6 @@ public sealed class SavedRecordsTests
             buckets = [new() { bucketId = "t", remainingPaint = 200, r = 1, g = 0.5f, a = 1, position = new(1, 2, 3) }],
         });
 
-        var entries = JsonNode.Parse(File.ReadAllText(Path.Combine(game.DataFolder, "GameData.json")))!["entries"]!.AsArray();
         string[] expected =
         [
             "DELIVERY_BOXES={'value':{'boxes':[{'boxId':'b','cargoType':1,"
@@ -25,8 +22,6 @@ public sealed class SavedRecordsTests
             "PAINT_BUCKETS={'value':{'buckets':[{'bucketId':'t','remainingPaint':200,'r':1,'g':0.5,'b':0,'a':1,"
                 + "'position':{'x':1,'y':2,'z':3},'rotation':{'x':0,'y':0,'z':0,'w':1}}]}}",
         ];
-        Assert.Equal(
-            expected.Select(entry => entry.Replace('\'', '"')),
-            entries.Select(entry => $"{entry!["key"]}={entry["value"]}"));
+        Assert.Equal(expected.Select(entry => entry.Replace('\'', '"')), SaveFile.Entries(game.DataFolder));
     }
 }

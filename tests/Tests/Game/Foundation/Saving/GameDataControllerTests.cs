@@ -6,7 +6,7 @@ public sealed class GameDataControllerTests : IDisposable
 {
     readonly Simulation game = new();
 
-    string SavePath => Path.Combine(game.DataFolder, "GameData.json");
+    string SavePath => SaveFile.PathIn(game.DataFolder);
 
     public void Dispose() => game.Dispose();
 
@@ -112,6 +112,5 @@ public sealed class GameDataControllerTests : IDisposable
         return game.Add(new GameDataController());
     }
 
-    IEnumerable<string> SavedEntries() =>
-        JsonNode.Parse(File.ReadAllText(SavePath))!["entries"]!.AsArray().Select(entry => $"{entry!["key"]}={entry["value"]}");
+    IEnumerable<string> SavedEntries() => SaveFile.Entries(game.DataFolder);
 }
