@@ -106,6 +106,22 @@ public sealed class GameDataControllerTests : IDisposable
         Assert.Equal(["""Cash={"value":2}""", """Done={"value":true}"""], SavedEntries());
     }
 
+    [Fact]
+    public void A_second_store_in_the_scene_removes_itself_without_reading_the_file()
+    {
+        var first = Open();
+        first.SetData("Cash", 3);
+        File.WriteAllText(SavePath, "not a saved game");
+
+        var second = game.Add(new GameDataController());
+        game.Step();
+
+        Assert.Equal((true, false), (second.Owner.IsDestroyed, first.Owner.IsDestroyed));
+        Assert.Same(first, GameDataController.Instance);
+        Assert.Equal(3, first.GetData("Cash", 0));
+        Assert.Empty(game.Errors);
+    }
+
     GameDataController Open()
     {
         game.Restart();
