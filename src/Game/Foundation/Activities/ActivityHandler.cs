@@ -118,9 +118,17 @@ public class ActivityHandler : Component
         SkipActivityAction.Invoke();
     }
 
+    // Until something is stored, the flag keeps the value that the scene gave it.
     protected override void OnFirstFrame()
     {
-        activityCompleted = GameDataController.Required.GetOrCreate(activityName, false);
+        var store = GameDataController.Required;
+        if (!store.HasKey(activityName))
+        {
+            store.SetData(activityName, false);
+            return;
+        }
+
+        activityCompleted = store.GetData(activityName, false);
         if (!activityCompleted)
             return;
         if (activityType == ActivityType.Repeatable)

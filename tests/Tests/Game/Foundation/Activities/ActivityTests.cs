@@ -25,6 +25,18 @@ public sealed class ActivityTests : IDisposable
     }
 
     [Fact]
+    public void An_activity_that_the_scene_marks_as_done_is_passed_over_until_its_flag_is_stored()
+    {
+        var done = Waiting("Done");
+        done.activityCompleted = true;
+        Tell(done, Waiting("Next"));
+
+        Assert.Equal("Next starts", Happened());
+        Assert.True(done.activityCompleted);
+        Assert.False(GameDataController.Required.GetData("Done", true));
+    }
+
+    [Fact]
     public void An_instruction_is_typed_by_the_clock_however_few_the_frames()
     {
         var job = Waiting("Job");
