@@ -85,6 +85,21 @@ public sealed class FrontEndTests
     }
 
     [Fact]
+    public void The_menu_writes_its_first_run_values_once_per_device()
+    {
+        using var game = Start("MainMenu");
+        game.Step(2);
+        Assert.Equal([1, 1, 1], ((string[])["IsFirst", "Level", "LevelProgress"]).Select(game.World.Preferences.GetInt));
+        Assert.True(game.World.Preferences.Has("ProgressValue"));
+
+        game.World.Preferences.SetInt("Level", 7);
+        game.Restart();
+        game.Step(2);
+
+        Assert.Equal(7, game.World.Preferences.GetInt("Level"));
+    }
+
+    [Fact]
     public void The_menus_links_lead_to_pages_that_ship_with_the_game()
     {
         using var game = Start("MainMenu");
