@@ -72,5 +72,22 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(after, MainController.Balance);
     }
 
+    [Theory]
+    [InlineData(100, 20, "120$", "Cash Added: 120")]
+    [InlineData(30, -50, "0$", "Cash Removed: 50")]
+    [InlineData(7, 0, "7$", "Cash Added: 7")]
+    public void Every_change_of_cash_is_saved_shown_and_logged(int before, int change, string shown, string line)
+    {
+        GameDataController.Required.SetData(MainController.CashKey, before);
+        File.Delete(SaveFile.PathIn(game.DataFolder));
+        if (change < 0)
+            station.Wallet.RemoveCash(-change);
+        else
+            station.Wallet.AddCash(change);
+
+        Assert.Equal((shown, line), (station.Hud.Display.CashText.Text, game.Infos.Last()));
+        Assert.Contains($$"""Cash={"value":{{shown.TrimEnd('$')}}}""", SaveFile.Entries(game.DataFolder));
+    }
+
     static void Add(params ShopItem[] items) => Array.ForEach(items, item => item.ClickMe());
 }
