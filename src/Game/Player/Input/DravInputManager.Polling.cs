@@ -29,6 +29,12 @@ public sealed partial class DravInputManager
     {
         foreach (var (id, _, controls) in ButtonTable)
         {
+            if (id is DRAV_INPUT_JUMP or DRAV_INPUT_CROUCH)
+            {
+                PollEitherControl(DravVirtualButtons[id], controls);
+                continue;
+            }
+
             foreach (var control in controls)
             {
                 if (Controls.WentDown(control))
@@ -37,6 +43,26 @@ public sealed partial class DravInputManager
                     DravVirtualButtons[id].Released();
             }
         }
+    }
+
+    // The body's buttons take a press from either control before a release from either, so that letting go of one in the
+    // frame in which the other goes down leaves the button up.
+    void PollEitherControl(DravInputButton button, string[] controls)
+    {
+        if (AnyWent(controls, down: true))
+            button.Pressed();
+        if (AnyWent(controls, down: false))
+            button.Released();
+    }
+
+    bool AnyWent(string[] controls, bool down)
+    {
+        foreach (var control in controls)
+        {
+            if (down ? Controls.WentDown(control) : Controls.WentUp(control))
+                return true;
+        }
+        return false;
     }
 
     // A key turns one page, a held stick page after page. That counts real time, since the menus with pages stop the game.

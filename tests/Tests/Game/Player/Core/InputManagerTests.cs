@@ -24,6 +24,20 @@ public sealed class InputManagerTests : IDisposable
         Assert.Equal([1], FramesWithAPress(button, 5));
     }
 
+    [Theory]
+    [InlineData(Key.Space, Key.PadA, DRAV_INPUT_JUMP)]
+    [InlineData(Key.C, Key.PadLeftStick, DRAV_INPUT_CROUCH)]
+    public void Letting_go_of_one_control_as_the_other_goes_down_leaves_the_button_up(Key first, Key second, eDravInput button)
+    {
+        game.PostKey(first, down: true);
+        game.Step();
+        game.PostKey(first, down: false);
+        game.PostKey(second, down: true);
+        game.Step();
+
+        Assert.False(input.GetButton(button));
+    }
+
     [Fact]
     public void A_held_stick_repeats_page_turns_while_paused_and_a_fresh_push_turns_at_once()
     {
