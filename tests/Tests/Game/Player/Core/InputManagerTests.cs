@@ -54,6 +54,42 @@ public sealed class InputManagerTests : IDisposable
     }
 
     [Fact]
+    public void Holding_run_while_the_trigger_lets_go_gives_a_fresh_press()
+    {
+        game.PostKey(Key.Shift, down: true);
+        game.PostAxis(GamepadAxis.LeftTrigger, 0.5f);
+        game.Step(2);
+        game.PostAxis(GamepadAxis.LeftTrigger, 0);
+        game.Step();
+        Assert.False(input.GetButton(DRAV_INPUT_RUN));
+
+        game.Step(2);
+        Assert.True(input.GetButtonDown(DRAV_INPUT_RUN));
+    }
+
+    // Half a unit of each vertical look axis, at the default sensitivity of 3.
+    [Theory]
+    [InlineData(DRAV_INPUT_MOUSELOOKY, false, 1.5f)]
+    [InlineData(DRAV_INPUT_MOUSELOOKY, true, -1.5f)]
+    [InlineData(DRAV_INPUT_LOOKY, false, -90f)]
+    [InlineData(DRAV_INPUT_LOOKY, true, 90f)]
+    public void The_vertical_look_axes_scale_by_the_sensitivity_and_flip_on_their_own_switch(
+        eDravInput axis, bool flipped, float expected)
+    {
+        if (axis == DRAV_INPUT_MOUSELOOKY)
+            (input.FlipYAxisMouseOnly, input.FlipYAxisGamepadOnly) = (flipped, !flipped);
+        else
+            (input.FlipYAxisGamepadOnly, input.FlipYAxisMouseOnly) = (flipped, !flipped);
+
+        game.PostMouse(axis == DRAV_INPUT_MOUSELOOKY ? new(0, 0.5f / KeyBindings.LookPerPixel) : default);
+        // The stick's raw "Gamepad Look Y" is positive when it is pulled back.
+        game.PostAxis(GamepadAxis.RightY, axis == DRAV_INPUT_LOOKY ? -0.5f : 0);
+        game.Step();
+
+        Assert.Equal(expected, input.GetAxis(axis), 3);
+    }
+
+    [Fact]
     public void Asking_for_the_wrong_kind_of_control_is_an_error_and_reads_as_at_rest()
     {
         Assert.False(input.GetButtonUp(DRAV_INPUT_MOUSELOOKX));
