@@ -123,6 +123,24 @@ public sealed class ServicesInPlayTests
     }
 
     [Fact]
+    public void An_ad_break_due_as_an_activity_closes_waits_for_its_praise_and_its_ad_and_then_brings_its_own()
+    {
+        using var game = Playthrough.From(Saves.Before("RestorePower"));
+        var failures = 0;
+        AdController.Instance!.OnInterstitialFailed += () => failures++;
+        Scripts.For("RestorePower")(game.Pilot);
+        game.Pilot.Until(() => Pilot.CurrentActivity!.activityCompleted);
+
+        // Due under the popup. Hands off, the popup's ad stays up until it goes by itself.
+        AdAfterTime.instance!.timeLeft = 4;
+        game.Run(12);
+        Assert.Equal(0, failures);
+
+        game.Pilot.Until(() => AdEvents(game).Count() == 2);
+        Assert.Equal(["interstitial Progression_Popup Mediation", "interstitial InGameInter Mediation"], AdEvents(game));
+    }
+
+    [Fact]
     public void Offline_there_is_a_notice_until_the_file_turns_the_check_off()
     {
         using var game = Playthrough.From(Saves.Finished, "MainMenu");
