@@ -43,6 +43,31 @@ public sealed class PowerTests
         AssertPowered(game);
     }
 
+    [Fact]
+    public void The_lights_come_on_in_full_view_and_stay_in_it_a_while_before_the_praise_and_its_ad()
+    {
+        using var game = Playthrough.From(Saves.Before("RestorePower"));
+        var scenery = game.World.Rendering.Scenery!;
+        var (power, litAt, coveredAt, dimmedWhileCovered) = (0f, double.NaN, double.NaN, false);
+        game.Stepped += () =>
+        {
+            var now = game.World.Time.RealNow;
+            var isCovered = game.IsShown("ProgressionPopup") || game.IsShown("AdNotice") || game.IsShown("FullScreenAd");
+            if (isCovered && double.IsNaN(coveredAt))
+                coveredAt = now;
+            if (scenery.Power == 1 && power < 1)
+                litAt = now;
+            power = scenery.Power;
+            dimmedWhileCovered |= isCovered && power < 1;
+        };
+
+        Scripts.For("RestorePower")(game.Pilot);
+        game.Pilot.Until(() => game.IsShown("FullScreenAd"));
+
+        Assert.False(dimmedWhileCovered);
+        Assert.True(coveredAt - litAt >= 3, $"The lights were up for {coveredAt - litAt:0.0} s before anything covered them.");
+    }
+
     static void AssertPowered(Playthrough game)
     {
         var box = game.Find<ElectricBoxController>();
