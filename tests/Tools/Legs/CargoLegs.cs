@@ -12,7 +12,7 @@ static class CargoLegs
         pilot.WalkTo(StationPlan.Cargo.Counter.Clerk.Approach(-0.6f)).Until(() => counter.objectAtCargo is not null)
             .LookAt(StationPlan.Cargo.Counter.Window.At(0, 0.3f, 0));
         tour.Shot("cargo-counter");
-        pilot.Carry("Parcel").LookAt(StationPlan.Cargo.Scanner.At(0, 1.2f, 0));
+        pilot.Carry("Parcel").LookAt(StationPlan.Cargo.Scanner.At(0, 1.2f, 0)).Wait(0.3f);
         tour.Shot("cargo-carrying");
         pilot.PutDownAt("Scanner").WalkTo(StationPlan.Cargo.Scanner.Approach(2.1f))
             .LookAt(StationPlan.Cargo.Scanner.At(0.1f, 1.4f, 0)).Wait(1);
@@ -24,7 +24,7 @@ static class CargoLegs
         pilot.RunErrandsUntil(() => counter.IsLabelInFlight).Wait(0.3f);
         tour.Shot("cargo-label-landing");
         pilot.RunErrandsUntil(() => office.Road.Next.Place == office.Shelf.DropZone)
-            .WalkTo(StationPlan.Cargo.Shelf.Approach(2.8f)).LookAt("ShelfDropZone");
+            .WalkTo(StationPlan.Cargo.Shelf.Approach(2.8f)).LookAt("ShelfDropZone").Wait(0.3f);
         tour.Shot("cargo-shelving");
         pilot.RunErrandsUntil(() => counter.HasReceipt).Wait(0.8f);
         tour.Shot("cargo-receipt");
@@ -49,7 +49,7 @@ static class CargoLegs
     {
         var pilot = tour.Watch(Playthrough.From(Saves.Finished.WithShelf(deliveries: 2, pickUps: 3))).Pilot;
         var office = pilot.CargoOffice();
-        pilot.RunErrandsUntil(() => pilot.Held?.Name == "Voucher").AimAt("VoucherReader");
+        pilot.RunErrandsUntil(() => pilot.Held?.Name == "Voucher").AimAt("VoucherReader").Wait(0.3f);
         tour.Shot("cargo-voucher");
         pilot.PutDownAt("VoucherReader").Wait(1);
         tour.Shot("cargo-voucher-read");

@@ -18,7 +18,7 @@ static class HudLegs
         game.Run(0.3f);
         tour.Shot("help");
 
-        pilot.AimAt("OfficeComputer");
+        pilot.AimAt("OfficeComputer").Wait(0.3f);
         tour.Shot("computer");
         pilot.DockAt("OfficeComputer");
         tour.Shot("computer-areas");

@@ -27,7 +27,7 @@ static class ShowroomLegs
     [Leg]
     public static void Things(Tour tour)
     {
-        var pilot = Enter(tour, "Showroom").Visit("Inventory", 2, 1.1f).AimAt("demoPuzzleBall");
+        var pilot = Enter(tour, "Showroom").Visit("Inventory", 2, 1.1f).AimAt("demoPuzzleBall").Wait(0.3f);
         tour.Shot("showroom-inventory");
         pilot.Carry("demoMusicBox").Visit("Pick-ups", 1.9f).LookAt("demoLantern").Wait(0.3f);
         tour.Shot("showroom-hands-full");

@@ -7,7 +7,7 @@ static class TicketLegs
     public static void Refill(Tour tour)
     {
         var game = tour.Watch(Playthrough.From(Saves.Before("LoadPaper").With(ShopPage.PaperRoll, 2)));
-        var pilot = game.Pilot.Begin("LoadPaper").WalkTo(new Vector3(-14.2f, 0, 10.2f)).AimAt("TicketPrinter");
+        var pilot = game.Pilot.Begin("LoadPaper").WalkTo(new Vector3(-14.2f, 0, 10.2f)).AimAt("TicketPrinter").Wait(0.3f);
         tour.Shot("ticket-desk");
         pilot.DockAt("TicketPrinter").Click("AddPaper").Wait(1.1f);
         tour.Shot("ticket-printer-refilling");
