@@ -23,7 +23,7 @@ static class GroundsLegs
         tour.Shot("platform-east", from: new(-2, Eye, 17), towards: new(30, 2, 24));
 
         game.Until(() => train.Owner.Position.X > -50, seconds: 60);
-        tour.Shot("train-tunnel", from: new(-21, Eye, 19.5f), towards: new(-60, 3, 28));
+        tour.Shot("train-tunnel", from: new(-23, Eye, 19.5f), towards: new(-60, 3, 28));
         game.Until(() => train.Owner.Position.X > -6);
         tour.Shot("train-arriving", from: new(2, Eye, 17), towards: new(-12, 2, 20));
         game.Until(() => train.IsWaiting);
