@@ -37,6 +37,50 @@ public sealed class StationDoorTests
         Assert.Equal(OPEN, door.currentDoorState);
     }
 
+    public static TheoryData<string, float> PlacesBehindHingedDoors => new()
+    {
+        { "EntranceDoor", -0.4f }, { "EntranceDoor", 0.4f }, { "OfficeDoor", 0 }, { "TicketOfficeDoor", -0.3f },
+        { "CargoDoor", -0.3f }, { "LoungeDoor", -0.4f }, { "LoungeDoor", 0.4f },
+    };
+
+    [Theory]
+    [MemberData(nameof(PlacesBehindHingedDoors))]
+    public void A_door_that_swings_open_at_the_player_leaves_them_in_front_of_it(string name, float right)
+    {
+        using var game = Playthrough.From(Saves.Finished);
+        var door = Shut(game, name);
+
+        game.Pilot.Player.Owner.Position = door.Owner.PointToWorld(new(right, PlayerRig.CentreHeight, -0.5f));
+        game.Pilot.LookAt(door.Owner.PointToWorld(new(right, 1.1f, 0.1f))).Press(Key.E).Wait(1);
+
+        Assert.True(WalksThrough(game, door, from: right, seconds: 1.5f), $"The door pinned the player at {Where(game, door)}.");
+    }
+
+    static StationDoor Shut(Playthrough game, string name)
+    {
+        var door = game.Find(name).Require<StationDoor>();
+        foreach (var leaf in door.Leaves)
+            leaf.closeTheDoor();
+        game.Run(1);
+        Assert.All(door.Leaves, leaf => Assert.Equal(CLOSED, leaf.currentDoorState));
+        return door;
+    }
+
+    /// <summary>Walks straight ahead from the door's back to its front, looking that way.</summary>
+    static bool WalksThrough(Playthrough game, StationDoor door, float from, float seconds)
+    {
+        game.Pilot.LookAt(door.Owner.PointToWorld(new(from, 1.6f, 3))).SetKey(Key.W, down: true);
+        for (var end = game.World.Time.Now + seconds; game.World.Time.Now < end; game.Step())
+        {
+            if (door.Owner.PointToLocal(game.Pilot.Position).Z > 0.8f)
+                return true;
+        }
+
+        return false;
+    }
+
+    static Vector3 Where(Playthrough game, StationDoor door) => door.Owner.PointToLocal(game.Pilot.Position);
+
     [Fact]
     public void No_passenger_walks_into_the_platform_doors()
     {
