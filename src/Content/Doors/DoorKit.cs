@@ -119,14 +119,22 @@ public static class DoorKit
         HitHelper(part, frontHelper, new(toMiddle, sheet.Y / 2, sheet.Z), sheet);
     }
 
+    // The edge away from the hinge is round, as the jambs' corners are, so that walking into it end on turns one aside.
     static void Hang(DravDoor door, SceneObject part, Model leaf, Vector3 at, int handleSide, string prompt = "")
     {
-        var slab = Bounds.Around(leaf.Bounds.Centre with { Z = 0 }, leaf.Bounds.Size with { Z = DoorLeaves.Thickness });
+        const float edge = DoorLeaves.Thickness / 2;
+        var (size, centre) = (leaf.Bounds.Size, leaf.Bounds.Centre);
+        var slab = Bounds.Around(new(centre.X - edge / 2, centre.Y, 0), new(size.X - edge, size.Y, DoorLeaves.Thickness));
         part.AddChild(new SceneObject("DoorHandle")
         {
             LocalPosition = at,
             LocalRotation = Rotations.Yaw(handleSide > 0 ? 0 : 180),
-            Components = [new MeshRenderer(leaf), BoxCollider.Filling(slab)],
+            Components =
+            [
+                new MeshRenderer(leaf),
+                BoxCollider.Filling(slab),
+                new CapsuleCollider { Radius = edge, Height = size.Y, Centre = new(leaf.Bounds.Max.X - edge, centre.Y, 0) },
+            ],
         }).Activatable(prompt, door.activateDoor);
     }
 }

@@ -56,6 +56,24 @@ public sealed class StationDoorTests
         Assert.True(WalksThrough(game, door, from: right, seconds: 1.5f), $"The door pinned the player at {Where(game, door)}.");
     }
 
+    [Theory]
+    [InlineData("EntranceDoor")]
+    [InlineData("OfficeDoor")]
+    [InlineData("CargoDoor")]
+    [InlineData("LoungeDoor")]
+    public void Walking_end_on_into_an_open_leaf_turns_the_player_into_the_doorway(string name)
+    {
+        using var game = Playthrough.From(Saves.Finished);
+        var door = game.Find(name).Require<StationDoor>();
+        var line = door.Owner.PointToLocal(door.Leaves[0].doorHandles[0].Position).X;
+
+        // Barely off the line of the leaf, on the side of the opening.
+        var right = line - MathF.Sign(line) * 0.01f;
+        game.Pilot.Player.Owner.Position = door.Owner.PointToWorld(new(right, PlayerRig.CentreHeight, -2.5f));
+
+        Assert.True(WalksThrough(game, door, from: right, seconds: 1.5f), $"The leaf's edge held the player at {Where(game, door)}.");
+    }
+
     static StationDoor Shut(Playthrough game, string name)
     {
         var door = game.Find(name).Require<StationDoor>();
