@@ -20,6 +20,10 @@ public static partial class StationPlan
             Bench(-3.4f, 13.35f, South), Bench(3.4f, 13.35f, South), Bench(-6.8f, 13.35f, South), Bench(6.8f, 13.35f, South),
         ];
 
+        /// <summary>Potted palms, each spot as high as its palm: the pair among the benches is the larger.</summary>
+        public static readonly IReadOnlyList<Spot> Palms =
+            [Palm(-6.6f, 5.3f, -20, 1.88f), Palm(6.6f, 5.3f, 20, 1.88f), Palm(-8.6f, 12.95f, -50, 1.71f), Palm(8.6f, 12.95f, 50, 1.71f)];
+
         /// <summary>Bare plaster at eye height.</summary>
         public static readonly IReadOnlyList<Spot> GrimyPatches =
         [
@@ -44,6 +48,8 @@ public static partial class StationPlan
             new(new(-2.6f, 0, 3.8f), new(2.6f, 0, 6.8f)),
             new(new(-10.5f, 0, 6.8f), new(10.5f, 0, 9.2f)),
         ];
+
+        static Spot Palm(float x, float z, float yaw, float size) => new(new(x, 0, z), yaw, new(size));
 
         static Spot Patch(float x, float z, float yaw) => new(new(x, 1.35f, z), yaw, new(1.2f, 1.2f, 0));
 

@@ -81,10 +81,13 @@ static class HallInterior
         foreach (var side in (int[])[-1, 1])
         {
             site.PlaceSolid(Plants.PottedBay, new(side * 1.75f, 0, 13.1f), solid: pot)
-                .PlaceSolid(Plants.PottedBay, new(side * 1.75f, 0, 0.9f), solid: pot)
-                .PlaceSolid(Plants.PottedPalm, new(side * 6.6f, 0, 5.3f), side * 20, 1.1f, pot)
-                .PlaceSolid(Plants.PottedPalm, new(side * 8.6f, 0, 12.95f), side * 50, solid: pot);
+                .PlaceSolid(Plants.PottedBay, new(side * 1.75f, 0, 0.9f), solid: pot);
         }
+
+        // A palm's fronds spread out at eye height, and would be seen through from beside its pot.
+        var fronds = new Bounds(new(-0.45f, 0, -0.45f), new(0.45f, 1.5f, 0.45f));
+        foreach (var palm in Hall.Palms)
+            site.PlaceSolid(Plants.PottedPalm, palm.Position, palm.Yaw, PalmScale(palm), fronds);
 
         site.PlaceSolid(Luggage.Stack, new(3.7f, 0, 5.3f), Compass.West)
             .PlaceSolid(StreetFurniture.Board(Signs.Timetable, new(0.8f, 1.2f), 1.4f), new(-3.85f, 0, 5.3f), Compass.East)
@@ -123,4 +126,6 @@ static class HallInterior
             .Face(Vector3.UnitY, light, default, new(-0.24f, 0, 0.24f), new(0, 0, length))
             .Face(Vector3.UnitY, dark, default, new(0.24f, 0, 0.24f), new(0, 0, length)));
     }
+
+    static float PalmScale(Spot palm) => palm.Size.Y / Plants.PottedPalm.Bounds.Size.Y;
 }
