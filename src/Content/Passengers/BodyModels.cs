@@ -4,60 +4,69 @@ namespace BranchLine.Content;
 
 /// <summary>
 /// A passenger's parts, at <see cref="Figure.ModelHeight"/>. Each has its origin at its joint, and is in plain colours so
-/// that it is drawn in one go.
+/// that it is drawn in one go. From across the hall a figure is drawn with fewer sides to its round parts, which nobody
+/// can tell at that size, and so a crowd costs little more than a few.
 /// </summary>
-sealed class BodyModels(Look look)
+/// <param name="far">The plainer parts, drawn instead from afar.</param>
+sealed class BodyModels(Look look, float detail, BodyModels? far)
 {
     // The trunk is turned like a vase, and then flattened from front to back.
     const float Depth = 0.72f;
 
+    const float FarFrom = 5, FarDetail = 0.5f;
+
     static readonly ConcurrentDictionary<Look, BodyModels> Made = [];
     static readonly Color Leather = Color.Hex(0x3B2A22);
 
-    public Model Head { get; } = HeadModel.Of(look);
-    public Model? Bag { get; } = BagModels.Of(look);
+    public Model Head { get; } = Seen(HeadModel.Of(look, detail), far?.Head);
+    public Model? Bag { get; } = BagModels.Of(look, detail) is { } bag ? Seen(bag, far?.Bag) : null;
 
-    public Model Trunk => field ??= new ModelBuilder()
+    public Model Trunk => field ??= Seen(Builder()
         .Add(Clothes(), default, default, new Vector3(look.Girth, 1, look.Girth * Depth))
-        .Build();
+        .Build(), far?.Trunk);
 
-    public Model UpperArm => field ??= new ModelBuilder()
+    public Model UpperArm => field ??= Seen(Builder()
         .Capsule(default, new(0, -Figure.UpperArmLength, 0), 0.053f, Shirt, sides: 8)
-        .Build();
+        .Build(), far?.UpperArm);
 
-    public Model Forearm => field ??= new ModelBuilder()
+    public Model Forearm => field ??= Seen(Builder()
         .Cone(0.042f, 0.05f, 0.2f, new(0, -0.1f, 0), Shirt, sides: 8)
         .Cylinder(0.045f, 0.025f, new(0, -0.205f, 0), Cut == Cut.Suit ? Palette.Paper : look.Trim, sides: 8)
         .Ellipsoid(new(0.032f, 0.058f, 0.042f), new(0, -0.26f, 0), look.Skin, sides: 8)
         .Ellipsoid(new(0.016f, 0.03f, 0.016f), new(0, -0.25f, 0.042f), look.Skin, new(-30, 0, 0), sides: 5)
-        .Build();
+        .Build(), far?.Forearm);
 
     // Skirts and coat tails are cut in two and hang from the thighs, so that they stride and sit with them.
-    public Model Thigh => field ??= (Cut is Cut.Dress or Cut.Overcoat
-            ? new ModelBuilder().Lathe(
+    public Model Thigh => field ??= Seen((Cut is Cut.Dress or Cut.Overcoat
+            ? Builder().Lathe(
                 [new(0, -0.38f), new(0.135f * look.Girth, -0.39f), new(0.1f * look.Girth, 0), new(0, 0.07f)],
                 default, Coat, sides: 10)
-            : new ModelBuilder().Cone(LegRadius, 0.088f * look.Girth, Figure.ThighLength, new(0, -0.21f, 0), look.Legs, sides: 8))
+            : Builder().Cone(LegRadius, 0.088f * look.Girth, Figure.ThighLength, new(0, -0.21f, 0), look.Legs, sides: 8))
         .Sphere(LegRadius + 0.002f, new(0, -Figure.ThighLength, 0), look.Legs, sides: 8)
-        .Build();
+        .Build(), far?.Thigh);
 
-    public Model Shin => field ??= new ModelBuilder()
+    public Model Shin => field ??= Seen(Builder()
         .Cone(LegRadius * 0.8f, LegRadius, Figure.ShinLength, new(0, -Figure.ShinLength / 2, 0), look.Legs, sides: 8)
         .Ellipsoid(new(0.056f, 0.048f, 0.118f), new(0, -0.412f, 0.04f), Leather, sides: 8)
         .Box(new(0.085f, 0.02f, 0.18f), new(0, -0.45f, 0.035f), Leather.Shaded(0.7f))
-        .Build();
+        .Build(), far?.Shin);
 
     Cut Cut => look.Coat.Cut;
     Color Coat => look.Coat.Color;
     Color Shirt => Cut == Cut.Overalls ? look.Trim : Coat;
     float LegRadius => Cut == Cut.Dress ? 0.052f : 0.066f;
 
-    public static BodyModels Of(Look look) => Made.GetOrAdd(look, static each => new BodyModels(each));
+    public static BodyModels Of(Look look) =>
+        Made.GetOrAdd(look, static each => new BodyModels(each, 1, new BodyModels(each, FarDetail, null)));
+
+    static Model Seen(Model model, Model? plainer) => plainer is null ? model : model.WithFar(plainer, FarFrom);
+
+    ModelBuilder Builder() => new() { Detail = detail };
 
     Model Clothes()
     {
         var waist = Cut == Cut.Dress ? 0.155f : 0.182f;
-        var trunk = new ModelBuilder()
+        var trunk = Builder()
             .Lathe([new(0, -0.08f), new(0.2f, -0.06f), new(waist, 0.17f)], default, Cut == Cut.Jumper ? look.Legs : Coat)
             .Lathe([new(waist, 0.17f), new(0.195f, 0.36f), new(0.19f, 0.45f), new(0.14f, 0.52f), new(0, 0.55f)], default, Shirt)
             .Cone(0.09f, 0.068f, 0.04f, new(0, 0.545f, 0), Cut == Cut.Suit ? Palette.Paper : look.Trim, sides: 8);

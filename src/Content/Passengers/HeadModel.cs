@@ -15,13 +15,13 @@ static class HeadModel
     static readonly Vector3[] Smile =
         [new(-0.038f, -0.052f, 0.111f), new(-0.016f, -0.069f, 0.11f), new(0.016f, -0.069f, 0.11f), new(0.038f, -0.052f, 0.111f)];
 
-    public static Model Of(Look look) => new ModelBuilder()
+    public static Model Of(Look look, float detail) => new ModelBuilder { Detail = detail }
         .Cylinder(0.048f, 0.1f, new(0, 0.03f, 0), look.Skin.Shaded(0.88f), sides: 6)
         .Group(Middle, default, head =>
         {
             AddFace(head, look);
             AddHair(head, look);
-            head.Add(AddHat(new ModelBuilder(), look).Build(), new(0, 0.07f, -0.014f), new(-12, 0, 0), scale: 1.08f);
+            head.Add(AddHat(new ModelBuilder { Detail = detail }, look).Build(), new(0, 0.07f, -0.014f), new(-12, 0, 0), scale: 1.08f);
         })
         .Build();
 

@@ -66,8 +66,12 @@ sealed class MeshPainter(GL gl, View view, SurfaceSetup surfaces, SoftwareRoad? 
     /// <summary>Readies these meshes ahead of their use, and frees those others that have gone out of use.</summary>
     public void Stock(IEnumerable<MeshRenderer> renderers)
     {
-        foreach (var piece in renderers.SelectMany(renderer => renderer.Model.Pieces))
-            _ = meshes[piece.Mesh];
+        foreach (var model in renderers.Select(renderer => renderer.Model))
+        {
+            foreach (var piece in model.Far is { } far ? model.Pieces.Concat(far.Pieces) : model.Pieces)
+                _ = meshes[piece.Mesh];
+        }
+
         meshes.Sweep();
     }
 
@@ -86,9 +90,10 @@ sealed class MeshPainter(GL gl, View view, SurfaceSetup surfaces, SoftwareRoad? 
     {
         var (pose, features) = (renderer.Owner.ToWorld, view.FeaturesAt(box) | (view.Shadows is null ? 0 : Features.Dappled));
         var distance = Vector3.Distance(view.Eye, box.Centre);
+        var model = renderer.Model.At(distance);
         for (var i = 0; i < renderer.DrawnMaterials.Length; i++)
         {
-            var (mesh, material) = (meshes[renderer.Model.Pieces[i].Mesh], renderer.DrawnMaterials[i]);
+            var (mesh, material) = (meshes[model.Pieces[i].Mesh], renderer.DrawnMaterials[i]);
             var look = SurfaceLook.Of(material, features, view.Power);
             if (software is not null && !isHeld && outline is null && !material.Transparent && !look.IsChanging)
                 software.Solids.Add(mesh.Source, look, material, pose);

@@ -72,9 +72,12 @@ public sealed partial class ModelBuilder
         PictureFace(Quadrants, size / 2, Pose(at, euler), finish);
 
     /// <summary>A round <see cref="Picture"/>.</summary>
-    public ModelBuilder Disc(float radius, Vector3 at, Finish finish, Vector3 euler = default, int sides = 24) =>
-        PictureFace([.. Enumerable.Range(0, sides).Select(i => OnCircle((float)i / sides))],
+    public ModelBuilder Disc(float radius, Vector3 at, Finish finish, Vector3 euler = default, int sides = 24)
+    {
+        sides = Sides(sides);
+        return PictureFace([.. Enumerable.Range(0, sides).Select(i => OnCircle((float)i / sides))],
             new(radius), Pose(at, euler), finish);
+    }
 
     /// <summary>An outline in x and y, which may be concave, made <paramref name="depth"/> thick about z = 0.</summary>
     public ModelBuilder Extrude(ReadOnlySpan<Vector2> outline, float depth, Vector3 at, Finish finish, Vector3 euler = default)

@@ -17,8 +17,11 @@ public sealed partial class ModelBuilder
         Lathe([new(0, -height / 2), new(bottom, -height / 2), new(top, height / 2), new(0, height / 2)],
             at, finish, euler, sides);
 
-    public ModelBuilder Sphere(float radius, Vector3 at, Finish finish, int sides = 12) =>
-        Lathe(Arc(default, radius, -0.25f, 0.25f, Math.Max(sides / 2, 3)), Pose(at, default), finish, sides, smoothBend: -1);
+    public ModelBuilder Sphere(float radius, Vector3 at, Finish finish, int sides = 12)
+    {
+        sides = Sides(sides);
+        return Lathe(Arc(default, radius, -0.25f, 0.25f, Math.Max(sides / 2, 3)), Pose(at, default), finish, sides, smoothBend: -1);
+    }
 
     public ModelBuilder Ellipsoid(Vector3 radii, Vector3 at, Finish finish, Vector3 euler = default, int sides = 12) =>
         Add(Part(ball => ball.Sphere(1, default, finish, sides)), at, euler, radii);
@@ -28,14 +31,18 @@ public sealed partial class ModelBuilder
     {
         var top = new Vector2(0, Vector3.Distance(from, to));
         var pose = Matrix4x4.CreateFromQuaternion(Rotations.Between(Vector3.UnitY, to - from)) with { Translation = from };
-        return Lathe([.. Arc(default, radius, -0.25f, 0, 3), .. Arc(top, radius, 0, 0.25f, 3)], pose, finish, sides, SmoothBend);
+        return Lathe(
+            [.. Arc(default, radius, -0.25f, 0, 3), .. Arc(top, radius, 0, 0.25f, 3)], pose, finish, Sides(sides), SmoothBend);
     }
 
     /// <summary>A ring that lies flat. <paramref name="thickness"/> is the radius of its wire.</summary>
     public ModelBuilder Torus(
-        float radius, float thickness, Vector3 at, Finish finish, Vector3 euler = default, int sides = 16) =>
-        Lathe(Arc(new(radius, 0), thickness, -0.5f, 0.5f, Math.Max(sides * 3 / 8, 4)),
+        float radius, float thickness, Vector3 at, Finish finish, Vector3 euler = default, int sides = 16)
+    {
+        sides = Sides(sides);
+        return Lathe(Arc(new(radius, 0), thickness, -0.5f, 0.5f, Math.Max(sides * 3 / 8, 4)),
             Pose(at, euler), finish, sides, smoothBend: -1);
+    }
 
     /// <summary>
     /// Turns a profile of (radius, height) points about y. Go up the outside; to hollow it, go on down the inside.
@@ -43,7 +50,7 @@ public sealed partial class ModelBuilder
     /// </summary>
     public ModelBuilder Lathe(
         ReadOnlySpan<Vector2> profile, Vector3 at, Finish finish, Vector3 euler = default, int sides = 12) =>
-        Lathe(profile, Pose(at, euler), finish, sides, SmoothBend);
+        Lathe(profile, Pose(at, euler), finish, Sides(sides), SmoothBend);
 
     /// <summary>A rod with flat ends.</summary>
     public ModelBuilder Tube(Vector3 from, Vector3 to, float radius, Finish finish, int sides = 8) =>
@@ -52,6 +59,7 @@ public sealed partial class ModelBuilder
     /// <summary>A pipe, rope or rail through the points of a path.</summary>
     public ModelBuilder Tube(ReadOnlySpan<Vector3> path, float radius, Finish finish, int sides = 8)
     {
+        sides = Sides(sides);
         var draft = DraftOf(finish.Material);
         var first = draft.VertexCount;
         var rings = new Vector3[path.Length * (sides + 1)];

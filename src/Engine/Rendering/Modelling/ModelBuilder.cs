@@ -11,6 +11,12 @@ public sealed partial class ModelBuilder
 {
     readonly OrderedDictionary<Material, MeshDraft> drafts = [];
 
+    /// <summary>
+    /// The share of their sides that round shapes are given, for a copy to be seen from afar. The shapes and their
+    /// materials come in the same order whatever it is, so such a copy can stand in for the whole model.
+    /// </summary>
+    public float Detail { get; init; } = 1;
+
     public Model Build() => new([.. drafts.Select(draft => new ModelPiece(draft.Value.ToMesh(), draft.Key))]);
 
     public ModelBuilder Add(Model model, Vector3 at = default, Vector3 euler = default, float scale = 1) =>
@@ -76,12 +82,15 @@ public sealed partial class ModelBuilder
 
     ModelBuilder Mirror(Model part, Vector3 flip) => Add(part).Add(part, Matrix4x4.CreateScale(flip));
 
-    static Model Part(Action<ModelBuilder> shapes)
+    Model Part(Action<ModelBuilder> shapes)
     {
-        var part = new ModelBuilder();
+        var part = new ModelBuilder { Detail = Detail };
         shapes(part);
         return part.Build();
     }
+
+    /// <summary>A round shape's sides, at this builder's detail.</summary>
+    int Sides(int sides) => Math.Max(3, (int)MathF.Round(sides * Detail));
 
     static Matrix4x4 Pose(Vector3 at, Vector3 euler) =>
         Matrix4x4.CreateFromQuaternion(Rotations.Euler(euler)) with { Translation = at };

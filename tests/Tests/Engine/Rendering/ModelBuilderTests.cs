@@ -44,4 +44,23 @@ public sealed class ModelBuilderTests
             Assert.Equal(0, corners.MinBy(corner => Vector3.Dot(corner.Position, readersRight)).Uv.X);
         });
     }
+
+    [Fact]
+    public void A_plainer_copy_has_fewer_sides_throughout_and_stands_in_from_afar()
+    {
+        var brass = new Material("Brass");
+        Model Build(float detail) => new ModelBuilder { Detail = detail }
+            .Group(Aside, default, part => part.Sphere(1, default, Any, sides: 16))
+            .Torus(1, 0.2f, Aside, brass, sides: 16)
+            .Build();
+        static int Triangles(Model model) => model.Pieces.Sum(piece => piece.Mesh.Indices.Length / 3);
+
+        var (near, far) = (Build(1), Build(0.5f));
+        var model = near.WithFar(far, from: 5);
+
+        Assert.InRange(Triangles(far), 1, Triangles(near) / 2);
+        Assert.Same(near.Pieces, model.At(4.9f).Pieces);
+        Assert.Same(far, model.At(5.1f));
+        Assert.Throws<ArgumentException>(() => near.WithFar(new ModelBuilder().Torus(1, 0.2f, Aside, brass).Build(), 5));
+    }
 }
