@@ -12,12 +12,12 @@ sealed class SoftwareRoad
     const int IndicesBetweenFlushes = 15_000;
 
     readonly GL gl;
-    readonly GpuMesh mesh;
+    readonly GpuMesh first, rest;
 
     public SoftwareRoad(GL gl, View view)
     {
         var crew = new Crew();
-        (this.gl, mesh, Sieve) = (gl, new GpuMesh(gl), new TriangleSieve(view, crew));
+        (this.gl, first, rest, Sieve) = (gl, new GpuMesh(gl), new GpuMesh(gl), new TriangleSieve(view, crew));
         Solids = new SolidBatcher(view, Sieve, crew);
     }
 
@@ -32,12 +32,20 @@ sealed class SoftwareRoad
 
     public void DrawSolids(SurfaceSetup surfaces)
     {
-        Solids.Run();
-        mesh.Fill(Solids.Vertices, Solids.Indices);
+        Solids.SiftFirst();
 
         // The first portion is a small one, since until then they are idle.
-        var flushed = -IndicesBetweenFlushes * 2 / 3;
-        foreach (var (look, inside, clipped) in Solids.Batches)
+        var flushed = Draw(first, Solids.First, surfaces, -IndicesBetweenFlushes * 2 / 3);
+        Solids.FinishRest();
+        Draw(rest, Solids.Rest, surfaces, flushed - Solids.First.Indices.Length);
+        gl.Flush();
+    }
+
+    // Returns how far along the part the driver was last flushed.
+    int Draw(GpuMesh mesh, SolidBatcher.Part part, SurfaceSetup surfaces, int flushed)
+    {
+        mesh.Fill(part.Vertices, part.Indices);
+        foreach (var (look, inside, clipped) in part.Batches)
         {
             surfaces.Use(look);
             mesh.Draw(inside);
@@ -48,6 +56,6 @@ sealed class SoftwareRoad
             gl.Flush();
         }
 
-        gl.Flush();
+        return flushed;
     }
 }

@@ -4,94 +4,68 @@ using System.Runtime.InteropServices;
 namespace BranchLine.Desktop;
 
 /// <summary>
-/// Makes one baked mesh of all that can be seen of a frame's solid surfaces, moving or not, with one batch for each look.
+/// Makes baked meshes of all that can be seen of a frame's solid surfaces, moving or not, with one batch for each look.
 /// To a software driver, a draw costs as much as a hundred triangles.
 /// </summary>
+/// <remarks>
+/// The textured scenery is sifted first and comes in a part of its own. Those are many pixels in few triangles, which
+/// keeps the driver's other threads busy while it sets up the rest; and while the driver takes them, the crew sifts the
+/// rest.
+/// </remarks>
 sealed class SolidBatcher
 {
-    const int UsualVertices = 60_000;
-
     [ThreadStatic]
     static Sifting? siftingOfThread;
 
     readonly View view;
     readonly TriangleSieve sieve;
     readonly Crew crew;
-    readonly Action<int> sift;
-    readonly List<Job> jobs = [];
-    readonly List<(int Order, int Job)> seen = [];
-    readonly Dictionary<SurfaceLook, int> orderOfLook = [];
-    readonly List<Batch> batches = [];
-    PackedVertex[] vertices = new PackedVertex[UsualVertices];
-    int[] unsorted = new int[2 * UsualVertices], indices = new int[2 * UsualVertices];
-    int vertexCount, indexCount;
+    readonly Part first, rest;
 
-    public SolidBatcher(View view, TriangleSieve sieve, Crew crew) =>
-        (this.view, this.sieve, this.crew, sift) = (view, sieve, crew, Sift);
+    /// <param name="usualVertices">Room for so many to begin with. More is made as it is needed.</param>
+    public SolidBatcher(View view, TriangleSieve sieve, Crew crew, int usualVertices = 60_000)
+    {
+        (this.view, this.sieve, this.crew) = (view, sieve, crew);
+        (first, rest) = (new(this, usualVertices / 3), new(this, usualVertices));
+    }
 
-    public ReadOnlySpan<PackedVertex> Vertices => vertices.AsSpan(0, vertexCount);
-    public ReadOnlySpan<int> Indices => indices.AsSpan(0, indexCount);
+    /// <summary>The textured scenery, ready once <see cref="SiftFirst"/> returns.</summary>
+    public Part First => first;
 
-    /// <summary>
-    /// Textured ones come first. They are many pixels in few triangles, which keeps the driver's other threads busy while
-    /// it sets up the plain ones.
-    /// </summary>
-    public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+    /// <summary>All else, ready once <see cref="FinishRest"/> returns.</summary>
+    public Part Rest => rest;
 
-    public void BeginFrame() => jobs.Clear();
+    public void BeginFrame()
+    {
+        first.Jobs.Clear();
+        rest.Jobs.Clear();
+    }
 
-    public void AddBaked(ClusteredMesh mesh, in SurfaceLook look) => jobs.Add(new Job(mesh, look, null, Matrix4x4.Identity));
+    public void AddBaked(ClusteredMesh mesh, in SurfaceLook look) =>
+        (look.Texture is null ? rest : first).Jobs.Add(new Job(mesh, look, null, Matrix4x4.Identity));
 
     public void Add(ClusteredMesh mesh, in SurfaceLook look, Material material, in Matrix4x4 pose) =>
-        jobs.Add(new Job(mesh, look with { Features = look.Features | Features.Baked }, material, pose));
+        rest.Jobs.Add(new Job(mesh, look with { Features = look.Features | Features.Baked }, material, pose));
 
-    public void Run()
+    /// <summary>Sifts the first part, and sets the crew to sift the rest.</summary>
+    public void SiftFirst()
     {
-        while (!TrySiftAll())
+        first.Sift();
+        rest.Begin();
+        crew.Start(rest.Jobs.Count, rest.SiftJob);
+    }
+
+    public void FinishRest()
+    {
+        crew.Finish();
+        if (rest.HasRoom)
         {
-            vertices = new PackedVertex[Math.Max(vertices.Length, vertexCount * 3 / 2)];
-            unsorted = new int[Math.Max(unsorted.Length, indexCount * 3 / 2)];
-            indices = new int[unsorted.Length];
+            rest.Join();
+            return;
         }
 
-        SortByLook();
-        Join();
-    }
-
-    bool TrySiftAll()
-    {
-        (vertexCount, indexCount) = (0, 0);
-        crew.Start(jobs.Count, sift);
-        crew.Finish();
-        return vertexCount <= vertices.Length && indexCount <= unsorted.Length;
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Sift(int number)
-    {
-        ref var job = ref CollectionsMarshal.AsSpan(jobs)[number];
-        var kept = siftingOfThread ??= new();
-        sieve.Sift(job.Mesh, job.Pose, job.Look.TwoSided, kept);
-        if (kept.Vertices.IsEmpty)
-            return;
-
-        var firstVertex = Interlocked.Add(ref vertexCount, kept.Vertices.Length) - kept.Vertices.Length;
-        var end = Interlocked.Add(ref indexCount, kept.Inside.Length + kept.Clipped.Length);
-        if (firstVertex + kept.Vertices.Length > vertices.Length || end > unsorted.Length)
-            return;
-
-        var middle = end - kept.Clipped.Length;
-        (job.Inside, job.Clipped) = ((middle - kept.Inside.Length)..middle, middle..end);
-        CopyIndices(kept.Inside, firstVertex, unsorted.AsSpan(job.Inside));
-        CopyIndices(kept.Clipped, firstVertex, unsorted.AsSpan(job.Clipped));
-        CopyVertices(job, kept.Vertices, vertices.AsSpan(firstVertex));
-    }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static void CopyIndices(ReadOnlySpan<int> source, int firstVertex, Span<int> target)
-    {
-        for (var i = 0; i < source.Length; i++)
-            target[i] = firstVertex + source[i];
+        rest.Grow();
+        rest.Sift();
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -110,53 +84,142 @@ sealed class SolidBatcher
             target[i] = placing.Bake(source[numbers[i]]);
     }
 
-    void SortByLook()
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void CopyIndices(ReadOnlySpan<int> source, int firstVertex, Span<int> target)
     {
-        seen.Clear();
-        orderOfLook.Clear();
-        var all = CollectionsMarshal.AsSpan(jobs);
-        for (var i = 0; i < all.Length; i++)
-        {
-            if (all[i].Clipped.End.Value == 0)
-                continue;
-            ref var order = ref CollectionsMarshal.GetValueRefOrAddDefault(orderOfLook, all[i].Look, out var isKnown);
-            if (!isKnown)
-                order = all[i].Look.Texture is null ? all.Length + i : i;
-            seen.Add((order, i));
-        }
-
-        seen.Sort();
+        for (var i = 0; i < source.Length; i++)
+            target[i] = firstVertex + source[i];
     }
 
-    void Join()
+    /// <summary>One baked mesh, and its batches.</summary>
+    public sealed class Part
     {
-        batches.Clear();
-        var count = 0;
-        for (int first = 0, end; first < seen.Count; first = end)
-        {
-            var start = count;
-            for (end = first; end < seen.Count && seen[end].Order == seen[first].Order; end++)
-                Append(jobs[seen[end].Job].Inside);
+        readonly SolidBatcher owner;
+        readonly List<(int Order, int Job)> seen = [];
+        readonly Dictionary<SurfaceLook, int> orderOfLook = [];
+        readonly List<Batch> batches = [];
+        PackedVertex[] vertices;
+        int[] unsorted, indices;
+        int vertexCount, indexCount;
 
-            // One triangle that needs clipping sends hundreds of its neighbours down the driver's slow road, so they go apart.
-            var middle = count;
-            for (var i = first; i < end; i++)
-                Append(jobs[seen[i].Job].Clipped);
-            batches.Add(new Batch(jobs[seen[first].Job].Look, start..middle, middle..count));
+        public Part(SolidBatcher owner, int usualVertices)
+        {
+            this.owner = owner;
+            (vertices, unsorted, indices) = (new PackedVertex[usualVertices], new int[2 * usualVertices], new int[2 * usualVertices]);
+            SiftJob = SiftOne;
         }
 
-        void Append(Range run)
+        public List<Job> Jobs { get; } = [];
+        public Action<int> SiftJob { get; }
+
+        public ReadOnlySpan<PackedVertex> Vertices => vertices.AsSpan(0, vertexCount);
+        public ReadOnlySpan<int> Indices => indices.AsSpan(0, indexCount);
+        public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
+
+        /// <summary>False if the crew ran out of room, in which case the part must be sifted again.</summary>
+        public bool HasRoom => vertexCount <= vertices.Length && indexCount <= unsorted.Length;
+
+        /// <summary>Sifts every job with the crew, and waits for it.</summary>
+        public void Sift()
         {
-            unsorted.AsSpan(run).CopyTo(indices.AsSpan(count));
-            count += run.End.Value - run.Start.Value;
+            while (true)
+            {
+                Begin();
+                owner.crew.Start(Jobs.Count, SiftJob);
+                owner.crew.Finish();
+                if (HasRoom)
+                    break;
+                Grow();
+            }
+
+            Join();
+        }
+
+        /// <summary>Forgets what was kept before, ready for the crew to sift.</summary>
+        public void Begin() => (vertexCount, indexCount) = (0, 0);
+
+        /// <summary>Makes room for all that the last sifting would have kept, and more.</summary>
+        public void Grow()
+        {
+            vertices = new PackedVertex[Math.Max(vertices.Length, vertexCount * 3 / 2)];
+            unsorted = new int[Math.Max(unsorted.Length, indexCount * 3 / 2)];
+            indices = new int[unsorted.Length];
+        }
+
+        /// <summary>Puts what was kept into batches. Textured ones come first, since they are many pixels in few triangles.</summary>
+        public void Join()
+        {
+            SortByLook();
+            batches.Clear();
+            var count = 0;
+            for (int from = 0, end; from < seen.Count; from = end)
+            {
+                var start = count;
+                for (end = from; end < seen.Count && seen[end].Order == seen[from].Order; end++)
+                    Append(Jobs[seen[end].Job].Inside);
+
+                // One triangle that needs clipping sends hundreds of its neighbours down the driver's slow road, so they go apart.
+                var middle = count;
+                for (var i = from; i < end; i++)
+                    Append(Jobs[seen[i].Job].Clipped);
+                batches.Add(new Batch(Jobs[seen[from].Job].Look, start..middle, middle..count));
+            }
+
+            indexCount = count;
+
+            void Append(Range run)
+            {
+                unsorted.AsSpan(run).CopyTo(indices.AsSpan(count));
+                count += run.End.Value - run.Start.Value;
+            }
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        void SiftOne(int number)
+        {
+            ref var job = ref CollectionsMarshal.AsSpan(Jobs)[number];
+            job.Inside = job.Clipped = default;
+            var kept = siftingOfThread ??= new();
+            owner.sieve.Sift(job.Mesh, job.Pose, job.Look.TwoSided, kept);
+            if (kept.Vertices.IsEmpty)
+                return;
+
+            var firstVertex = Interlocked.Add(ref vertexCount, kept.Vertices.Length) - kept.Vertices.Length;
+            var end = Interlocked.Add(ref indexCount, kept.Inside.Length + kept.Clipped.Length);
+            if (firstVertex + kept.Vertices.Length > vertices.Length || end > unsorted.Length)
+                return;
+
+            var middle = end - kept.Clipped.Length;
+            (job.Inside, job.Clipped) = ((middle - kept.Inside.Length)..middle, middle..end);
+            CopyIndices(kept.Inside, firstVertex, unsorted.AsSpan(job.Inside));
+            CopyIndices(kept.Clipped, firstVertex, unsorted.AsSpan(job.Clipped));
+            owner.CopyVertices(job, kept.Vertices, vertices.AsSpan(firstVertex));
+        }
+
+        void SortByLook()
+        {
+            seen.Clear();
+            orderOfLook.Clear();
+            var all = CollectionsMarshal.AsSpan(Jobs);
+            for (var i = 0; i < all.Length; i++)
+            {
+                if (all[i].Clipped.End.Value == 0)
+                    continue;
+                ref var order = ref CollectionsMarshal.GetValueRefOrAddDefault(orderOfLook, all[i].Look, out var isKnown);
+                if (!isKnown)
+                    order = all[i].Look.Texture is null ? all.Length + i : i;
+                seen.Add((order, i));
+            }
+
+            seen.Sort();
         }
     }
 
-    /// <summary>Two runs of <see cref="Indices"/>: the triangles within the picture, and those that cross its edge.</summary>
+    /// <summary>Two runs of <see cref="Part.Indices"/>: the triangles within the picture, and those that cross its edge.</summary>
     public readonly record struct Batch(SurfaceLook Look, Range Inside, Range Clipped);
 
     /// <param name="Material">None for a mesh that is baked already.</param>
-    record struct Job(ClusteredMesh Mesh, SurfaceLook Look, Material? Material, Matrix4x4 Pose)
+    public record struct Job(ClusteredMesh Mesh, SurfaceLook Look, Material? Material, Matrix4x4 Pose)
     {
         public Range Inside { get; set; }
         public Range Clipped { get; set; }
