@@ -18,7 +18,15 @@ static class BucketModels
     static readonly Color[] Detergents = [Palette.Buttercup, Color.Hex(0x5E9BC7), Palette.Leaf];
     static readonly Material Ripples = new("Water");
 
-    public static Model Bucket => field ??= new ModelBuilder()
+    // Across the hall the bucket and its suds are drawn with half their sides, which nobody can tell at that size.
+    const float FarFrom = 4, FarDetail = 0.5f;
+
+    public static Model Bucket => field ??= BucketOf(1).WithFar(BucketOf(FarDetail), FarFrom);
+
+    /// <summary>Its first material is the water, to be tinted; the suds keep their white.</summary>
+    public static Model Water => field ??= WaterOf(1).WithFar(WaterOf(FarDetail), FarFrom);
+
+    static Model BucketOf(float detail) => new ModelBuilder { Detail = detail }
         .Lathe([new(0.24f, 0.13f), new(0.255f, 0.29f), new(0.275f, Rim)], default, Zinc, sides: 24)
         .Lathe([new(0.258f, Rim), new(0.235f, 0.3f), new(0, 0.3f)], default, Zinc.Shaded(0.68f), sides: 24)
         .Torus(0.268f, 0.016f, new(0, Rim, 0), Zinc.Shaded(1.12f), sides: 24)
@@ -33,8 +41,7 @@ static class BucketModels
         .MirrorZ(bearer => bearer.Box(new(0.86f, 0.1f, 0.06f), new(0, 0.05f, 0.26f), Timber.Walnut))
         .Build();
 
-    /// <summary>Its first material is the water, to be tinted; the suds keep their white.</summary>
-    public static Model Water => field ??= new ModelBuilder()
+    static Model WaterOf(float detail) => new ModelBuilder { Detail = detail }
         .Disc(0.254f, default, Ripples, new(-90, 0, 0))
         .Each(22, (water, i) => water.Ellipsoid(new Vector3(1, 0.2f, 1) * (0.012f + 0.005f * (i % 3)),
             Rotations.Yaw(13 * i + 110 * (i % 3)).Rotate(new(0, 0, 0.22f - 0.11f * (i * 0.618f % 1))),
