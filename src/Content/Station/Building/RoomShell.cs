@@ -18,7 +18,7 @@ sealed class RoomShell
         East = new(site, Compass.West, max.X, min.Z, max.Z, holes);
         West = new(site, Compass.East, min.X, min.Z, max.Z, holes);
         site.Scenery.Add(new Room(bounds.Grown(LightMargin), ambient));
-        site.Place(new ModelBuilder().Quad(Plan, bounds.Centre.Flat(), floor, new(-90, 0, 0)).Build());
+        site.Place(Floor(floor));
         Walls(wall => wall.Solid(max.Y));
     }
 
@@ -28,6 +28,20 @@ sealed class RoomShell
     public WallFace West { get; }
 
     Vector2 Plan => new(bounds.Size.X, bounds.Size.Z);
+
+    /// <summary>
+    /// Laid in parts of a few metres. Baked light cuts a face right across wherever any of it needs a cut, so a floor
+    /// in one piece would be cut all over for the shade under each bench.
+    /// </summary>
+    Model Floor(Finish finish)
+    {
+        const float Part = 4;
+        var (across, along) = ((int)MathF.Ceiling(Plan.X / Part), (int)MathF.Ceiling(Plan.Y / Part));
+        var part = Plan / new Vector2(across, along);
+        var corner = new Vector3(bounds.Min.X + part.X / 2, 0, bounds.Min.Z + part.Y / 2);
+        return new ModelBuilder().Each(across * along, (model, i) => model.Quad(
+            part, corner + new Vector3(part.X * (i % across), 0, part.Y * (i / across)), finish, new(-90, 0, 0))).Build();
+    }
 
     public RoomShell Walls(Action<WallFace> dress)
     {
