@@ -14,6 +14,9 @@ static class HallRoof
 
     const float HalfSpan = 7.2f, ArchRadius = 6.68f, ArchRise = 3.1f;
 
+    // Even, so that two of them meet under the ridge.
+    const int GableStrips = 8;
+
     /// <summary>The x of each truss, and of the piers that carry it.</summary>
     public static readonly float[] Frames = [-8.5f, -5.1f, -1.7f, 1.7f, 5.1f, 8.5f];
 
@@ -31,11 +34,20 @@ static class HallRoof
             site.Place(truss, middle with { X = x }, Compass.East);
     }
 
-    /// <summary>The plaster triangle over an end wall, standing on the origin.</summary>
+    /// <summary>
+    /// The plaster triangle over an end wall, standing on the origin. It is laid in upright strips, so that the shade
+    /// along the roof's slopes cuts each strip only where it falls.
+    /// </summary>
     public static Model GableLining(Finish finish) => new ModelBuilder()
-        .Face(Vector3.UnitZ, finish, new(-6.8f, 0, 0), new(6.8f, 0, 0), Under(6.8f, Eaves), Under(0, Eaves), Under(-6.8f, Eaves))
+        .Each(GableStrips, (model, i) =>
+        {
+            var (left, right) = (StripEdge(i), StripEdge(i + 1));
+            model.Face(Vector3.UnitZ, finish, new(left, 0, 0), new(right, 0, 0), Under(right, Eaves), Under(left, Eaves));
+        })
         .MirrorX(side => side.Beam(Under(6.8f, Eaves + 0.1f), Under(0, Eaves + 0.1f), new(0.24f, 0.2f), Green))
         .Build();
+
+    static float StripEdge(int strip) => float.Lerp(-6.8f, 6.8f, (float)strip / GableStrips);
 
     /// <summary>The height of a truss's arch, so far from the hall's middle.</summary>
     public static float ArchHeight(float across) =>
