@@ -9,6 +9,7 @@ sealed record GabledRoof(float HalfSpan, float Rise, float Length)
     const float Thickness = 0.18f;
     const float SkylightFoot = 0.22f;
     const float SkylightHead = 0.55f;
+    const float UndersidePart = 3.4f;
 
     static readonly Finish Boards = new(Surfaces.Boarding, Color.Hex(0xFBF1DA));
 
@@ -69,8 +70,18 @@ sealed record GabledRoof(float HalfSpan, float Rise, float Length)
         Underside(model, low, high, front, back);
     }
 
-    void Underside(ModelBuilder model, float low, float high, float front, float back) =>
-        model.Face(-Vector3.UnitY, Boards, At(low, front), At(high, front), At(high, back), At(low, back));
+    /// <summary>
+    /// In parts along the roof, so that shade on one stretch of the boards cuts that stretch and not the whole length.
+    /// </summary>
+    void Underside(ModelBuilder model, float low, float high, float front, float back)
+    {
+        var parts = (int)MathF.Ceiling(MathF.Abs(front - back) / UndersidePart);
+        for (var i = 0; i < parts; i++)
+        {
+            var (near, far) = (float.Lerp(front, back, (float)i / parts), float.Lerp(front, back, (i + 1f) / parts));
+            model.Face(-Vector3.UnitY, Boards, At(low, near), At(high, near), At(high, far), At(low, far));
+        }
+    }
 
     void Glaze(ModelBuilder model, float front, float back)
     {
