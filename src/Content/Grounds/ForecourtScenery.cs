@@ -54,9 +54,28 @@ static class ForecourtScenery
 
     public static Site LampPost(this Site site, Vector3 at) => site.PlaceSolid(StreetFurniture.LampPost, at, solid: Post);
 
-    /// <summary>A level patch between two corners given as x and z.</summary>
-    public static ModelBuilder Paved(this ModelBuilder model, Vector2 from, Vector2 to, Finish finish) =>
-        model.Face(Vector3.UnitY, finish, new(from.X, 0, from.Y), new(to.X, 0, from.Y), new(to.X, 0, to.Y), new(from.X, 0, to.Y));
+    /// <summary>
+    /// A level patch between two corners given as x and z. A wide one is laid in parts of a few metres, so that the
+    /// shade at the foot of a wall or under a bench cuts the parts that it falls on and not the whole patch.
+    /// </summary>
+    public static ModelBuilder Paved(this ModelBuilder model, Vector2 from, Vector2 to, Finish finish)
+    {
+        const float part = 4;
+        var (across, along) = (Parts(to.X - from.X), Parts(to.Y - from.Y));
+        if (across == 1 || along == 1)
+            (across, along) = (1, 1);
+        var grid = new Vector2(across, along);
+        for (var i = 0; i < across * along; i++)
+        {
+            var corner = new Vector2(i % across, i / across);
+            var (a, b) = (Vector2.Lerp(from, to, corner / grid), Vector2.Lerp(from, to, (corner + Vector2.One) / grid));
+            model.Face(Vector3.UnitY, finish, new(a.X, 0, a.Y), new(b.X, 0, a.Y), new(b.X, 0, b.Y), new(a.X, 0, b.Y));
+        }
+
+        return model;
+
+        static int Parts(float metres) => (int)MathF.Ceiling(MathF.Abs(metres) / part);
+    }
 
     static Model FlowerBed => field ??= new ModelBuilder()
         .Lathe(
