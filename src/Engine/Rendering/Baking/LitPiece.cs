@@ -11,7 +11,7 @@ sealed class LitPiece
     const float LargestWhole = 0.8f;
 
     // The error in the light, from 0 to 1, that is accepted to save a cut.
-    const float Tolerance = 0.035f;
+    const float Tolerance = 0.05f;
 
     // On a bar or a slat no thicker than this, far more goes unnoticed.
     const float Slender = 0.16f, SlenderTolerance = 0.2f;
