@@ -22,8 +22,8 @@ public sealed class Model(params IReadOnlyList<ModelPiece> pieces)
         return new(Pieces) { Far = far, FarFrom = from };
     }
 
-    /// <summary>What to draw of it at this distance from the eye.</summary>
-    public Model At(float distance) => Far is { } far && distance > FarFrom ? far : this;
+    /// <summary>What to draw of it at this distance from the eye. A far model may have a plainer one of its own.</summary>
+    public Model At(float distance) => Far is { } far && distance > FarFrom ? far.At(distance) : this;
 }
 
 public sealed record ModelPiece(Mesh Mesh, Material Material);

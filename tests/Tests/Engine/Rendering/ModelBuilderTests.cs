@@ -61,6 +61,8 @@ public sealed class ModelBuilderTests
         Assert.InRange(Triangles(far), 1, Triangles(near) / 2);
         Assert.Same(near.Pieces, model.At(4.9f).Pieces);
         Assert.Same(far, model.At(5.1f));
+        var farthest = Build(0.25f);
+        Assert.Same(farthest, near.WithFar(far.WithFar(farthest, from: 12), from: 5).At(12.1f));
         Assert.Throws<ArgumentException>(() => near.WithFar(new ModelBuilder().Torus(1, 0.2f, Aside, brass).Build(), 5));
     }
 }
