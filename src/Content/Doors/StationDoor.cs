@@ -58,9 +58,11 @@ public sealed class StationDoor : Component
     {
         playHasBegun = true;
         UpdatePaths();
-        foreach (var leaf in Leaves)
+
+        // By number, since walking a list through its interface allocates, and this runs every frame.
+        for (var i = 0; i < Leaves.Count; i++)
         {
-            if (leaf is HingedDoor { currentDoorState: OPENING or CLOSING } hinged)
+            if (Leaves[i] is HingedDoor { currentDoorState: OPENING or CLOSING } hinged)
                 KeepOutOfTheSweep(hinged);
         }
     }
