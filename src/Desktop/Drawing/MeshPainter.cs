@@ -66,10 +66,14 @@ sealed class MeshPainter(GL gl, View view, SurfaceSetup surfaces, SoftwareRoad? 
     /// <summary>Readies these meshes ahead of their use, and frees those others that have gone out of use.</summary>
     public void Stock(IEnumerable<MeshRenderer> renderers)
     {
-        foreach (var model in renderers.Select(renderer => renderer.Model))
+        foreach (var renderer in renderers)
         {
-            foreach (var piece in model.Far is { } far ? model.Pieces.Concat(far.Pieces) : model.Pieces)
-                _ = meshes[piece.Mesh];
+            // And what stands in for it from afar, however far.
+            for (var model = renderer.Model; model is not null; model = model.Far)
+            {
+                foreach (var piece in model.Pieces)
+                    _ = meshes[piece.Mesh];
+            }
         }
 
         meshes.Sweep();
