@@ -50,23 +50,12 @@ sealed class SolidBatcher
     /// <summary>Sifts the first part, and sets the crew to sift the rest.</summary>
     public void SiftFirst()
     {
-        first.Sift();
-        rest.Begin();
-        crew.Start(rest.Jobs.Count, rest.SiftJob);
+        first.Start();
+        first.Finish();
+        rest.Start();
     }
 
-    public void FinishRest()
-    {
-        crew.Finish();
-        if (rest.HasRoom)
-        {
-            rest.Join();
-            return;
-        }
-
-        rest.Grow();
-        rest.Sift();
-    }
+    public void FinishRest() => rest.Finish();
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void CopyVertices(in Job job, ReadOnlySpan<int> numbers, Span<PackedVertex> target)
@@ -116,38 +105,31 @@ sealed class SolidBatcher
         public ReadOnlySpan<int> Indices => indices.AsSpan(0, indexCount);
         public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
-        /// <summary>False if the crew ran out of room, in which case the part must be sifted again.</summary>
-        public bool HasRoom => vertexCount <= vertices.Length && indexCount <= unsorted.Length;
-
-        /// <summary>Sifts every job with the crew, and waits for it.</summary>
-        public void Sift()
+        /// <summary>Sets the crew to sift every job, forgetting what was kept before.</summary>
+        public void Start()
         {
-            while (true)
+            (vertexCount, indexCount) = (0, 0);
+            owner.crew.Start(Jobs.Count, SiftJob);
+        }
+
+        /// <summary>Waits for the crew, and sifts again with more room if it ran out, then makes the batches.</summary>
+        public void Finish()
+        {
+            owner.crew.Finish();
+            while (vertexCount > vertices.Length || indexCount > unsorted.Length)
             {
-                Begin();
-                owner.crew.Start(Jobs.Count, SiftJob);
+                vertices = new PackedVertex[Math.Max(vertices.Length, vertexCount * 3 / 2)];
+                unsorted = new int[Math.Max(unsorted.Length, indexCount * 3 / 2)];
+                indices = new int[unsorted.Length];
+                Start();
                 owner.crew.Finish();
-                if (HasRoom)
-                    break;
-                Grow();
             }
 
             Join();
         }
 
-        /// <summary>Forgets what was kept before, ready for the crew to sift.</summary>
-        public void Begin() => (vertexCount, indexCount) = (0, 0);
-
-        /// <summary>Makes room for all that the last sifting would have kept, and more.</summary>
-        public void Grow()
-        {
-            vertices = new PackedVertex[Math.Max(vertices.Length, vertexCount * 3 / 2)];
-            unsorted = new int[Math.Max(unsorted.Length, indexCount * 3 / 2)];
-            indices = new int[unsorted.Length];
-        }
-
-        /// <summary>Puts what was kept into batches. Textured ones come first, since they are many pixels in few triangles.</summary>
-        public void Join()
+        // Textured batches come first, since they are many pixels in few triangles.
+        void Join()
         {
             SortByLook();
             batches.Clear();
