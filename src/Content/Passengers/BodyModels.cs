@@ -7,65 +7,67 @@ namespace BranchLine.Content;
 /// that it is drawn in one go. From across the hall a figure is drawn with fewer sides to its round parts, which nobody
 /// can tell at that size, and so a crowd costs little more than a few.
 /// </summary>
-/// <param name="far">The plainer parts, drawn instead from <paramref name="farFrom"/> metres away.</param>
-sealed class BodyModels(Look look, float detail, BodyModels? far = null, float farFrom = 0)
+sealed class BodyModels(Look look)
 {
     // The trunk is turned like a vase, and then flattened from front to back.
     const float Depth = 0.72f;
 
+    // Across the hall they have half their sides, and at its far end under a third.
+    static readonly (float From, float Detail)[] Plainer = [(5, 0.5f), (12, 0.3f)];
+
     static readonly ConcurrentDictionary<Look, BodyModels> Made = [];
     static readonly Color Leather = Color.Hex(0x3B2A22);
 
-    public Model Head { get; } = Seen(HeadModel.Of(look, detail), far?.Head, farFrom);
-    public Model? Bag { get; } = BagModels.Of(look, detail) is { } bag ? Seen(bag, far?.Bag, farFrom) : null;
+    public Model Head { get; } = ModelBuilder.WithPlainerCopies(detail => HeadModel.Of(look, detail), Plainer);
 
-    public Model Trunk => field ??= Seen(Builder()
-        .Add(Clothes(), default, default, new Vector3(look.Girth, 1, look.Girth * Depth))
-        .Build(), far?.Trunk, farFrom);
+    public Model? Bag { get; } = BagModels.Of(look, 1) is { } whole
+        ? ModelBuilder.WithPlainerCopies(detail => detail == 1 ? whole : BagModels.Of(look, detail)!, Plainer)
+        : null;
 
-    public Model UpperArm => field ??= Seen(Builder()
+    public Model Trunk => field ??= Tiered(model => model
+        .Add(Clothes(model.Detail), default, default, new Vector3(look.Girth, 1, look.Girth * Depth))
+        .Build());
+
+    public Model UpperArm => field ??= Tiered(model => model
         .Capsule(default, new(0, -Figure.UpperArmLength, 0), 0.053f, Shirt, sides: 8)
-        .Build(), far?.UpperArm, farFrom);
+        .Build());
 
-    public Model Forearm => field ??= Seen(Builder()
+    public Model Forearm => field ??= Tiered(model => model
         .Cone(0.042f, 0.05f, 0.2f, new(0, -0.1f, 0), Shirt, sides: 8)
         .Cylinder(0.045f, 0.025f, new(0, -0.205f, 0), Cut == Cut.Suit ? Palette.Paper : look.Trim, sides: 8)
         .Ellipsoid(new(0.032f, 0.058f, 0.042f), new(0, -0.26f, 0), look.Skin, sides: 8)
         .Ellipsoid(new(0.016f, 0.03f, 0.016f), new(0, -0.25f, 0.042f), look.Skin, new(-30, 0, 0), sides: 5)
-        .Build(), far?.Forearm, farFrom);
+        .Build());
 
     // Skirts and coat tails are cut in two and hang from the thighs, so that they stride and sit with them.
-    public Model Thigh => field ??= Seen((Cut is Cut.Dress or Cut.Overcoat
-            ? Builder().Lathe(
+    public Model Thigh => field ??= Tiered(model => (Cut is Cut.Dress or Cut.Overcoat
+            ? model.Lathe(
                 [new(0, -0.38f), new(0.135f * look.Girth, -0.39f), new(0.1f * look.Girth, 0), new(0, 0.07f)],
                 default, Coat, sides: 10)
-            : Builder().Cone(LegRadius, 0.088f * look.Girth, Figure.ThighLength, new(0, -0.21f, 0), look.Legs, sides: 8))
+            : model.Cone(LegRadius, 0.088f * look.Girth, Figure.ThighLength, new(0, -0.21f, 0), look.Legs, sides: 8))
         .Sphere(LegRadius + 0.002f, new(0, -Figure.ThighLength, 0), look.Legs, sides: 8)
-        .Build(), far?.Thigh, farFrom);
+        .Build());
 
-    public Model Shin => field ??= Seen(Builder()
+    public Model Shin => field ??= Tiered(model => model
         .Cone(LegRadius * 0.8f, LegRadius, Figure.ShinLength, new(0, -Figure.ShinLength / 2, 0), look.Legs, sides: 8)
         .Ellipsoid(new(0.056f, 0.048f, 0.118f), new(0, -0.412f, 0.04f), Leather, sides: 8)
         .Box(new(0.085f, 0.02f, 0.18f), new(0, -0.45f, 0.035f), Leather.Shaded(0.7f))
-        .Build(), far?.Shin, farFrom);
+        .Build());
 
     Cut Cut => look.Coat.Cut;
     Color Coat => look.Coat.Color;
     Color Shirt => Cut == Cut.Overalls ? look.Trim : Coat;
     float LegRadius => Cut == Cut.Dress ? 0.052f : 0.066f;
 
-    // Across the hall they have half their sides, and at its far end under a third.
-    public static BodyModels Of(Look look) =>
-        Made.GetOrAdd(look, static each => new(each, 1, new(each, 0.5f, new(each, 0.3f), farFrom: 12), farFrom: 5));
+    public static BodyModels Of(Look look) => Made.GetOrAdd(look, static each => new BodyModels(each));
 
-    static Model Seen(Model model, Model? plainer, float from) => plainer is null ? model : model.WithFar(plainer, from);
+    static Model Tiered(Func<ModelBuilder, Model> build) =>
+        ModelBuilder.WithPlainerCopies(detail => build(new ModelBuilder { Detail = detail }), Plainer);
 
-    ModelBuilder Builder() => new() { Detail = detail };
-
-    Model Clothes()
+    Model Clothes(float detail)
     {
         var waist = Cut == Cut.Dress ? 0.155f : 0.182f;
-        var trunk = Builder()
+        var trunk = new ModelBuilder { Detail = detail }
             .Lathe([new(0, -0.08f), new(0.2f, -0.06f), new(waist, 0.17f)], default, Cut == Cut.Jumper ? look.Legs : Coat)
             .Lathe([new(waist, 0.17f), new(0.195f, 0.36f), new(0.19f, 0.45f), new(0.14f, 0.52f), new(0, 0.55f)], default, Shirt)
             .Cone(0.09f, 0.068f, 0.04f, new(0, 0.545f, 0), Cut == Cut.Suit ? Palette.Paper : look.Trim, sides: 8);

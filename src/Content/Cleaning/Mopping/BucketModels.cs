@@ -19,12 +19,12 @@ static class BucketModels
     static readonly Material Ripples = new("Water");
 
     // Across the hall the bucket and its suds are drawn with half their sides, which nobody can tell at that size.
-    const float FarFrom = 4, FarDetail = 0.5f;
+    static readonly (float From, float Detail) AcrossTheHall = (4, 0.5f);
 
-    public static Model Bucket => field ??= BucketOf(1).WithFar(BucketOf(FarDetail), FarFrom);
+    public static Model Bucket => field ??= ModelBuilder.WithPlainerCopies(BucketOf, AcrossTheHall);
 
     /// <summary>Its first material is the water, to be tinted; the suds keep their white.</summary>
-    public static Model Water => field ??= WaterOf(1).WithFar(WaterOf(FarDetail), FarFrom);
+    public static Model Water => field ??= ModelBuilder.WithPlainerCopies(WaterOf, AcrossTheHall);
 
     static Model BucketOf(float detail) => new ModelBuilder { Detail = detail }
         .Lathe([new(0.24f, 0.13f), new(0.255f, 0.29f), new(0.275f, Rim)], default, Zinc, sides: 24)

@@ -19,6 +19,17 @@ public sealed partial class ModelBuilder
 
     public Model Build() => new([.. drafts.Select(draft => new ModelPiece(draft.Value.ToMesh(), draft.Key))]);
 
+    /// <summary>
+    /// Builds a model whole, and again at each <see cref="Detail"/> that takes over from so many metres away, nearest first.
+    /// </summary>
+    public static Model WithPlainerCopies(Func<float, Model> build, params ReadOnlySpan<(float From, float Detail)> copies)
+    {
+        var model = build(copies.IsEmpty ? 1 : copies[^1].Detail);
+        for (var i = copies.Length - 1; i >= 0; i--)
+            model = build(i == 0 ? 1 : copies[i - 1].Detail).WithFar(model, copies[i].From);
+        return model;
+    }
+
     public ModelBuilder Add(Model model, Vector3 at = default, Vector3 euler = default, float scale = 1) =>
         Add(model, at, euler, new Vector3(scale));
 

@@ -61,8 +61,9 @@ public sealed class ModelBuilderTests
         Assert.InRange(Triangles(far), 1, Triangles(near) / 2);
         Assert.Same(near.Pieces, model.At(4.9f).Pieces);
         Assert.Same(far, model.At(5.1f));
-        var farthest = Build(0.25f);
-        Assert.Same(farthest, near.WithFar(far.WithFar(farthest, from: 12), from: 5).At(12.1f));
+        var tiers = ModelBuilder.WithPlainerCopies(Build, (5, 0.5f), (12, 0.25f));
+        Assert.Equal([Triangles(near), Triangles(far), Triangles(Build(0.25f))],
+            new[] { 4.9f, 5.1f, 12.1f }.Select(distance => Triangles(tiers.At(distance))));
         Assert.Throws<ArgumentException>(() => near.WithFar(new ModelBuilder().Torus(1, 0.2f, Aside, brass).Build(), 5));
     }
 }
