@@ -11,12 +11,43 @@ sealed class TextBlock
     public List<(int Start, int End, float Width)> Lines { get; } = [];
     public float Width { get; private set; }
 
-    /// <summary>Breaks at line feeds, between words at the limit, and inside a word that is too long.</summary>
+    // A word left alone at the end of a wrapped text looks dropped. A measure narrower by up to this much takes another along.
+    const float NarrowingStep = 0.03f, MostNarrowing = 0.3f;
+
+    /// <summary>
+    /// Breaks at line feeds, between words at the limit, and inside a word that is too long. The last line is not left
+    /// with one word where a slightly narrower measure gives it company on as many lines.
+    /// </summary>
     public TextBlock Break(string text, Typeface typeface, float spacing, float limit)
     {
         if (current == (text, typeface, spacing, limit))
             return this;
         current = (text, typeface, spacing, limit);
+        Fill(text, typeface, spacing, limit);
+        if (!EndsWithALoneWord(text))
+            return this;
+
+        var count = Lines.Count;
+        for (var narrowing = NarrowingStep; narrowing <= MostNarrowing; narrowing += NarrowingStep)
+        {
+            Fill(text, typeface, spacing, limit * (1 - narrowing));
+            if (Lines.Count == count && !EndsWithALoneWord(text))
+                return this;
+            if (Lines.Count > count)
+                break;
+        }
+
+        Fill(text, typeface, spacing, limit);
+        return this;
+    }
+
+    // Only where the line before was broken at a space: after a line feed, one word may stand alone on purpose.
+    bool EndsWithALoneWord(string text) =>
+        Lines.Count >= 2 && Lines[^2].End < text.Length && text[Lines[^2].End] == ' ' && Lines[^1].End > Lines[^1].Start
+        && text.AsSpan(Lines[^1].Start, Lines[^1].End - Lines[^1].Start).IndexOf(' ') < 0;
+
+    void Fill(string text, Typeface typeface, float spacing, float limit)
+    {
         Lines.Clear();
         Width = 0;
 
@@ -41,7 +72,6 @@ sealed class TextBlock
         }
 
         AddLine(start, text.Length, width - spacing);
-        return this;
     }
 
     void AddLine(int start, int end, float width)

@@ -46,6 +46,24 @@ public sealed class UiLayoutTests : IDisposable
         Assert.All(corners, corner => Assert.True(Area.Around(default, new(206, 66)).Contains(corner.Position)));
     }
 
+    [Theory]
+    [InlineData("Take the parcel to the label desk", "Take the parcel to the label", "label desk")]
+    [InlineData("Mop up every stain in the hall", "Mop up every stain in the", "the hall")]
+    public void Wrapped_text_leaves_no_word_alone_on_its_last_line(string text, string wrappedBefore, string lastLine)
+    {
+        var probe = Show(Ui.Text(wrappedBefore, Theme.BodySize, Color.White));
+        var measure = probe.Rect.Width + 2;
+        probe.Owner.Destroy();
+        game.Step();
+        var body = Show(Ui.Body(text).Sized(measure).At(Anchor.Centre));
+
+        // The interface is drawn about the middle of the screen, so the second of two lines lies below zero.
+        var glyphs = game.World.Ui.Draw().Vertices.Chunk(4)
+            .Where(quad => quad.Max(corner => corner.Position.X) > quad.Min(corner => corner.Position.X));
+        Assert.Equal(2 * 26, body.Rect.Height, tolerance: 0.5f);
+        Assert.Equal(lastLine.Replace(" ", "").Length, glyphs.Count(quad => quad.Max(corner => corner.Position.Y) < 0));
+    }
+
     [Fact]
     public void What_is_scrolled_out_of_view_is_neither_drawn_nor_clickable()
     {
