@@ -74,6 +74,11 @@ public static class Surfaces
     public static Material Carpet { get; } = Tiling("Carpet", metres: 1, pixels: 256, swatch =>
         PaintSprigs(swatch.Ground(Hex(0x8E3434)), stripe: Hex(0x853030), sprig: Hex(0xBE8448)).Weathered(0.5f));
 
+    /// <summary>Pale: glass ground rough, lighter in soft clouds where the stippling thins.</summary>
+    public static Material Frost { get; } = Tiling("Frost", metres: 1.5f, pixels: 256, swatch => swatch
+        .Ground(Hex(0xEDF2F2)).Spots(40, 26, White.Faded(0.4f))
+        .Spots(2600, 1.3f, Hex(0xD9E1E2).Faded(0.45f)).Spots(1800, 1.1f, White.Faded(0.6f)));
+
     static Material Tiling(string name, float metres, int pixels, Func<Swatch, Swatch> paint) => new(name)
     {
         TextureScale = new(1 / metres),

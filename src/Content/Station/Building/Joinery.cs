@@ -7,8 +7,11 @@ static class Joinery
 {
     const float Wall = StationPlan.WallThickness;
 
-    static readonly Material Frosting =
-        new("Frosted glass") { Shading = Shading.Unlit, TwoSided = true, Color = Color.Hex(0xC4DCDD) };
+    static readonly Material Frosting = new("Frosted glass")
+    {
+        Shading = Shading.Unlit, TwoSided = true, Color = Color.Hex(0xCFE4E5),
+        Texture = Surfaces.Frost.Texture, TextureScale = Surfaces.Frost.TextureScale,
+    };
 
     public static Model Window(Vector3 size)
     {
