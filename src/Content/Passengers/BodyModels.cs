@@ -20,9 +20,9 @@ sealed class BodyModels(Look look)
 
     public Model Head { get; } = ModelBuilder.WithPlainerCopies(detail => HeadModel.Of(look, detail), Plainer);
 
-    public Model? Bag { get; } = BagModels.Of(look, 1) is { } whole
-        ? ModelBuilder.WithPlainerCopies(detail => detail == 1 ? whole : BagModels.Of(look, detail)!, Plainer)
-        : null;
+    public Model? Bag { get; } = look.Bag.Kind == Content.Bag.None
+        ? null
+        : ModelBuilder.WithPlainerCopies(detail => BagModels.Of(look, detail)!, Plainer);
 
     public Model Trunk => field ??= Tiered(model => model
         .Add(Clothes(model.Detail), default, default, new Vector3(look.Girth, 1, look.Girth * Depth))
