@@ -63,11 +63,16 @@ sealed unsafe class GpuMesh : IDisposable
         gl.DeleteBuffer(indexBuffer);
     }
 
-    // Asked for the same size as before, a driver need not find new memory.
+    // What fits is written over the old, which the last frame has finished with: fresh memory for every frame costs a
+    // software driver more than the copy.
     void Stream<T>(BufferTargetARB buffer, ReadOnlySpan<T> items, ref int room) where T : unmanaged
     {
-        room = items.Length > room ? items.Length * 3 / 2 : room;
-        gl.BufferData(buffer, (nuint)(room * sizeof(T)), null, BufferUsageARB.StreamDraw);
+        if (items.Length > room)
+        {
+            room = items.Length * 3 / 2;
+            gl.BufferData(buffer, (nuint)(room * sizeof(T)), null, BufferUsageARB.StreamDraw);
+        }
+
         gl.BufferSubData(buffer, 0, items);
     }
 }

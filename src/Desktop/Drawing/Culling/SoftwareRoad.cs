@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace BranchLine.Desktop;
@@ -8,9 +9,6 @@ namespace BranchLine.Desktop;
 /// </summary>
 sealed class SoftwareRoad
 {
-    // The driver's threads colour nothing until it is flushed. Fed in portions, they work while the rest is set up.
-    const int IndicesBetweenFlushes = 15_000;
-
     readonly GL gl;
     readonly GpuMesh first, rest;
 
@@ -33,16 +31,14 @@ sealed class SoftwareRoad
     public void DrawSolids(SurfaceSetup surfaces)
     {
         Solids.SiftFirst();
-
-        // The first portion is a small one, since until then they are idle.
-        var flushed = Draw(first, Solids.First, surfaces, -IndicesBetweenFlushes * 2 / 3);
+        var portion = new Portion(gl);
+        Draw(first, Solids.First, surfaces, ref portion);
         Solids.FinishRest();
-        Draw(rest, Solids.Rest, surfaces, flushed - Solids.First.Indices.Length);
+        Draw(rest, Solids.Rest, surfaces, ref portion);
         gl.Flush();
     }
 
-    // Returns how far along the part the driver was last flushed.
-    int Draw(GpuMesh mesh, SolidBatcher.Part part, SurfaceSetup surfaces, int flushed)
+    void Draw(GpuMesh mesh, SolidBatcher.Part part, SurfaceSetup surfaces, ref Portion portion)
     {
         mesh.Fill(part.Vertices, part.Indices);
         foreach (var (look, inside, clipped) in part.Batches)
@@ -50,12 +46,28 @@ sealed class SoftwareRoad
             surfaces.Use(look);
             mesh.Draw(inside);
             mesh.Draw(clipped);
-            if (clipped.End.Value - flushed < IndicesBetweenFlushes)
-                continue;
-            flushed = clipped.End.Value;
-            gl.Flush();
+            portion.FlushWhenDue();
         }
+    }
 
-        return flushed;
+    /// <summary>
+    /// The driver's threads colour nothing until it is flushed. Fed in portions, they work while the rest is set up. A
+    /// portion is measured in time, since a large textured triangle takes many times as long to set up as a small plain one.
+    /// </summary>
+    struct Portion(GL gl)
+    {
+        // The first is short, since until then they are idle.
+        static readonly TimeSpan First = TimeSpan.FromMilliseconds(0.35), Usual = TimeSpan.FromMilliseconds(1.2);
+
+        long begun = Stopwatch.GetTimestamp();
+        bool isFirst = true;
+
+        public void FlushWhenDue()
+        {
+            if (Stopwatch.GetElapsedTime(begun) < (isFirst ? First : Usual))
+                return;
+            gl.Flush();
+            (begun, isFirst) = (Stopwatch.GetTimestamp(), false);
+        }
     }
 }
