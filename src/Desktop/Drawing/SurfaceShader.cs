@@ -12,6 +12,7 @@ sealed unsafe class SurfaceShader
     readonly ShaderProgram program;
     readonly int toClip, toShadowMap, toSun, sunlight, haze, lights, lightCount;
     readonly int toWorld, surface, glow, progress, oldColor, newColor;
+    Vector3? glowing;
 
     public SurfaceShader(GL gl, Features features)
     {
@@ -59,7 +60,14 @@ sealed unsafe class SurfaceShader
         gl.Uniform4(surface, 4, (float*)values);
     }
 
-    public void SetGlow(Vector3 color) => gl.Uniform3(glow, color);
+    // Most batches glow as the one before did, and setting a value again still costs a software driver.
+    public void SetGlow(Vector3 color)
+    {
+        if (glowing == color)
+            return;
+        glowing = color;
+        gl.Uniform3(glow, color);
+    }
 
     public void SetProgress(float value) => gl.Uniform1(progress, value);
 
