@@ -63,8 +63,7 @@ sealed unsafe class GpuMesh : IDisposable
         gl.DeleteBuffer(indexBuffer);
     }
 
-    // What fits is written over the old, which the last frame has finished with: fresh memory for every frame costs a
-    // software driver more than the copy.
+    // What fits is written over the old: fresh memory for every frame costs a software driver more than the copy.
     void Stream<T>(BufferTargetARB buffer, ReadOnlySpan<T> items, ref int room) where T : unmanaged
     {
         if (items.Length > room)
