@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -10,7 +11,7 @@ namespace BranchLine.Desktop;
 /// <remarks>
 /// The textured scenery is sifted first and comes in a part of its own. Those are many pixels in few triangles, which
 /// keeps the driver's other threads busy while it sets up the rest; and while the driver takes them, the crew sifts the
-/// rest.
+/// rest, and then leaves out of it whatever the rest hides of itself.
 /// </remarks>
 sealed class SolidBatcher
 {
@@ -21,12 +22,13 @@ sealed class SolidBatcher
     readonly TriangleSieve sieve;
     readonly Crew crew;
     readonly Part first, rest;
+    readonly PixelOcclusion occlusion = new();
 
     /// <param name="usualVertices">Room for so many to begin with. More is made as it is needed.</param>
     public SolidBatcher(View view, TriangleSieve sieve, Crew crew, int usualVertices = 60_000)
     {
         (this.view, this.sieve, this.crew) = (view, sieve, crew);
-        (first, rest) = (new(this, usualVertices / 3), new(this, usualVertices));
+        (first, rest) = (new(this, usualVertices / 3, hides: false), new(this, usualVertices, hides: true));
     }
 
     /// <summary>The textured scenery, ready once <see cref="SiftFirst"/> returns.</summary>
@@ -37,6 +39,7 @@ sealed class SolidBatcher
 
     public void BeginFrame()
     {
+        occlusion.Begin(view.Size);
         first.Jobs.Clear();
         rest.Jobs.Clear();
     }
@@ -84,18 +87,22 @@ sealed class SolidBatcher
     public sealed class Part
     {
         readonly SolidBatcher owner;
+        readonly bool hides;
         readonly List<(int Order, int Job)> seen = [];
         readonly Dictionary<SurfaceLook, int> orderOfLook = [];
         readonly List<Batch> batches = [];
         PackedVertex[] vertices;
-        int[] unsorted, indices;
-        int vertexCount, indexCount;
+        Vector4[] points;
+        int[] unsorted, indices, rows;
+        bool[] shown;
+        int vertexCount, indexCount, unsifted;
 
-        public Part(SolidBatcher owner, int usualVertices)
+        /// <param name="hides">Whether to leave out what it hides of itself.</param>
+        public Part(SolidBatcher owner, int usualVertices, bool hides)
         {
-            this.owner = owner;
-            (vertices, unsorted, indices) = (new PackedVertex[usualVertices], new int[2 * usualVertices], new int[2 * usualVertices]);
-            SiftJob = SiftOne;
+            (this.owner, this.hides) = (owner, hides);
+            MakeRoom(usualVertices, 2 * usualVertices);
+            SiftJob = hides ? SiftOrMark : SiftOne;
         }
 
         public List<Job> Jobs { get; } = [];
@@ -108,19 +115,17 @@ sealed class SolidBatcher
         /// <summary>Sets the crew to sift every job, forgetting what was kept before.</summary>
         public void Start()
         {
-            (vertexCount, indexCount) = (0, 0);
-            owner.crew.Start(Jobs.Count, SiftJob);
+            (vertexCount, indexCount, unsifted) = (0, 0, Jobs.Count);
+            owner.crew.Start(Jobs.Count + (hides ? PixelOcclusion.Bands : 0), SiftJob);
         }
 
         /// <summary>Waits for the crew, and sifts again with more room if it ran out, then makes the batches.</summary>
         public void Finish()
         {
             owner.crew.Finish();
-            while (vertexCount > vertices.Length || indexCount > unsorted.Length)
+            while (RanOutOfRoom)
             {
-                vertices = new PackedVertex[Math.Max(vertices.Length, vertexCount * 3 / 2)];
-                unsorted = new int[Math.Max(unsorted.Length, indexCount * 3 / 2)];
-                indices = new int[unsorted.Length];
+                MakeRoom(Math.Max(vertices.Length, vertexCount * 3 / 2), Math.Max(unsorted.Length, indexCount * 3 / 2));
                 Start();
                 owner.crew.Finish();
             }
@@ -144,16 +149,61 @@ sealed class SolidBatcher
                 var middle = count;
                 for (var i = from; i < end; i++)
                     Append(Jobs[seen[i].Job].Clipped);
-                batches.Add(new Batch(Jobs[seen[from].Job].Look, start..middle, middle..count));
+                if (count > start)
+                    batches.Add(new Batch(Jobs[seen[from].Job].Look, start..middle, middle..count));
             }
 
             indexCount = count;
 
             void Append(Range run)
             {
-                unsorted.AsSpan(run).CopyTo(indices.AsSpan(count));
-                count += run.End.Value - run.Start.Value;
+                if (!hides)
+                {
+                    unsorted.AsSpan(run).CopyTo(indices.AsSpan(count));
+                    count += run.End.Value - run.Start.Value;
+                    return;
+                }
+
+                for (var i = run.Start.Value; i < run.End.Value; i += 3)
+                {
+                    if (shown[i / 3])
+                        unsorted.AsSpan(i, 3).CopyTo(indices.AsSpan((count += 3) - 3));
+                }
             }
+        }
+
+        bool RanOutOfRoom => vertexCount > vertices.Length || indexCount > unsorted.Length;
+
+        [MemberNotNull(nameof(vertices), nameof(points), nameof(unsorted), nameof(indices), nameof(rows), nameof(shown))]
+        void MakeRoom(int vertexRoom, int indexRoom)
+        {
+            (vertices, unsorted, indices) = (new PackedVertex[vertexRoom], new int[indexRoom], new int[indexRoom]);
+
+            // Only a part that leaves out what it hides needs to know where its triangles fall.
+            var triangles = hides ? indexRoom / 3 : 0;
+            (points, rows, shown) = (new Vector4[hides ? vertexRoom : 0], new int[triangles], new bool[triangles]);
+        }
+
+        // The last jobs to be claimed are the bands of the picture, which wait for the sifting to end.
+        void SiftOrMark(int number)
+        {
+            if (number >= PixelOcclusion.Bands)
+            {
+                SiftOne(number - PixelOcclusion.Bands);
+                Interlocked.Decrement(ref unsifted);
+                return;
+            }
+
+            var waiting = new SpinWait();
+            while (Volatile.Read(ref unsifted) > 0)
+                waiting.SpinOnce(sleep1Threshold: -1);
+            if (RanOutOfRoom)
+                return;
+
+            var kept = unsorted.AsSpan(0, indexCount);
+            var count = indexCount / 3;
+            owner.occlusion.Draw(number, points, kept, rows.AsSpan(0, count));
+            owner.occlusion.Mark(number, points, kept, rows.AsSpan(0, count), shown.AsSpan(0, count));
         }
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -175,7 +225,22 @@ sealed class SolidBatcher
             (job.Inside, job.Clipped) = ((middle - kept.Inside.Length)..middle, middle..end);
             CopyIndices(kept.Inside, firstVertex, unsorted.AsSpan(job.Inside));
             CopyIndices(kept.Clipped, firstVertex, unsorted.AsSpan(job.Clipped));
+            if (hides)
+            {
+                kept.Points.CopyTo(points.AsSpan(firstVertex));
+                FindRows(job.Inside.Start.Value / 3, end / 3);
+            }
             owner.CopyVertices(job, kept.Vertices, vertices.AsSpan(firstVertex));
+        }
+
+        void FindRows(int first, int end)
+        {
+            for (var i = first; i < end; i++)
+            {
+                var corners = unsorted.AsSpan(3 * i, 3);
+                rows[i] = PixelOcclusion.RowsOf(points[corners[0]], points[corners[1]], points[corners[2]]);
+                shown[i] = rows[i] == PixelOcclusion.Near;
+            }
         }
 
         void SortByLook()

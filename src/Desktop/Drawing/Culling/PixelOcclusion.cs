@@ -1,0 +1,210 @@
+using System.Runtime.CompilerServices;
+
+namespace BranchLine.Desktop;
+
+/// <summary>
+/// How near the nearest kept triangle is at every pixel, to pick out the kept triangles that end up wholly behind
+/// others: in the hall, about four in ten, behind people, doors and furniture, which the scenery's large faces cannot
+/// tell. The crew draws it a band of rows at a time, so that each band stays in one processor's cache.
+/// </summary>
+/// <remarks>
+/// A triangle hides others only where it surely covers a pixel's centre, and is counted as seen wherever it might cover
+/// one, so nothing that the driver would show is left out.
+/// </remarks>
+sealed class PixelOcclusion
+{
+    public const int Bands = 16;
+
+    /// <summary>The rows of a triangle that comes so near that it cannot be drawn here, and is always seen.</summary>
+    public const int Near = -1;
+
+    // The driver rounds corners to a 256th of a pixel.
+    const float Rounding = 0.01f;
+
+    // The driver's depths are less exact than these, so only what lies this much farther off is hidden: a share of its
+    // nearness, and a little more for what is far off.
+    const float Slack = 1.001f, FarSlack = 1e-5f;
+
+    // No picture is taller, and so a row fits in half a number.
+    const int MostRows = short.MaxValue;
+
+    // A corner nearer than this may lie behind the eye, where its place in the picture means nothing.
+    const float NearestDepth = 0.02f;
+
+    float[] nearness = [];
+    int width, height;
+
+    public void Begin(Vector2 size)
+    {
+        (width, height) = ((int)size.X, (int)size.Y);
+        if (nearness.Length < width * height + Vector<float>.Count)
+            nearness = new float[width * height + Vector<float>.Count];
+    }
+
+    /// <summary>The first and last row whose pixels a triangle may cover, in one number, or <see cref="Near"/>.</summary>
+    /// <param name="a">In pixels, with nearness in z and depth in w.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static int RowsOf(Vector4 a, Vector4 b, Vector4 c)
+    {
+        if (MathF.Min(a.W, MathF.Min(b.W, c.W)) < NearestDepth)
+            return Near;
+        var top = (int)Math.Clamp(MathF.Min(a.Y, MathF.Min(b.Y, c.Y)) - 1, 0, MostRows);
+        var bottom = (int)Math.Clamp(MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) + 1, 0, MostRows);
+        return top | bottom << 16;
+    }
+
+    /// <summary>Draws into a band how near the triangles are that reach it, after clearing it.</summary>
+    /// <param name="rows">From <see cref="RowsOf"/>, for each triangle.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Draw(int band, ReadOnlySpan<Vector4> points, ReadOnlySpan<int> indices, ReadOnlySpan<int> rows)
+    {
+        var (top, bottom) = RowsIn(band);
+        nearness.AsSpan(top * width, (bottom - top) * width).Clear();
+        for (var i = 0; i < rows.Length; i++)
+        {
+            if (!Reaches(rows[i], top, bottom))
+                continue;
+
+            var cover = CoverAt(points, indices, i, -Rounding);
+            if (cover.IsDoubtful)
+                continue;
+            var (ab, bc, ca, depth) = (cover.AB, cover.BC, cover.CA, cover.Depth);
+            var (abX, bcX, caX, depthX) = (Across(ab), Across(bc), Across(ca), Across(depth));
+            for (var y = Math.Max(cover.Top, top); y <= Math.Min(cover.Bottom, bottom - 1); y++)
+            {
+                var (abY, bcY, caY, depthY) = (Down(ab, y), Down(bc, y), Down(ca, y), Down(depth, y));
+                for (var x = cover.Left; x <= cover.Right; x += Vector<float>.Count)
+                {
+                    var xs = Lanes + new Vector<float>(x);
+                    var inside = Vector.MinNative(abX * xs + abY, Vector.MinNative(bcX * xs + bcY, caX * xs + caY));
+                    var covered = Vector.GreaterThanOrEqual(inside, Vector<float>.Zero) & Within(cover.Right - x);
+                    var here = new Vector<float>(nearness, y * width + x);
+                    var nearer = Vector.MaxNative(here, depthX * xs + depthY);
+                    Vector.ConditionalSelect(covered, nearer, here).CopyTo(nearness, y * width + x);
+                }
+            }
+        }
+    }
+
+    /// <summary>Marks every triangle that may be seen in a band, once it is drawn.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Mark(
+        int band, ReadOnlySpan<Vector4> points, ReadOnlySpan<int> indices, ReadOnlySpan<int> rows, Span<bool> shown)
+    {
+        var (top, bottom) = RowsIn(band);
+        for (var i = 0; i < rows.Length; i++)
+        {
+            // Another band may be marking the same triangle, and so it is only ever marked as seen.
+            if (!shown[i] && Reaches(rows[i], top, bottom) && Shows(CoverAt(points, indices, i, Rounding), top, bottom))
+                shown[i] = true;
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    bool Shows(in Cover cover, int top, int bottom)
+    {
+        if (cover.IsDoubtful)
+            return true;
+        var (ab, bc, ca, depth) = (cover.AB, cover.BC, cover.CA, cover.Depth * Slack + new Vector3(0, 0, FarSlack));
+        var (abX, bcX, caX, depthX) = (Across(ab), Across(bc), Across(ca), Across(depth));
+        for (var y = Math.Max(cover.Top, top); y <= Math.Min(cover.Bottom, bottom - 1); y++)
+        {
+            var (abY, bcY, caY, depthY) = (Down(ab, y), Down(bc, y), Down(ca, y), Down(depth, y));
+            for (var x = cover.Left; x <= cover.Right; x += Vector<float>.Count)
+            {
+                var xs = Lanes + new Vector<float>(x);
+                var inside = Vector.MinNative(abX * xs + abY, Vector.MinNative(bcX * xs + bcY, caX * xs + caY));
+                var covered = Vector.GreaterThanOrEqual(inside, Vector<float>.Zero) & Within(cover.Right - x);
+                var open = Vector.GreaterThanOrEqual(depthX * xs + depthY, new Vector<float>(nearness, y * width + x));
+                if ((covered & open) != Vector<int>.Zero)
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
+    (int Top, int Bottom) RowsIn(int band) => (height * band / Bands, height * (band + 1) / Bands);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static bool Reaches(int rows, int top, int bottom) => rows != Near && (rows & 0xffff) < bottom && rows >> 16 >= top;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    Cover CoverAt(ReadOnlySpan<Vector4> points, ReadOnlySpan<int> indices, int triangle, float margin)
+    {
+        var corners = indices.Slice(3 * triangle, 3);
+        return new(points[corners[0]], points[corners[1]], points[corners[2]], margin, width, height);
+    }
+
+
+    /// <summary>
+    /// The pixel centres within a triangle, widened by a margin or narrowed by a negative one, found a vector of them at
+    /// a time from how far each lies inside each side.
+    /// </summary>
+    readonly struct Cover
+    {
+        // Beyond this many pixels from the picture, sums of large numbers lose the margin.
+        const float Reach = 4096;
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public Cover(Vector4 a, Vector4 b, Vector4 c, float margin, int width, int height)
+        {
+            // Pixel x's centre lies at x + 0.5.
+            var toCentres = new Vector4(0.5f, 0.5f, 0, 0);
+            (a, b, c) = (a - toCentres, b - toCentres, c - toCentres);
+            var area = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+            if (area < 0)
+                (b, c, area) = (c, b, -area);
+            var (low, high) = (Vector4.MinNative(a, Vector4.MinNative(b, c)), Vector4.MaxNative(a, Vector4.MaxNative(b, c)));
+            IsDoubtful = area < 1e-4f || low.X < -Reach || low.Y < -Reach || high.X > Reach || high.Y > Reach;
+
+            var reach = MathF.Max(margin, 0);
+            (Left, Top) = (Math.Max((int)MathF.Ceiling(low.X - reach), 0), Math.Max((int)MathF.Ceiling(low.Y - reach), 0));
+            Right = Math.Min((int)MathF.Floor(high.X + reach), width - 1);
+            Bottom = Math.Min((int)MathF.Floor(high.Y + reach), height - 1);
+            (AB, BC, CA) = (Side(a, b, margin), Side(b, c, margin), Side(c, a, margin));
+
+            var (towardsB, towardsC) = (b - a, c - a);
+            var slopeX = (towardsB.Z * towardsC.Y - towardsC.Z * towardsB.Y) / area;
+            var slopeY = (towardsC.Z * towardsB.X - towardsB.Z * towardsC.X) / area;
+            Depth = new(slopeX, slopeY, a.Z - slopeX * a.X - slopeY * a.Y);
+        }
+
+        /// <summary>How far within each side a pixel lies, in pixels times the side's length.</summary>
+        public Vector3 AB { get; }
+        public Vector3 BC { get; }
+        public Vector3 CA { get; }
+
+        /// <summary>How near a pixel's centre is.</summary>
+        public Vector3 Depth { get; }
+
+        public int Left { get; }
+        public int Top { get; }
+        public int Right { get; }
+        public int Bottom { get; }
+
+        /// <summary>Too thin, or reaching too far, to be drawn safely: it hides nothing and is always seen.</summary>
+        public bool IsDoubtful { get; }
+
+        // Positive within the side from start to end, in pixels times its length, moved out by the margin.
+        static Vector3 Side(Vector4 start, Vector4 end, float margin)
+        {
+            var (x, y) = (start.Y - end.Y, end.X - start.X);
+            return new(x, y, margin * MathF.Sqrt(x * x + y * y) - x * start.X - y * start.Y);
+        }
+    }
+
+    static readonly Vector<float> Lanes = Vector.ConvertToSingle(Vector<int>.Indices);
+
+    // Each side and the nearness are x times X, plus y times Y, plus Z. Each vector is worked out afresh, since adding up
+    // steps along a long row would lose more than the margin.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector<float> Across(Vector3 line) => new(line.X);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector<float> Down(Vector3 line, int y) => new(line.Y * y + line.Z);
+
+    // The lanes of a vector that lie no farther on than the last pixel of a row.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector<int> Within(int left) => Vector.LessThanOrEqual(Vector<int>.Indices, new Vector<int>(left));
+}
