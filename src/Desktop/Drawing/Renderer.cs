@@ -25,6 +25,13 @@ sealed class Renderer
     readonly Rehearsal rehearsal;
     readonly SoftwareRoad? software;
     readonly MultisampleTarget? smoothing;
+
+    // On a software driver the interface is laid out while the crew finishes sifting. A delegate made once is handed over,
+    // so that nothing is allocated for it.
+    readonly Action layOutInterface;
+    World? layingOut;
+    UiDrawList? laidOut;
+
     SceneDefinition? lastScene;
     int framesSinceSweep;
 
@@ -40,6 +47,7 @@ sealed class Renderer
         rehearsal = new Rehearsal(gl, surfaces);
         widgets = new InterfacePainter(gl, textures);
         smoothing = window.IsSoftware ? null : new MultisampleTarget(gl);
+        layOutInterface = LayOutInterface;
     }
 
     /// <summary>While the scenery is still being baked, the interface stands before a plain curtain.</summary>
@@ -92,13 +100,16 @@ sealed class Renderer
         var (scene, scenery) = (world.Rendering, baked is null ? null : PainterOf(baked));
         view.Aim(camera, world.ScreenSize, scene, baked?.Shadows);
         software?.BeginFrame(baked?.Occluders ?? []);
-        widgets.BeginFrame(world.Ui.Draw());
+        layingOut = world;
+        if (software is null)
+            LayOutInterface();
         surfaces.BeginFrame();
         meshes.BeginFrame(scene);
         scenery?.BeginFrame();
 
         smoothing?.Begin((int)world.ScreenSize.X, (int)world.ScreenSize.Y);
         DrawSolid(scenery, world.Time.Now);
+        widgets.BeginFrame(laidOut!);
         DrawTransparent(scenery, scene);
         smoothing?.End();
     }
@@ -115,7 +126,7 @@ sealed class Renderer
         gl.DepthRange(0, HeldDepth);
         meshes.DrawSolid(onTop: true);
         gl.DepthRange(HeldDepth, 1);
-        software?.DrawSolids(surfaces);
+        software?.DrawSolids(surfaces, layOutInterface);
         meshes.DrawSolid(onTop: false);
         scenery?.Draw(surfaces, transparent: false);
         gl.DepthRange(1.0, 1);
@@ -147,6 +158,8 @@ sealed class Renderer
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.DepthMask(true);
     }
+
+    void LayOutInterface() => laidOut = layingOut!.Ui.Draw();
 
     SceneryPainter PainterOf(BakedScenery baked) =>
         sceneries.TryGetValue(baked, out var painter) ? painter : sceneries[baked] = new(gl, view, software, baked);

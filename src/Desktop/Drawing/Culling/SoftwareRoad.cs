@@ -28,11 +28,13 @@ sealed class SoftwareRoad
         Solids.BeginFrame();
     }
 
-    public void DrawSolids(SurfaceSetup surfaces)
+    /// <param name="meanwhile">Work for this thread while the crew finishes the rest, which must leave the driver be.</param>
+    public void DrawSolids(SurfaceSetup surfaces, Action meanwhile)
     {
         Solids.SiftFirst();
         var portion = new Portion(gl);
         Draw(first, Solids.First, surfaces, ref portion);
+        meanwhile();
         Solids.FinishRest();
         Draw(rest, Solids.Rest, surfaces, ref portion);
         gl.Flush();
