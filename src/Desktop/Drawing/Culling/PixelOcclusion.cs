@@ -5,7 +5,8 @@ namespace BranchLine.Desktop;
 /// <summary>
 /// How near the nearest kept triangle is at every pixel, to pick out the kept triangles that end up wholly behind
 /// others: in the hall, about four in ten, behind people, doors and furniture, which the scenery's large faces cannot
-/// tell. The crew draws it a band of rows at a time, so that each band stays in one processor's cache.
+/// tell. It is drawn and asked a band of rows at a time, each by one of the crew, in a band of its own that stays in
+/// its processor's cache.
 /// </summary>
 /// <remarks>
 /// A triangle hides others only where it surely covers a pixel's centre, and is counted as seen wherever it might cover
@@ -31,15 +32,12 @@ sealed class PixelOcclusion
     // A corner nearer than this may lie behind the eye, where its place in the picture means nothing.
     const float NearestDepth = 0.02f;
 
-    float[] nearness = [];
+    [ThreadStatic]
+    static float[]? bandOfThread;
+
     int width, height;
 
-    public void Begin(Vector2 size)
-    {
-        (width, height) = ((int)size.X, (int)size.Y);
-        if (nearness.Length < width * height + Vector<float>.Count)
-            nearness = new float[width * height + Vector<float>.Count];
-    }
+    public void Begin(Vector2 size) => (width, height) = ((int)size.X, (int)size.Y);
 
     /// <summary>The first and last row whose pixels a triangle may cover, in one number, or <see cref="Near"/>.</summary>
     /// <param name="a">In pixels, with nearness in z and depth in w.</param>
@@ -53,13 +51,25 @@ sealed class PixelOcclusion
         return top | bottom << 16;
     }
 
-    /// <summary>Draws into a band how near the triangles are that reach it, after clearing it.</summary>
+    /// <summary>Marks every triangle that may be seen in one band of rows.</summary>
     /// <param name="rows">From <see cref="RowsOf"/>, for each triangle.</param>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Draw(int band, ReadOnlySpan<Vector4> points, ReadOnlySpan<int> indices, ReadOnlySpan<int> rows)
+    public void Mark(int band, ReadOnlySpan<Vector4> points, ReadOnlySpan<int> indices, ReadOnlySpan<int> rows, Span<bool> shown)
     {
-        var (top, bottom) = RowsIn(band);
-        nearness.AsSpan(top * width, (bottom - top) * width).Clear();
+        var (top, bottom) = (height * band / Bands, height * (band + 1) / Bands);
+        var room = (bottom - top) * width + Vector<float>.Count;
+        if (bandOfThread is null || bandOfThread.Length < room)
+            bandOfThread = new float[room];
+        var nearness = bandOfThread;
+        nearness.AsSpan(0, room).Clear();
+        Draw(nearness, top, bottom, points, indices, rows);
+        Mark(nearness, top, bottom, points, indices, rows, shown);
+    }
+
+    // Draws how near the triangles are that reach the band.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void Draw(
+        float[] nearness, int top, int bottom, ReadOnlySpan<Vector4> points, ReadOnlySpan<int> indices, ReadOnlySpan<int> rows)
+    {
         for (var i = 0; i < rows.Length; i++)
         {
             if (!Reaches(rows[i], top, bottom))
@@ -78,30 +88,30 @@ sealed class PixelOcclusion
                     var xs = Lanes + new Vector<float>(x);
                     var inside = Vector.MinNative(abX * xs + abY, Vector.MinNative(bcX * xs + bcY, caX * xs + caY));
                     var covered = Vector.GreaterThanOrEqual(inside, Vector<float>.Zero) & Within(cover.Right - x);
-                    var here = new Vector<float>(nearness, y * width + x);
+                    var here = new Vector<float>(nearness, (y - top) * width + x);
                     var nearer = Vector.MaxNative(here, depthX * xs + depthY);
-                    Vector.ConditionalSelect(covered, nearer, here).CopyTo(nearness, y * width + x);
+                    Vector.ConditionalSelect(covered, nearer, here).CopyTo(nearness, (y - top) * width + x);
                 }
             }
         }
     }
 
-    /// <summary>Marks every triangle that may be seen in a band, once it is drawn.</summary>
+    // Marks every triangle that may be seen in the band, once it is drawn.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Mark(
-        int band, ReadOnlySpan<Vector4> points, ReadOnlySpan<int> indices, ReadOnlySpan<int> rows, Span<bool> shown)
+    void Mark(
+        float[] nearness, int top, int bottom,
+        ReadOnlySpan<Vector4> points, ReadOnlySpan<int> indices, ReadOnlySpan<int> rows, Span<bool> shown)
     {
-        var (top, bottom) = RowsIn(band);
         for (var i = 0; i < rows.Length; i++)
         {
             // Another band may be marking the same triangle, and so it is only ever marked as seen.
-            if (!shown[i] && Reaches(rows[i], top, bottom) && Shows(CoverAt(points, indices, i, Rounding), top, bottom))
+            if (!shown[i] && Reaches(rows[i], top, bottom) && Shows(nearness, top, bottom, CoverAt(points, indices, i, Rounding)))
                 shown[i] = true;
         }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    bool Shows(in Cover cover, int top, int bottom)
+    bool Shows(float[] nearness, int top, int bottom, in Cover cover)
     {
         if (cover.IsDoubtful)
             return true;
@@ -115,7 +125,7 @@ sealed class PixelOcclusion
                 var xs = Lanes + new Vector<float>(x);
                 var inside = Vector.MinNative(abX * xs + abY, Vector.MinNative(bcX * xs + bcY, caX * xs + caY));
                 var covered = Vector.GreaterThanOrEqual(inside, Vector<float>.Zero) & Within(cover.Right - x);
-                var open = Vector.GreaterThanOrEqual(depthX * xs + depthY, new Vector<float>(nearness, y * width + x));
+                var open = Vector.GreaterThanOrEqual(depthX * xs + depthY, new Vector<float>(nearness, (y - top) * width + x));
                 if ((covered & open) != Vector<int>.Zero)
                     return true;
             }
@@ -123,8 +133,6 @@ sealed class PixelOcclusion
 
         return false;
     }
-
-    (int Top, int Bottom) RowsIn(int band) => (height * band / Bands, height * (band + 1) / Bands);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static bool Reaches(int rows, int top, int bottom) => rows != Near && (rows & 0xffff) < bottom && rows >> 16 >= top;

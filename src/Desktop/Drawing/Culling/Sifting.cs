@@ -9,14 +9,11 @@ sealed class Sifting
     const int Room = 16_384;
 
     int[] vertices = new int[Room], indices = new int[Room], places = new int[Room / 2];
-    Vector4[] points = new Vector4[Room / 2], keptPoints = new Vector4[Room];
+    Vector4[] points = new Vector4[Room / 2];
     int vertexCount, insideEnd, clippedStart, firstOfCluster;
 
     /// <summary>The mesh's vertices that are still in use, by number. The indices count along this list.</summary>
     public ReadOnlySpan<int> Vertices => vertices.AsSpan(0, vertexCount);
-
-    /// <summary>Where those vertices fall in the picture, as the sieve reckoned it.</summary>
-    public ReadOnlySpan<Vector4> Points => keptPoints.AsSpan(0, vertexCount);
 
     /// <summary>The indices of the triangles that lie wholly in the picture.</summary>
     public ReadOnlySpan<int> Inside => indices.AsSpan(0, insideEnd);
@@ -27,7 +24,7 @@ sealed class Sifting
     public void Begin(int mostIndices)
     {
         if (indices.Length < mostIndices)
-            (indices, vertices, keptPoints) = (new int[2 * mostIndices], new int[2 * mostIndices], new Vector4[2 * mostIndices]);
+            (indices, vertices) = (new int[2 * mostIndices], new int[2 * mostIndices]);
         (vertexCount, insideEnd, clippedStart) = (0, 0, indices.Length);
     }
 
@@ -54,11 +51,7 @@ sealed class Sifting
     int PlaceOf(int corner)
     {
         if (places[corner] < 0)
-        {
-            vertices[places[corner] = vertexCount] = firstOfCluster + corner;
-            keptPoints[vertexCount++] = points[corner];
-        }
-
+            vertices[places[corner] = vertexCount++] = firstOfCluster + corner;
         return places[corner];
     }
 }

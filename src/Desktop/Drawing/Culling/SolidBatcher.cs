@@ -76,6 +76,15 @@ sealed class SolidBatcher
             target[i] = placing.Bake(source[numbers[i]]);
     }
 
+    // As the sieve did, but only for what it kept.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void Project(in Job job, ReadOnlySpan<int> numbers, Span<Vector4> target)
+    {
+        var (source, toPixels) = (job.Mesh.Vertices, job.Pose * view.ToPixels);
+        for (var i = 0; i < numbers.Length; i++)
+            target[i] = TriangleSieve.Project(source[numbers[i]].Position, toPixels);
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static void CopyIndices(ReadOnlySpan<int> source, int firstVertex, Span<int> target)
     {
@@ -202,7 +211,6 @@ sealed class SolidBatcher
 
             var kept = unsorted.AsSpan(0, indexCount);
             var count = indexCount / 3;
-            owner.occlusion.Draw(number, points, kept, rows.AsSpan(0, count));
             owner.occlusion.Mark(number, points, kept, rows.AsSpan(0, count), shown.AsSpan(0, count));
         }
 
@@ -227,7 +235,7 @@ sealed class SolidBatcher
             CopyIndices(kept.Clipped, firstVertex, unsorted.AsSpan(job.Clipped));
             if (hides)
             {
-                kept.Points.CopyTo(points.AsSpan(firstVertex));
+                owner.Project(job, kept.Vertices, points.AsSpan(firstVertex));
                 FindRows(job.Inside.Start.Value / 3, end / 3);
             }
             owner.CopyVertices(job, kept.Vertices, vertices.AsSpan(firstVertex));

@@ -69,9 +69,9 @@ sealed class TriangleSieve
             points[i] = Project(vertices[i].Position, toPixels);
     }
 
-    // Pixels in x and y, nearness in z, and depth in w.
+    /// <summary>Pixels in x and y, nearness in z, and depth in w.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector4 Project(Vector3 position, in Matrix4x4 toPixels)
+    public static Vector4 Project(Vector3 position, in Matrix4x4 toPixels)
     {
         var point = Vector4.Transform(position, toPixels);
         return (point.WithElement(2, 1) / point.W).WithElement(3, point.W);
