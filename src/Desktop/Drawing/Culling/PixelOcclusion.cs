@@ -53,7 +53,8 @@ sealed class PixelOcclusion
 
     /// <summary>Marks every triangle that may be seen in one band of rows.</summary>
     /// <param name="rows">From <see cref="RowsOf"/>, for each triangle.</param>
-    public void Mark(int band, ReadOnlySpan<Vector4> points, ReadOnlySpan<int> indices, ReadOnlySpan<int> rows, Span<bool> shown)
+    public void MarkSeen(
+        int band, ReadOnlySpan<Vector4> points, ReadOnlySpan<int> indices, ReadOnlySpan<int> rows, Span<bool> shown)
     {
         var (top, bottom) = (height * band / Bands, height * (band + 1) / Bands);
         var room = (bottom - top) * width + Vector<float>.Count;
@@ -76,23 +77,9 @@ sealed class PixelOcclusion
                 continue;
 
             var cover = CoverAt(points, indices, i, -Rounding);
-            if (cover.IsDoubtful)
-                continue;
-            var (ab, bc, ca, depth) = (cover.AB, cover.BC, cover.CA, cover.Depth);
-            var (abX, bcX, caX, depthX) = (Across(ab), Across(bc), Across(ca), Across(depth));
-            for (var y = Math.Max(cover.Top, top); y <= Math.Min(cover.Bottom, bottom - 1); y++)
-            {
-                var (abY, bcY, caY, depthY) = (Down(ab, y), Down(bc, y), Down(ca, y), Down(depth, y));
-                for (var x = cover.Left; x <= cover.Right; x += Vector<float>.Count)
-                {
-                    var xs = Lanes + new Vector<float>(x);
-                    var inside = Vector.MinNative(abX * xs + abY, Vector.MinNative(bcX * xs + bcY, caX * xs + caY));
-                    var covered = Vector.GreaterThanOrEqual(inside, Vector<float>.Zero) & Within(cover.Right - x);
-                    var here = new Vector<float>(nearness, (y - top) * width + x);
-                    var nearer = Vector.MaxNative(here, depthX * xs + depthY);
-                    Vector.ConditionalSelect(covered, nearer, here).CopyTo(nearness, (y - top) * width + x);
-                }
-            }
+            var drawing = new Drawing(nearness);
+            if (!cover.IsDoubtful)
+                Walk(cover, cover.Depth, top, bottom, ref drawing);
         }
     }
 
@@ -113,10 +100,21 @@ sealed class PixelOcclusion
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     bool Shows(float[] nearness, int top, int bottom, in Cover cover)
     {
-        if (cover.IsDoubtful)
-            return true;
-        var (ab, bc, ca, depth) = (cover.AB, cover.BC, cover.CA, cover.Depth * Slack + new Vector3(0, 0, FarSlack));
-        var (abX, bcX, caX, depthX) = (Across(ab), Across(bc), Across(ca), Across(depth));
+        var looking = new Looking(nearness);
+        return cover.IsDoubtful || Walk(cover, cover.Depth * Slack + new Vector3(0, 0, FarSlack), top, bottom, ref looking);
+    }
+
+    /// <summary>
+    /// Hands the pixels of a cover within a band to a visit, a vector of them at a time, until it has seen enough. Each
+    /// side and the nearness are x times X, plus y times Y, plus Z, and each vector is worked out afresh: adding up steps
+    /// along a long row would lose more than the margin.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    bool Walk<T>(in Cover cover, Vector3 depth, int top, int bottom, ref T visit) where T : struct, IVisit
+    {
+        var (ab, bc, ca) = (cover.AB, cover.BC, cover.CA);
+        var (abX, bcX, caX) = (new Vector<float>(ab.X), new Vector<float>(bc.X), new Vector<float>(ca.X));
+        var depthX = new Vector<float>(depth.X);
         for (var y = Math.Max(cover.Top, top); y <= Math.Min(cover.Bottom, bottom - 1); y++)
         {
             var (abY, bcY, caY, depthY) = (Down(ab, y), Down(bc, y), Down(ca, y), Down(depth, y));
@@ -125,8 +123,7 @@ sealed class PixelOcclusion
                 var xs = Lanes + new Vector<float>(x);
                 var inside = Vector.MinNative(abX * xs + abY, Vector.MinNative(bcX * xs + bcY, caX * xs + caY));
                 var covered = Vector.GreaterThanOrEqual(inside, Vector<float>.Zero) & Within(cover.Right - x);
-                var open = Vector.GreaterThanOrEqual(depthX * xs + depthY, new Vector<float>(nearness, (y - top) * width + x));
-                if ((covered & open) != Vector<int>.Zero)
+                if (visit.Take(covered, depthX * xs + depthY, (y - top) * width + x))
                     return true;
             }
         }
@@ -144,7 +141,6 @@ sealed class PixelOcclusion
         return new(points[corners[0]], points[corners[1]], points[corners[2]], margin, width, height);
     }
 
-
     /// <summary>
     /// The pixel centres within a triangle, widened by a margin or narrowed by a negative one, found a vector of them at
     /// a time from how far each lies inside each side.
@@ -152,7 +148,7 @@ sealed class PixelOcclusion
     readonly struct Cover
     {
         // Beyond this many pixels from the picture, sums of large numbers lose the margin.
-        const float Reach = 4096;
+        const float Farthest = 4096;
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public Cover(Vector4 a, Vector4 b, Vector4 c, float margin, int width, int height)
@@ -164,7 +160,7 @@ sealed class PixelOcclusion
             if (area < 0)
                 (b, c, area) = (c, b, -area);
             var (low, high) = (Vector4.MinNative(a, Vector4.MinNative(b, c)), Vector4.MaxNative(a, Vector4.MaxNative(b, c)));
-            IsDoubtful = area < 1e-4f || low.X < -Reach || low.Y < -Reach || high.X > Reach || high.Y > Reach;
+            IsDoubtful = area < 1e-4f || low.X < -Farthest || low.Y < -Farthest || high.X > Farthest || high.Y > Farthest;
 
             var reach = MathF.Max(margin, 0);
             (Left, Top) = (Math.Max((int)MathF.Ceiling(low.X - reach), 0), Math.Max((int)MathF.Ceiling(low.Y - reach), 0));
@@ -204,15 +200,38 @@ sealed class PixelOcclusion
 
     static readonly Vector<float> Lanes = Vector.ConvertToSingle(Vector<int>.Indices);
 
-    // Each side and the nearness are x times X, plus y times Y, plus Z. Each vector is worked out afresh, since adding up
-    // steps along a long row would lose more than the margin.
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static Vector<float> Across(Vector3 line) => new(line.X);
-
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector<float> Down(Vector3 line, int y) => new(line.Y * y + line.Z);
 
     // The lanes of a vector that lie no farther on than the last pixel of a row.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector<int> Within(int left) => Vector.LessThanOrEqual(Vector<int>.Indices, new Vector<int>(left));
+
+    /// <summary>What is done with the pixels of a cover.</summary>
+    interface IVisit
+    {
+        /// <summary>Whether that is enough.</summary>
+        /// <param name="at">Where in the band the first of the pixels lies.</param>
+        bool Take(Vector<int> covered, Vector<float> depths, int at);
+    }
+
+    // Keeps the nearest at each pixel.
+    readonly struct Drawing(float[] nearness) : IVisit
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public bool Take(Vector<int> covered, Vector<float> depths, int at)
+        {
+            var here = new Vector<float>(nearness, at);
+            Vector.ConditionalSelect(covered, Vector.MaxNative(here, depths), here).CopyTo(nearness, at);
+            return false;
+        }
+    }
+
+    // Stops at the first pixel where nothing nearer lies.
+    readonly struct Looking(float[] nearness) : IVisit
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public bool Take(Vector<int> covered, Vector<float> depths, int at) =>
+            (covered & Vector.GreaterThanOrEqual(depths, new Vector<float>(nearness, at))) != Vector<int>.Zero;
+    }
 }

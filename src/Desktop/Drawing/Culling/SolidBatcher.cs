@@ -211,7 +211,7 @@ sealed class SolidBatcher
 
             var kept = unsorted.AsSpan(0, indexCount);
             var count = indexCount / 3;
-            owner.occlusion.Mark(number, points, kept, rows.AsSpan(0, count), shown.AsSpan(0, count));
+            owner.occlusion.MarkSeen(number, points, kept, rows.AsSpan(0, count), shown.AsSpan(0, count));
         }
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
