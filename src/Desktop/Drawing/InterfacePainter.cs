@@ -41,6 +41,9 @@ sealed unsafe class InterfacePainter
         if (atlasVersion == glyphs.Version)
             return;
         atlasVersion = glyphs.Version;
+
+        // Another unit, such as the shadow map's, may be the one in use.
+        gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, atlas);
         gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, GlyphAtlas.Side, (uint)glyphs.RowsInUse,
             PixelFormat.Red, PixelType.UnsignedByte, glyphs.Texels);

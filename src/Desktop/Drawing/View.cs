@@ -21,6 +21,9 @@ sealed class View
     public Matrix4x4 ToPixels { get; private set; }
 
     public Vector2 Size { get; private set; }
+
+    /// <summary>How far off the nearest that can be drawn is.</summary>
+    public float Near { get; private set; }
     public Lighting Lighting { get; private set; } = Lighting.OpenAir;
     public SunShadows? Shadows { get; private set; }
     public float Power { get; private set; }
@@ -35,6 +38,7 @@ sealed class View
         (Lighting, Power) = (scene.Scenery?.Scenery.Lighting ?? Lighting.OpenAir, scene.Scenery?.Power ?? 0);
 
         var (zoom, near, far) = (2 * camera.FocalLengthInPixels / size.Y, camera.Near, camera.Far);
+        Near = near;
         var lens = new Matrix4x4
         {
             M11 = zoom * size.Y / size.X,

@@ -29,22 +29,24 @@ sealed class PixelOcclusion
     // No picture is taller, and so a row fits in half a number.
     const int MostRows = short.MaxValue;
 
-    // A corner nearer than this may lie behind the eye, where its place in the picture means nothing.
-    const float NearestDepth = 0.02f;
+    // The driver cuts away what is nearer than the view's nearest, so a triangle that comes about so near may not be whole.
+    const float NearSlack = 1.01f;
 
     [ThreadStatic]
     static float[]? bandOfThread;
 
     int width, height;
+    float nearestDepth;
 
-    public void Begin(Vector2 size) => (width, height) = ((int)size.X, (int)size.Y);
+    /// <param name="near">How far off the nearest that the driver draws is.</param>
+    public void Begin(Vector2 size, float near) => (width, height, nearestDepth) = ((int)size.X, (int)size.Y, near * NearSlack);
 
     /// <summary>The first and last row whose pixels a triangle may cover, in one number, or <see cref="Near"/>.</summary>
     /// <param name="a">In pixels, with nearness in z and depth in w.</param>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static int RowsOf(Vector4 a, Vector4 b, Vector4 c)
+    public int RowsOf(Vector4 a, Vector4 b, Vector4 c)
     {
-        if (MathF.Min(a.W, MathF.Min(b.W, c.W)) < NearestDepth)
+        if (MathF.Min(a.W, MathF.Min(b.W, c.W)) < nearestDepth)
             return Near;
         var top = (int)Math.Clamp(MathF.Min(a.Y, MathF.Min(b.Y, c.Y)) - 1, 0, MostRows);
         var bottom = (int)Math.Clamp(MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) + 1, 0, MostRows);

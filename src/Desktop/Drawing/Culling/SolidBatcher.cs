@@ -39,7 +39,7 @@ sealed class SolidBatcher
 
     public void BeginFrame()
     {
-        occlusion.Begin(view.Size);
+        occlusion.Begin(view.Size, view.Near);
         first.Jobs.Clear();
         rest.Jobs.Clear();
     }
@@ -198,8 +198,15 @@ sealed class SolidBatcher
         {
             if (number >= PixelOcclusion.Bands)
             {
-                SiftOne(number - PixelOcclusion.Bands);
-                Interlocked.Decrement(ref unsifted);
+                try
+                {
+                    SiftOne(number - PixelOcclusion.Bands);
+                }
+                finally
+                {
+                    Interlocked.Decrement(ref unsifted);
+                }
+
                 return;
             }
 
@@ -246,7 +253,7 @@ sealed class SolidBatcher
             for (var i = first; i < end; i++)
             {
                 var corners = unsorted.AsSpan(3 * i, 3);
-                rows[i] = PixelOcclusion.RowsOf(points[corners[0]], points[corners[1]], points[corners[2]]);
+                rows[i] = owner.occlusion.RowsOf(points[corners[0]], points[corners[1]], points[corners[2]]);
                 shown[i] = rows[i] == PixelOcclusion.Near;
             }
         }
