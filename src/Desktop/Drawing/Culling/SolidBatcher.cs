@@ -100,6 +100,7 @@ sealed class SolidBatcher
         readonly List<(int Order, int Job)> seen = [];
         readonly Dictionary<SurfaceLook, int> orderOfLook = [];
         readonly List<Batch> batches = [];
+        readonly ManualResetEventSlim sifted = new(false, spinCount: 400);
         PackedVertex[] vertices;
         Vector4[] points;
         int[] unsorted, indices, rows;
@@ -125,6 +126,9 @@ sealed class SolidBatcher
         public void Start()
         {
             (vertexCount, indexCount, unsifted) = (0, 0, Jobs.Count);
+            sifted.Reset();
+            if (Jobs.Count == 0)
+                sifted.Set();
             owner.crew.Start(Jobs.Count + (hides ? PixelOcclusion.Bands : 0), SiftJob);
         }
 
@@ -204,15 +208,16 @@ sealed class SolidBatcher
                 }
                 finally
                 {
-                    Interlocked.Decrement(ref unsifted);
+                    if (Interlocked.Decrement(ref unsifted) == 0)
+                        sifted.Set();
                 }
 
                 return;
             }
 
-            var waiting = new SpinWait();
-            while (Volatile.Read(ref unsifted) > 0)
-                waiting.SpinOnce(sleep1Threshold: -1);
+            // Whoever is not needed for the last of the sifting sleeps after a short while, and leaves the processors to the
+            // driver's threads.
+            sifted.Wait();
             if (RanOutOfRoom)
                 return;
 
