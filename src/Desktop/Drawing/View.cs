@@ -24,6 +24,7 @@ sealed class View
 
     /// <summary>How far off the nearest that can be drawn is.</summary>
     public float Near { get; private set; }
+
     public Lighting Lighting { get; private set; } = Lighting.OpenAir;
     public SunShadows? Shadows { get; private set; }
     public float Power { get; private set; }

@@ -17,7 +17,7 @@ sealed class PixelOcclusion
     public const int Bands = 16;
 
     /// <summary>The rows of a triangle that comes so near that it cannot be drawn here, and is always seen.</summary>
-    public const int Near = -1;
+    public const int TooNear = -1;
 
     // The driver rounds corners to a 256th of a pixel.
     const float Rounding = 0.01f;
@@ -41,13 +41,13 @@ sealed class PixelOcclusion
     /// <param name="near">How far off the nearest that the driver draws is.</param>
     public void Begin(Vector2 size, float near) => (width, height, nearestDepth) = ((int)size.X, (int)size.Y, near * NearSlack);
 
-    /// <summary>The first and last row whose pixels a triangle may cover, in one number, or <see cref="Near"/>.</summary>
+    /// <summary>The first and last row whose pixels a triangle may cover, in one number, or <see cref="TooNear"/>.</summary>
     /// <param name="a">In pixels, with nearness in z and depth in w.</param>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public int RowsOf(Vector4 a, Vector4 b, Vector4 c)
     {
         if (MathF.Min(a.W, MathF.Min(b.W, c.W)) < nearestDepth)
-            return Near;
+            return TooNear;
         var top = (int)Math.Clamp(MathF.Min(a.Y, MathF.Min(b.Y, c.Y)) - 1, 0, MostRows);
         var bottom = (int)Math.Clamp(MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) + 1, 0, MostRows);
         return top | bottom << 16;
@@ -134,7 +134,7 @@ sealed class PixelOcclusion
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static bool Reaches(int rows, int top, int bottom) => rows != Near && (rows & 0xffff) < bottom && rows >> 16 >= top;
+    static bool Reaches(int rows, int top, int bottom) => rows != TooNear && (rows & 0xffff) < bottom && rows >> 16 >= top;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     Cover CoverAt(ReadOnlySpan<Vector4> points, ReadOnlySpan<int> indices, int triangle, float margin)

@@ -259,7 +259,7 @@ sealed class SolidBatcher
             {
                 var corners = unsorted.AsSpan(3 * i, 3);
                 rows[i] = owner.occlusion.RowsOf(points[corners[0]], points[corners[1]], points[corners[2]]);
-                shown[i] = rows[i] == PixelOcclusion.Near;
+                shown[i] = rows[i] == PixelOcclusion.TooNear;
             }
         }
 

@@ -38,7 +38,7 @@ public sealed class PixelOcclusionTests
         var rows = Enumerable.Range(0, 4)
             .Select(i => occlusion.RowsOf(points[indices[3 * i]], points[indices[3 * i + 1]], points[indices[3 * i + 2]]))
             .ToArray();
-        var seen = rows.Select(each => each == PixelOcclusion.Near).ToArray();
+        var seen = rows.Select(each => each == PixelOcclusion.TooNear).ToArray();
         for (var band = 0; band < PixelOcclusion.Bands; band++)
             occlusion.MarkSeen(band, points, indices, rows, seen);
         return seen;
