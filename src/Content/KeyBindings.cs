@@ -8,7 +8,8 @@ public static class KeyBindings
     /// <summary>At the default sensitivity of 3, the view turns 0.12 degrees for a pixel.</summary>
     public const float LookPerPixel = 0.04f;
 
-    const float WalkDeadZone = 0.2f;
+    // Every stick and trigger has one, so that a pad that rests a little off centre does nothing.
+    const float WalkDeadZone = 0.2f, LookDeadZone = 0.1f, TriggerDeadZone = 0.05f;
 
     public static ControlScheme Scheme { get; } = new(
     [
@@ -36,9 +37,9 @@ public static class KeyBindings
         new("Next Page", Key.X) { Scope = Always },
 
         // The right stick also turns a menu's pages.
-        new("Gamepad Look X") { Stick = GamepadAxis.RightX, Scope = Always },
-        new("Gamepad Look Y") { Stick = GamepadAxis.RightY, StickScale = -1 },
-        new("Gamepad Run") { Stick = GamepadAxis.LeftTrigger },
+        new("Gamepad Look X") { Stick = GamepadAxis.RightX, StickDeadZone = LookDeadZone, Scope = Always },
+        new("Gamepad Look Y") { Stick = GamepadAxis.RightY, StickScale = -1, StickDeadZone = LookDeadZone },
+        new("Gamepad Run") { Stick = GamepadAxis.LeftTrigger, StickDeadZone = TriggerDeadZone },
         new("Gamepad Jump", Key.PadA),
         new("Gamepad Crouch", Key.PadLeftStick),
         new("Gamepad Interact", Key.PadX) { Scope = WhileLooking },

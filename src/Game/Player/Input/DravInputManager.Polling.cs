@@ -66,9 +66,10 @@ public sealed partial class DravInputManager
     }
 
     // A key turns one page, a held stick page after page. That counts real time, since the menus with pages stop the game.
+    // The threshold is met by the stick past its dead zone: the sensitivity makes even a resting stick's wobble reach it.
     void PollPageButtons()
     {
-        var push = Controls.Axis("Gamepad Look X") * lookSensitivity.X * gamepadAnalogStickSensitivityMultplier
+        var push = DeadZoned("Gamepad Look X") * lookSensitivity.X * gamepadAnalogStickSensitivityMultplier
             + (Controls.WentDown("Next Page") ? 1 : 0) - (Controls.WentDown("Previous Page") ? 1 : 0);
         PollPageButton(DravVirtualButtons[DRAV_INPUT_MENU_PREVIOUS_PAGE], -push);
         PollPageButton(DravVirtualButtons[DRAV_INPUT_MENU_NEXT_PAGE], push);
@@ -118,7 +119,7 @@ public sealed partial class DravInputManager
         DravVirtualAxes[DRAV_INPUT_LOOKY].Update(FlipYAxisGamepadOnly ? stick.Y : -stick.Y);
     }
 
-    float LookStick(string control) => Controls.Axis(control) is var raw && MathF.Abs(raw) > analogStickDeadzone
-        ? appliedGamepadBoost * gamepadAnalogStickSensitivityMultplier * raw
-        : 0;
+    float LookStick(string control) => appliedGamepadBoost * gamepadAnalogStickSensitivityMultplier * DeadZoned(control);
+
+    float DeadZoned(string control) => Controls.Axis(control) is var raw && MathF.Abs(raw) > analogStickDeadzone ? raw : 0;
 }

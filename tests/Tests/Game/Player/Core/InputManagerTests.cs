@@ -53,6 +53,28 @@ public sealed class InputManagerTests : IDisposable
         void Push(float value) => game.PostAxis(GamepadAxis.RightX, value);
     }
 
+    // A worn stick never comes quite back to the middle, and drifts a little while it rests.
+    [Theory]
+    [InlineData(0.01f)]
+    [InlineData(-0.01f)]
+    [InlineData(0.04f)]
+    [InlineData(-0.04f)]
+    public void A_stick_that_rests_off_centre_turns_no_page_and_moves_nothing(float rest)
+    {
+        game.World.Time.Scale = 0;
+        foreach (var axis in Enum.GetValues<GamepadAxis>())
+            game.PostAxis(axis, rest);
+
+        for (var frame = 0; frame < 20; frame++)
+        {
+            game.Step();
+            Assert.False(input.GetButtonDown(DRAV_INPUT_MENU_PREVIOUS_PAGE) || input.GetButtonDown(DRAV_INPUT_MENU_NEXT_PAGE));
+            Assert.False(input.GetButton(DRAV_INPUT_RUN));
+            foreach (var axis in new[] { DRAV_INPUT_LOOKX, DRAV_INPUT_LOOKY, DRAV_INPUT_HORIZONTAL, DRAV_INPUT_VERTICAL })
+                Assert.Equal(0, input.GetAxis(axis));
+        }
+    }
+
     [Fact]
     public void Holding_run_while_the_trigger_lets_go_gives_a_fresh_press()
     {
