@@ -43,7 +43,7 @@ sealed class GameHost : IDisposable
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => world.ReportFault((Exception)crash.ExceptionObject);
         world.Scenes.RunsWhilePreparing = true;
         world.Scenes.Loaded += scene => log.Write(new(LogLevel.Info, $"Opened {scene.Name}."));
-        events = new EventPump(window, world, gamepads);
+        events = new EventPump(window, world, gamepads) { Pad = VirtualPad.IfWanted(world) };
         renderer = new Renderer(window);
     }
 

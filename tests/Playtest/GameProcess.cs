@@ -11,6 +11,7 @@ public sealed class GameProcess : IDisposable
 
     readonly string scratch = Directory.CreateTempSubdirectory("branch-line-").FullName;
     readonly Task<string> output, errors;
+    readonly string dataFolder;
 
     /// <param name="save">With one, the player has also answered the consent form.</param>
     /// <param name="environment">Variables to set, or with null to remove.</param>
@@ -23,10 +24,13 @@ public sealed class GameProcess : IDisposable
             using var earlierVisit = ReturningPlayer.Start(setup, StationScene.Definition.Name);
         }
 
-        string[] folder = arguments.Contains("--data-dir") ? [] : ["--data-dir", scratch];
+        var given = Array.IndexOf(arguments, "--data-dir");
+        string[] folder = given >= 0 ? [] : ["--data-dir", scratch];
+        dataFolder = given >= 0 && given + 1 < arguments.Length ? arguments[given + 1] : scratch;
         var start =
             new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "BranchLine.dll"), .. folder, .. arguments])
         {
+            RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
@@ -38,7 +42,10 @@ public sealed class GameProcess : IDisposable
 
     public Process Process { get; }
 
-    public string Log => Path.Combine(scratch, "log.txt") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    /// <summary>What the game reads on its standard input, written through at once.</summary>
+    public StreamWriter Input => Process.StandardInput;
+
+    public string Log => Path.Combine(dataFolder, "log.txt") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     /// <summary>Waits in real time, for half a minute or so, while the game runs.</summary>
     public void Until(Func<bool> condition, string what)

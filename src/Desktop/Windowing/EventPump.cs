@@ -7,9 +7,13 @@ namespace BranchLine.Desktop;
 /// <summary>Tells the world what happened to the window. Nothing is polled, so even the shortest click arrives.</summary>
 sealed unsafe class EventPump(Window window, World world, Gamepads gamepads)
 {
+    /// <summary>The tests' pad, which is worked from inside the process; null for every player.</summary>
+    public VirtualPad? Pad { get; init; }
+
     /// <summary>Handles all that is waiting, after sleeping up to so long for the first of it.</summary>
     public void Pump(int mostMilliseconds)
     {
+        Pad?.Follow();
         if (mostMilliseconds > 0)
             SDL_WaitEventTimeout(null, mostMilliseconds);
         SDL_Event next;
