@@ -130,6 +130,7 @@ public sealed class ObjectPlacer : Component
     void KeepClear(SceneObject moving, Vector3 eye)
     {
         var extents = colBounds.Extents - new Vector3(Clearance);
+        var aimedAt = moving.Position;
         var away = (moving.Position - eye) with { Y = 0 };
         var nearest = new Vector2(colBounds.Extents.X, colBounds.Extents.Z).Length() + Elbowroom;
         if (away.Length() < nearest)
@@ -144,6 +145,14 @@ public sealed class ObjectPlacer : Component
             var way = World.Physics.WayOutOfStructure(moving.Position, extents, moving.Rotation, obstacleMask, above: eye.Y);
             if (way == default)
                 break;
+
+            // Out on the player's side, never through to the far side of a wall.
+            if (Vector3.Dot(way, eye - moving.Position) < 0)
+            {
+                moving.Position = aimedAt;
+                break;
+            }
+
             moving.Position += way;
         }
     }
