@@ -3,8 +3,6 @@ namespace BranchLine.Content;
 /// <summary>The shelf's twelve slots, and the glowing zone that takes a labelled parcel.</summary>
 public sealed class ParcelShelf
 {
-    const int Bays = 4;
-    const float BayWidth = 0.71f;
     const float SecondsToSettle = 0.4f;
 
     static readonly Model Zone = new ModelBuilder()
@@ -18,12 +16,7 @@ public sealed class ParcelShelf
         {
             cargoBox = CargoTemplates.Restored,
             cargoItemSpawns =
-            [
-                .. from height in CargoFittings.ShelfBoards
-                   from bay in Enumerable.Range(0, Bays)
-                   let across = ((Bays - 1) / 2f - bay) * BayWidth
-                   select new cargoSpawnsPoint { spawnPoint = shelf.AddChild("Slot", new(across, height, 0.1f)) },
-            ],
+                [.. CargoFittings.ShelfSlots.Select(at => new cargoSpawnsPoint { spawnPoint = shelf.AddChild("Slot", at) })],
         });
         Rules.Shelved.Add(parcel =>
             Rules.CallLater(SecondsToSettle, () => Sparkles.ShowAt(parcel.Owner.Position + Vector3.UnitY * 0.2f, 0.6f)));
@@ -32,6 +25,9 @@ public sealed class ParcelShelf
         DropZone.Add(new BoxCollider { Size = Zone.Bounds.Size, Centre = Zone.Bounds.Centre, IsTrigger = true, Enabled = false });
         Offer = DropZone.Activatable("Put it on the shelf", Rules.AddToInventory);
     }
+
+    /// <summary>The room that each slot has, in the shelf's own axes and in the order of its slots.</summary>
+    public static IEnumerable<Bounds> Cubbies => CargoFittings.ShelfCubbies;
 
     public CargoInventory Rules { get; }
     public SceneObject DropZone { get; }

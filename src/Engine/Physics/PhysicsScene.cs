@@ -61,6 +61,40 @@ public sealed class PhysicsScene : IDisposable
         return false;
     }
 
+    /// <summary>
+    /// The shortest move along the ground that takes a turned box out of one fixed collider that stands higher than
+    /// <paramref name="above"/>, such as a wall; zero when it meets none. Triggers and what moves are passed over.
+    /// </summary>
+    public Vector3 WayOutOfStructure(Vector3 centre, Vector3 extents, Quaternion rotation, LayerMask mask, float above)
+    {
+        var box = new Convex(centre, rotation, Vector3.Max(extents - new Vector3(OverlapSlack), default));
+        foreach (var collider in Index.Near(box.Bounds, near))
+        {
+            if (collider.IsTrigger || collider.Travels || !Sees(mask, collider) || Index.BoxOf(collider).Max.Y <= above
+                || !collider.Shape.Overlaps(box))
+            {
+                continue;
+            }
+
+            // Out through the nearest side, which for a box that was aimed at a wall is the face that was aimed at.
+            var gap = collider.Shape.DistanceTo(centre, out var normal);
+            var outward = normal with { Y = 0 };
+            if (outward.LengthSquared() < 1e-6f)
+                continue;
+            outward = Vector3.Normalize(outward);
+            var reach = 0f;
+            for (var axis = 0; axis < 3; axis++)
+            {
+                var side = rotation.Rotate(axis == 0 ? Vector3.UnitX : axis == 1 ? Vector3.UnitY : Vector3.UnitZ);
+                reach += MathF.Abs(Vector3.Dot(side, outward)) * extents[axis];
+            }
+
+            return outward * MathF.Max(reach - gap, 0);
+        }
+
+        return default;
+    }
+
     public void Dispose() => Dynamics.Dispose();
 
     internal void Step()

@@ -38,6 +38,6 @@ static class PlayerLegs
         pilot.Use("Sofa").WalkTo(new Vector3(-18.6f, 0, 12)).LookAt(placed[0].At(0, 0, 1)).Hold(Key.E, 0.5f).Wait(0.3f);
         tour.Shot("placing-2-fits");
         pilot.LookAt(placed[0].At(0, 0, -0.6f)).Wait(0.3f);
-        tour.Shot("placing-3-blocked");
+        tour.Shot("placing-3-by-the-wall");
     }
 }

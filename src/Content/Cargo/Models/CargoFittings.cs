@@ -25,6 +25,31 @@ static class CargoFittings
     /// <summary>The tops of the shelf's boards, in the order in which they are filled.</summary>
     public static readonly IReadOnlyList<float> ShelfBoards = [0.92f, 1.52f, 0.32f];
 
+    /// <summary>The shelf is four bays wide, between its two sides, and each bay is parted from the next.</summary>
+    public const int ShelfBays = 4;
+    public const float ShelfBayWidth = 0.71f;
+
+    const float BoardThickness = 0.06f, PartitionThickness = 0.025f, ShelfTop = 2.14f, ShelfBack = -0.355f, ShelfFront = 0.32f;
+
+    /// <summary>How far in front of the back a parcel stands: it fills most of its cubby's depth.</summary>
+    const float SlotAhead = 0.1f;
+
+    /// <summary>The string round a parcel reaches a little below it, and must not cut into the board.</summary>
+    const float SlotLift = 0.005f;
+
+    /// <summary>The middle of each cubby's floor, in the shelf's own axes, in the order in which they are filled.</summary>
+    public static IEnumerable<Vector3> ShelfSlots =>
+        from height in ShelfBoards
+        from bay in Enumerable.Range(0, ShelfBays)
+        select new Vector3(((ShelfBays - 1) / 2f - bay) * ShelfBayWidth, height + SlotLift, SlotAhead);
+
+    /// <summary>The room that each slot has: from its board up to the next, and between the partitions on either side.</summary>
+    public static IEnumerable<Bounds> ShelfCubbies =>
+        from slot in ShelfSlots
+        let above = ShelfBoards.Where(height => height > slot.Y).DefaultIfEmpty(ShelfTop + BoardThickness).Min()
+        select new Bounds(new(slot.X - ShelfBayWidth / 2 + PartitionThickness / 2, slot.Y - SlotLift, ShelfBack),
+            new(slot.X + ShelfBayWidth / 2 - PartitionThickness / 2, above - BoardThickness, ShelfFront));
+
     static readonly Color Enamel = Green.Shaded(1.15f);
 
     public static void Build(Site site)
@@ -98,19 +123,27 @@ static class CargoFittings
         .Cylinder(0.035f, aboveBench, new(0, -aboveBench / 2, -0.11f), Iron, sides: 8)
         .Cone(0.14f, 0.05f, 0.04f, new(0, 0.02f - aboveBench, -0.11f), Iron);
 
-    static Model Shelf() => new ModelBuilder()
-        .Box(new(2.96f, 2.14f, 0.03f), new(0, 1.07f, -0.37f), new Finish(Surfaces.Boarding, Cream.Shaded(0.9f)))
-        .MirrorX(side => side.BevelledBox(new(0.08f, 2.2f, 0.72f), 0.012f, new(1.46f, 1.1f, -0.02f), Enamel))
-        .Box(new(2.86f, 0.26f, 0.6f), new(0, 0.13f, -0.04f), DarkGreen)
-        .BevelledBox(new(3.08f, 0.08f, 0.78f), 0.02f, new(0, 2.18f, 0), Enamel)
-        .Plate(Signs.Enamel("PARCEL SHELF", 6), new(1.5f, 0.25f), new(0, 2.3f, 0.4f))
-        .Each(ShelfBoards.Count, (shelf, board) => shelf
-            .Box(new(2.86f, 0.06f, 0.68f), new(0, ShelfBoards[board] - 0.03f, -0.02f), Timber.Oak)
-            .Repeat(3, new(0.71f, 0, 0), bay => bay
-                .Box(new(0.025f, 0.6f, 0.5f), new(-0.71f, ShelfBoards[board] + 0.3f, -0.11f), Timber.Walnut))
-            .Repeat(4, new(0.71f, 0, 0), bay => bay
-                .Box(new(0.14f, 0.04f, 0.008f), new(-1.065f, ShelfBoards[board] - 0.03f, 0.322f), Brass)))
-        .Build();
+    // Built round its cubbies: the sides close the outer bays, and a partition stands between each two.
+    static Model Shelf()
+    {
+        var (width, depth) = (ShelfBays * ShelfBayWidth, ShelfFront - ShelfBack);
+        var middle = (ShelfFront + ShelfBack) / 2;
+        return new ModelBuilder()
+            .Box(new(width + 0.12f, ShelfTop, 0.03f), new(0, ShelfTop / 2, ShelfBack - 0.015f), new Finish(Surfaces.Boarding, Cream.Shaded(0.9f)))
+            .MirrorX(side => side.BevelledBox(new(0.08f, 2.2f, 0.72f), 0.012f, new(width / 2 + 0.04f, 1.1f, -0.02f), Enamel))
+            .Box(new(width + 0.02f, 0.26f, 0.6f), new(0, 0.13f, -0.04f), DarkGreen)
+            .BevelledBox(new(width + 0.24f, 0.08f, 0.78f), 0.02f, new(0, ShelfTop + 0.04f, 0), Enamel)
+            .Plate(Signs.Enamel("PARCEL SHELF", 6), new(1.5f, 0.25f), new(0, 2.3f, 0.4f))
+            .Each(ShelfBoards.Count, (shelf, board) => shelf
+                .Box(new(width + 0.02f, BoardThickness, depth), new(0, ShelfBoards[board] - BoardThickness / 2, middle), Timber.Oak)
+                .Repeat(ShelfBays - 1, new(ShelfBayWidth, 0, 0), bay => bay
+                    .Box(new(PartitionThickness, 0.6f, 0.5f), new(ShelfBayWidth * (1 - ShelfBays / 2f), ShelfBoards[board] + 0.3f, -0.11f),
+                        Timber.Walnut))
+                .Repeat(ShelfBays, new(ShelfBayWidth, 0, 0), bay => bay
+                    .Box(new(0.14f, 0.04f, 0.008f), new(ShelfBayWidth * (1 - ShelfBays) / 2, ShelfBoards[board] - 0.03f, ShelfFront + 0.002f),
+                        Brass)))
+            .Build();
+    }
 
     static void PlaceArea(Site site, Spot spot, string title, Color colour)
     {

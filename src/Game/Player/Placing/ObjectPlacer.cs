@@ -6,6 +6,12 @@ public sealed class ObjectPlacer : Component
     /// <summary>Taken off the overlap box, so that resting on something is not overlapping it.</summary>
     const float Clearance = 0.01f;
 
+    /// <summary>How much ground is kept clear between the eye and the nearest the piece comes, so that it never fills the view.</summary>
+    const float Elbowroom = 0.6f;
+
+    /// <summary>A piece in a corner meets two walls, and may need a step out of each.</summary>
+    const int StepsOutOfWalls = 3;
+
     public required LayerMask surfaceMask;
     public required LayerMask obstacleMask;
     public required Button PlaceButton;
@@ -78,6 +84,7 @@ public sealed class ObjectPlacer : Component
         FollowView(moving, cam.CentreRay);
         var turn = Turning(Key.E, Key.PadRightShoulder) - Turning(Key.Q, Key.PadLeftShoulder);
         moving.Turn(Vector3.UnitY * turn * rotationSpeed * Time.Delta);
+        KeepClear(moving, cam.CentreRay.Origin);
 
         var extents = colBounds.Extents - new Vector3(Clearance);
         canPlace = !World.Physics.OverlapsBox(moving.Position, extents, moving.Rotation, obstacleMask, col);
@@ -116,6 +123,38 @@ public sealed class ObjectPlacer : Component
             moving.Position = hit.Point with { Y = top + colBounds.Extents.Y };
         else
             moving.Position = hit.Point with { Y = moving.Position.Y };
+    }
+
+    // A piece that is aimed at the floor by the player's feet stands off at arm's length, and one aimed at a wall or
+    // beside it stands against the wall and not half inside it. What else is in the way still stops it from fitting.
+    void KeepClear(SceneObject moving, Vector3 eye)
+    {
+        var extents = colBounds.Extents - new Vector3(Clearance);
+        var aimedAt = moving.Position;
+        var away = (moving.Position - eye) with { Y = 0 };
+        var nearest = new Vector2(colBounds.Extents.X, colBounds.Extents.Z).Length() + Elbowroom;
+        if (away.Length() < nearest)
+        {
+            var heading = away.LengthSquared() > 1e-6f ? Vector3.Normalize(away) : cam!.Owner.Forward with { Y = 0 };
+            if (heading.LengthSquared() > 1e-6f)
+                moving.Position = eye with { Y = moving.Position.Y } + Vector3.Normalize(heading) * nearest;
+        }
+
+        for (var step = 0; step < StepsOutOfWalls; step++)
+        {
+            var way = World.Physics.WayOutOfStructure(moving.Position, extents, moving.Rotation, obstacleMask, above: eye.Y);
+            if (way == default)
+                break;
+
+            // Out on the player's side, never through to the far side of a wall.
+            if (Vector3.Dot(way, eye - moving.Position) < 0)
+            {
+                moving.Position = aimedAt;
+                break;
+            }
+
+            moving.Position += way;
+        }
     }
 
     // The on-screen hints for these keys consume them, which is what keeps E from interacting.

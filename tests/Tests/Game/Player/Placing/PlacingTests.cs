@@ -25,21 +25,51 @@ public sealed class PlacingTests : IDisposable
         Assert.True(yard.Placer.isMoving);
     }
 
-    // The sofa is 2.1 m long and stands along z; a wall runs beside it at x = 3.
+    // The sofa is 2.1 m long and stands along z; a wall runs beside it at x = 3. Aimed at the wall or beside it, the sofa
+    // stands against the wall and not in it, and fits.
     [Theory]
-    [InlineData(2.3f, 0, true)]
-    [InlineData(2.8f, 0, false)]
-    [InlineData(3, 2, false)]
-    public void It_can_be_set_down_only_where_it_fits(float x, float y, bool fits)
+    [InlineData(2.3f, 0, false)]
+    [InlineData(2.8f, 0, true)]
+    [InlineData(3, 2, true)]
+    public void It_stays_out_of_a_wall(float x, float y, bool againstTheWall)
     {
         yard.Block(new(3.5f, 2, 0), new(1, 4, 20));
 
         Pilot.ChooseTool(ToolType.Move).Use(sofa).LookAt(new Vector3(x, y, 3)).Wait(0.1f);
 
-        Assert.Equal(fits ? Color.Green : Color.Red, sofa.Require<MeshRenderer>().Material.Color);
-        Assert.True(yard.IsShown(fits ? "FitsSign" : "BlockedSign"));
+        var bounds = sofa.Require<Collider>().Bounds;
+        Assert.Equal(againstTheWall ? 3 : x, againstTheWall ? bounds.Max.X : sofa.Position.X, 0.02f);
+        Assert.True(bounds.Max.X <= 3.01f);
+        Assert.Equal(Color.Green, sofa.Require<MeshRenderer>().Material.Color);
         Pilot.Press(Key.MouseLeft);
-        Assert.Equal(fits, !yard.Placer.isMoving);
+        Assert.False(yard.Placer.isMoving);
+    }
+
+    [Fact]
+    public void It_can_be_set_down_only_where_nothing_is_in_the_way()
+    {
+        yard.Block(new(2.6f, 0.4f, 3), new(0.6f, 0.8f, 0.6f));
+
+        Pilot.ChooseTool(ToolType.Move).Use(sofa).LookAt(new Vector3(2.3f, 0, 3)).Wait(0.1f);
+
+        Assert.Equal(2.3f, sofa.Position.X, 0.02f);
+        Assert.Equal(Color.Red, sofa.Require<MeshRenderer>().Material.Color);
+        Assert.True(yard.IsShown("BlockedSign"));
+        Pilot.Press(Key.MouseLeft);
+        Assert.True(yard.Placer.isMoving);
+    }
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(-0.2f)]
+    public void Aimed_at_the_player_s_feet_it_keeps_its_distance_ahead(float ahead)
+    {
+        Pilot.ChooseTool(ToolType.Move).Use(sofa).LookAt(new Vector3(0.1f, 0, ahead)).Wait(0.1f);
+
+        var (eye, bounds) = (yard.Eye.Position, sofa.Require<Collider>().Bounds);
+        var nearest = Vector3.Clamp(eye, bounds.Min, bounds.Max);
+        Assert.True((nearest - eye).Flat().Length() >= 0.5f, $"The sofa comes within {(nearest - eye).Flat().Length()} m.");
+        Assert.True(Vector3.Dot(sofa.Position - eye, yard.Eye.Forward) > 0);
     }
 
     [Fact]

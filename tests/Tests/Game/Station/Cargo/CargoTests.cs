@@ -36,6 +36,39 @@ public sealed class CargoTests
     }
 
     [Fact]
+    public void Every_shelved_parcel_stands_inside_its_cubby_and_stays_in_its_slot_across_a_restart()
+    {
+        using var game = Playthrough.From(Saves.Finished.WithShelf(deliveries: 7, pickUps: 5));
+        game.Pilot.Wait(1);
+        var before = ParcelsInCubbies(game);
+        Assert.Equal(12, before.Count);
+
+        game.QuitAndReturn();
+        game.Pilot.Wait(1);
+        Assert.Equal(before, ParcelsInCubbies(game));
+    }
+
+    /// <summary>The slot of each parcel, by its identity, once each is seen to lie inside its slot's cubby.</summary>
+    static Dictionary<string, int> ParcelsInCubbies(Simulation game)
+    {
+        var shelf = game.Find<CargoInventory>();
+        Matrix4x4.Invert(shelf.Owner.ToWorld, out var toShelf);
+        var cubbies = ParcelShelf.Cubbies.ToList();
+        var slots = new Dictionary<string, int>();
+        foreach (var parcel in shelf.cargoItems)
+        {
+            var slot = shelf.cargoItemSpawns.FindIndex(each => parcel.Owner.Parent == each.spawnPoint);
+            var outline = parcel.Owner.SelfAndDescendants().SelectMany(part => part.Components).OfType<MeshRenderer>()
+                .Where(look => look.Owner.IsActiveInScene).Aggregate(Bounds.Empty, (all, look) => all.Including(look.Bounds));
+            var (inShelf, cubby) = (outline.Transformed(toShelf), cubbies[slot]);
+            Assert.True(cubby.Contains(inShelf.Min) && cubby.Contains(inShelf.Max), $"A parcel at {inShelf} leaves its cubby {cubby}.");
+            slots.Add(parcel.boxId, slot);
+        }
+
+        return slots;
+    }
+
+    [Fact]
     public void A_receipt_that_found_the_roll_empty_prints_when_it_is_refilled()
     {
         using var game = Playthrough.From(Saves.Finished.With("CargoprintRollValue", -0.3f).With("PaperRoll", 1));
