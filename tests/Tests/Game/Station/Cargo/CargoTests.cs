@@ -214,6 +214,23 @@ public sealed class CargoTests
     }
 
     [Fact]
+    public void A_stop_offers_its_load_only_while_there_is_something_to_load()
+    {
+        using var game = Playthrough.From(Saves.Before("RunTrolley"));
+        var trolley = game.Pilot.CargoOffice().Trolley;
+        var offered = new HashSet<string>();
+        game.Stepped += () => offered.UnionWith(trolley.Round.Where(stop => stop.Button.Owner.IsActiveInScene)
+            .Select(stop => $"{stop.Button.Owner.Name} with {trolley.Rules.GetCurrentBoxCount()}"));
+
+        game.Pilot.Begin("RunTrolley").Use(trolley.Rules.trollyMain).WalkTo(trolley.Load.Place.Position)
+            .Click("LoadAtShelf").Wait(1);
+        game.Pilot.RunErrandsUntil(() => Pilot.CurrentActivity!.activityCompleted);
+
+        Assert.Equal(["LoadAtPickUp with 0", "LoadAtShelf with 0", "UnloadAtDelivery with 4", "UnloadAtShelf with 3"],
+            offered.Order());
+    }
+
+    [Fact]
     public void A_voucher_does_not_lead_away_a_player_who_is_busy_elsewhere()
     {
         using var game = Playthrough.From(Saves.Before("NameStation").WithShelf(deliveries: 0, pickUps: 1));
