@@ -13,6 +13,7 @@ public sealed partial class Step : ChecklistItem
     Func<SceneObject?> place;
     Func<bool>? earnsReport;
     Func<(int Done, int Total)>? tally;
+    Func<bool>? isEarning;
 
     Step(string words, Func<SceneObject?> place, Func<bool> isDone)
     {
@@ -31,6 +32,9 @@ public sealed partial class Step : ChecklistItem
     public ToolType? Tool { get; private init; }
 
     public bool IsMarked { get; private set; } = true;
+
+    /// <summary>Whether the player is just now to earn money, wherever there is work that pays.</summary>
+    public bool IsEarning => isEarning?.Invoke() ?? false;
 
     /// <summary>Set by the activity, while this is the step that it waits for.</summary>
     internal bool IsCurrent { get; set; }
@@ -89,6 +93,13 @@ public sealed partial class Step : ChecklistItem
     public Step Uncounted()
     {
         tally = null;
+        return this;
+    }
+
+    /// <summary>While this holds, any paid work serves the step.</summary>
+    public Step Earning(Func<bool> when)
+    {
+        isEarning = when;
         return this;
     }
 

@@ -230,6 +230,19 @@ public sealed class CargoTests
             offered.Order());
     }
 
+    [Theory]
+    [InlineData("PaintWalls", 300, false)]
+    [InlineData("OpenLounge", 20, true)]
+    [InlineData("OpenLounge", 300, false)]
+    public void The_cargo_hint_calls_a_passer_by_only_while_the_story_has_time_for_it(string activity, int cash, bool shown)
+    {
+        using var game = Playthrough.From(Saves.Before(activity).With("Cash", cash));
+
+        game.Pilot.Begin(activity).WalkTo(StationPlan.Cargo.Counter.Clerk).Wait(0.5f);
+
+        Assert.Equal(shown, game.IsShown("CargoHint"));
+    }
+
     [Fact]
     public void A_voucher_does_not_lead_away_a_player_who_is_busy_elsewhere()
     {
