@@ -56,7 +56,7 @@ public sealed partial class Campaign
             Step.On("Load at the pick-up area", NextErrand, Cargo.Trolley.Collect.Done),
             Step.On("Unload at the shelf", NextErrand, Cargo.Trolley.Unload.Done),
         ],
-        Reporters = { it => Cargo.Road.WantedStop = () => StopOfOpenStep((Activity)it) },
+        Reporters = { it => Cargo.Trolley.WantedStop = () => StopOfOpenStep((Activity)it) },
         FromStart = { on => Cargo.Trolley.ParcelsArrive = on },
     };
 

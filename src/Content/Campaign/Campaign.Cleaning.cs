@@ -19,7 +19,8 @@ public sealed partial class Campaign
             Step.TakeTool("Take the garbage tool (Tab)", ToolType.Garbage)
                 .Or(() => Litter.Collection.GarbageToCollect.Count == 0),
             Step.Count("Pick up the litter", Litter.Pieces, piece => !Litter.Collection.GarbageToCollect.Contains(piece.Owner))
-                .Uncounted(),
+                .Uncounted()
+                .Needs(ToolType.Garbage, "Take the garbage tool again (Tab)"),
             Step.Reported("Drop the bag in the bin", Litter.Bin.Owner).Unmarked(),
         ],
         Reporters = { it => Litter.Collection.myAction = it },
@@ -44,7 +45,7 @@ public sealed partial class Campaign
             Step.Count("Mop up the stains", Floor.Stains, stain => !Floor.Cleaning.AreaToClean.Contains(stain.Owner))
                 .Uncounted()
                 .Via(() => Floor.NeedsWashing, Floor.Cleaning.BucketObject, "Wash the mop in the bucket")
-                .Via(() => !Floor.MopIsOut && Floor.Cleaning.AreaToClean.Count > 0, () => null, "Take the mop again (Tab)"),
+                .Needs(ToolType.Mop, "Take the mop again (Tab)"),
         ],
         Reporters = { it => Floor.Cleaning.myAction = it },
         FromStart = { Floor.SetOpen },
@@ -64,7 +65,8 @@ public sealed partial class Campaign
         Steps =
         [
             Step.TakeTool("Take the sponge (Tab)", ToolType.Wall),
-            Step.Count("Scrub off the grime", Walls.Patches, patch => !patch.Owner.Active),
+            Step.Count("Scrub off the grime", Walls.Patches, patch => !patch.Owner.Active)
+                .Needs(ToolType.Wall, "Take the sponge again (Tab)"),
         ],
         FromStart = { Walls.SetOpen },
         AfterCompleteAction = { Walls.Clear, station.Cleaning.ShabbyWalls.Clear },

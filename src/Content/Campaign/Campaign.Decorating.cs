@@ -3,6 +3,8 @@ namespace BranchLine.Content;
 public sealed partial class Campaign
 {
     const int TilesToLay = 8;
+    const string TakeTheBrushAgain = "Take the brush again (Tab)";
+    const string TakeTheTilesAgain = "Take the tile tool again (Tab)";
 
     Activity PaintWalls()
     {
@@ -20,9 +22,11 @@ public sealed partial class Campaign
             [
                 Step.Buy("Buy a tin of paint", computer, () => job.HasPaint || job.IsFinished),
                 Step.TakeTool("Take the brush (Tab)", ToolType.Paint),
-                Step.Until("Fill it at the paint table", job.Table, () => job.Brush.canPaint() || job.IsFinished),
+                Step.Until("Fill it at the paint table", job.Table, () => job.Brush.canPaint() || job.IsFinished)
+                    .Needs(ToolType.Paint, TakeTheBrushAgain),
                 Step.Count("Paint the shabby walls", job.Walls, wall => wall.IsPainted)
                     .Via(() => !job.HasPaint, computer.Place, "Buy more paint")
+                    .Needs(ToolType.Paint, TakeTheBrushAgain)
                     .Via(() => !job.Brush.canPaint(), job.Table, "Fill the brush again"),
             ],
             Reporters = { it => job.Controller.paintingActivity = it },
@@ -44,8 +48,9 @@ public sealed partial class Campaign
             Steps =
             [
                 Step.TakeTool("Take the tile tool (Tab)", ToolType.Tile),
-                Step.Until("Choose a design", job.Stands, job.Tool.canPaint),
+                Step.Until("Choose a design", job.Stands, job.Tool.canPaint).Needs(ToolType.Tile, TakeTheTilesAgain),
                 Step.Count("Lay the first tiles", job.Floor.Owner, TilesToLay, () => job.Floor.Laid)
+                    .Needs(ToolType.Tile, TakeTheTilesAgain)
                     .Via(() => !job.Tool.canPaint(), job.Stands, "Take more tiles"),
             ],
             FromStart = { job.Offer },
@@ -67,7 +72,8 @@ public sealed partial class Campaign
             [
                 Step.TakeTool("Take the move tool (Tab)", ToolType.Move),
                 Step.Count("Bring the furniture in", furniture.Handles, LoungeFurniture.StandsInLounge)
-                    .Via(() => station.Placer.isMoving, station.Tiles.Floor.Owner, "Set it down in the lounge"),
+                    .Via(() => station.Placer.isMoving, station.Tiles.Floor.Owner, "Set it down in the lounge")
+                    .Needs(ToolType.Move, "Take the move tool again (Tab)"),
             ],
             FromStart = { furniture.Offer },
             AfterCompleteAction = { station.Trimmings.InLounge.Show, station.Trimmings.Outside.Show },

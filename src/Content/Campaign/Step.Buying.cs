@@ -18,6 +18,7 @@ public sealed partial class Step
             .Via(() => isShort && LacksPaper(tickets.Rules), computer.Place, "Buy a paper roll")
             .Via(() => isShort && !tickets.Rules.IsLoaded, tickets.Printer.Place, "Refill the printer")
             .Via(() => isShort, tickets.Place, $"Save up {area.areaCost}$: sell tickets")
+            .Earning(() => isShort)
             .OnStart(computer.SwitchOn).OnStart(computer.Screen.ShowAreas).OnStart(area.enableArea);
     }
 }

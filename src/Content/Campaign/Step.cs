@@ -13,6 +13,7 @@ public sealed partial class Step : ChecklistItem
     Func<SceneObject?> place;
     Func<bool>? earnsReport;
     Func<(int Done, int Total)>? tally;
+    Func<bool>? isEarning;
 
     Step(string words, Func<SceneObject?> place, Func<bool> isDone)
     {
@@ -27,10 +28,17 @@ public sealed partial class Step : ChecklistItem
     /// <summary>Where to go just now. A step without a place leads on to the next step's.</summary>
     public SceneObject? Place => (ActiveDetour is { } detour ? detour.Place() : place()).IfAlive();
 
-    /// <summary>The tool that this step asks the player to take.</summary>
-    public ToolType? Tool { get; private init; }
+    /// <summary>The tool that this step asks the player to take, or to take again.</summary>
+    public ToolType? Tool
+    {
+        get => IsCurrent && ActiveDetour is { Tool: { } again } ? again : field;
+        private init;
+    }
 
     public bool IsMarked { get; private set; } = true;
+
+    /// <summary>Whether the player is just now to earn money, wherever there is work that pays.</summary>
+    public bool IsEarning => isEarning?.Invoke() ?? false;
 
     /// <summary>Set by the activity, while this is the step that it waits for.</summary>
     internal bool IsCurrent { get; set; }
@@ -67,7 +75,14 @@ public sealed partial class Step : ChecklistItem
     /// <inheritdoc cref="Via(Func{bool}, SceneObject, string?)"/>
     public Step Via(Func<bool> when, Func<SceneObject?> elsewhere, string? saying = null)
     {
-        detours.Add(new Detour(when, elsewhere, saying));
+        detours.Add(new Detour(when, elsewhere, saying, null));
+        return this;
+    }
+
+    /// <summary>While that tool is not in hand, the step asks for it again, since its work cannot be done without.</summary>
+    public Step Needs(ToolType tool, string again)
+    {
+        detours.Add(new Detour(() => ToolsManager.instance?.InHand != tool, () => null, again, tool));
         return this;
     }
 
@@ -92,6 +107,13 @@ public sealed partial class Step : ChecklistItem
         return this;
     }
 
+    /// <summary>While this holds, any paid work serves the step.</summary>
+    public Step Earning(Func<bool> when)
+    {
+        isEarning = when;
+        return this;
+    }
+
     /// <summary>Only the guide line leads there, for a place that has a pointer of its own.</summary>
     public Step Unmarked()
     {
@@ -105,7 +127,7 @@ public sealed partial class Step : ChecklistItem
         return this;
     }
 
-    sealed record Detour(Func<bool> Applies, Func<SceneObject?> Place, string? Words);
+    sealed record Detour(Func<bool> Applies, Func<SceneObject?> Place, string? Words, ToolType? Tool);
 }
 
 /// <summary>What a step's row says, in a form that can be compared without building the text.</summary>

@@ -21,7 +21,10 @@ public sealed class CargoGuide : Component
     protected override int Order => 5;
 
     bool IsAtWork => Office.Trolley.IsInService && (CargoOffice.Held is not null || Office.Trolley.Rules.IsPushed
-        || (DravPlayer.Instance is { } player && StationPlan.Cargo.Bounds.Contains(player.Owner.Position)));
+        || (DravPlayer.Instance is { } player && StationPlan.Cargo.Bounds.Contains(player.Owner.Position) && StoryLeavesTime));
+
+    // A player who merely walks through is not called to the counter while the story asks for other work.
+    bool StoryLeavesTime => Story.Activity?.OpenStep is not { } step || step.IsEarning || Story.Destination == Place;
 
     internal static CargoGuide AddTo(CargoOffice office, Guide story, StationHud hud)
     {

@@ -8,16 +8,13 @@ namespace BranchLine.Content;
 /// </summary>
 public sealed class CargoRoad(CargoOffice office, OfficeComputer computer)
 {
-    /// <summary>A stop that the story wants the trolley at, before any customer is served.</summary>
-    public Func<TrolleyStop?> WantedStop { get; set; } = () => null;
-
     /// <summary>While set, the trolley comes first whenever the shelf has nothing for a pick-up customer.</summary>
     public bool WantsPickUps { get; set; }
 
     public Errand Next =>
         office.Trolley.Rules.IsPushed ? Pushing()
         : CargoOffice.Held is { } held ? Carrying(held)
-        : WantedStop() is not null ? TakeTrolley("Take the trolley")
+        : office.Trolley.WantedStop() is not null ? TakeTrolley("Take the trolley")
         : WantsPickUps && Shelf.GetPickingBoxCount() == 0 ? TakeTrolley("Fetch pick-up parcels with the trolley")
         : Serving();
 
@@ -27,7 +24,7 @@ public sealed class CargoRoad(CargoOffice office, OfficeComputer computer)
 
     Errand TakeTrolley(string words) => new(Use, words, office.Trolley.Rules.trollyMain);
 
-    Errand Pushing() => (WantedStop() is { Fits: true } wanted ? wanted : office.Trolley.NextStop) is { } stop
+    Errand Pushing() => (office.Trolley.WantedStop() is { Fits: true } wanted ? wanted : office.Trolley.NextStop) is { } stop
         ? new(Push, stop.Directions, stop.Place)
         : new(Park, "All done: park the trolley", Counter.CargoGenerationPoint);
 

@@ -48,13 +48,14 @@ public sealed class Trolley
 
         var (atShelf, shelfZone) = (Cargo.Shelf.Approach(1.7f), Bounds.Around(Cargo.Shelf.At(0, 1, 1.5f), new(4, 2, 3)));
         Load = new(yard, "LoadAtShelf", "Load the parcels", "Push the trolley to the shelf, and load it", atShelf, shelfZone,
-            () => !shelf.WouldUnloadTrolly, shelf.RemoveDeliveryBoxes);
+            () => !shelf.WouldUnloadTrolly && HasWorkFor(Load, shelf.GetDeliveryBoxCount()), shelf.RemoveDeliveryBoxes);
         Deliver = new(yard, "UnloadAtDelivery", "Unload the parcels", "Push it out to the delivery area",
             Platform.DeliveryArea.Approach(2), ZoneOf(Platform.DeliveryArea, towardsEast: 1),
             () => Rules.type == TrollyType.Delivery, DeliveryArea.ShiftDeliveryBox);
         Collect = new(yard, "LoadAtPickUp", "Load the parcels", "Load it at the pick-up area",
             Platform.PickUpArea.Approach(2), ZoneOf(Platform.PickUpArea, towardsEast: -1),
-            () => Rules.type != TrollyType.Delivery, PickUpArea.RemovePickupBoxes);
+            () => Rules.type != TrollyType.Delivery && HasWorkFor(Collect, PickUpArea.GetDeliveryBoxCount()),
+            PickUpArea.RemovePickupBoxes);
         Unload = new(yard, "UnloadAtShelf", "Unload the parcels", "Push it back to the shelf, and unload it", atShelf, shelfZone,
             () => shelf.WouldUnloadTrolly, shelf.RemoveDeliveryBoxes);
         Round = [Load, Deliver, Collect, Unload];
@@ -72,6 +73,9 @@ public sealed class Trolley
     public IReadOnlyList<TrolleyStop> Round { get; }
 
     public bool IsInService { get; set; }
+
+    /// <summary>A stop that the story wants the trolley at, before any customer is served.</summary>
+    public Func<TrolleyStop?> WantedStop { get; set; } = () => null;
 
     /// <summary>While set, new pick-up parcels come whenever the last one has gone.</summary>
     public bool ParcelsArrive { get; set; }
@@ -92,6 +96,14 @@ public sealed class Trolley
         if (Rules.IsPushed)
             Rules.EndTrolly();
     }
+
+    /// <summary>
+    /// A load is offered while there is something to load and room for it. A stop that the story waits for is offered
+    /// to an empty trolley all the same, so that a round begun with nothing to carry can still be gone through.
+    /// </summary>
+    bool HasWorkFor(TrolleyStop? stop, int waiting) =>
+        (waiting > 0 && Rules.GetCurrentBoxCount() < Rules.MaxBoxes)
+        || (Rules.type == TrollyType.None && Rules.GetCurrentBoxCount() == 0 && WantedStop() == stop);
 
     /// <summary>For every frame.</summary>
     internal void Tend()

@@ -48,6 +48,7 @@ public sealed class Switchboard
         });
         box.mainSwitch.Enabled = false;
         lever.Add(new ElectricMainHandle { actionOnTap = { ThrowMainSwitch } });
+        Prompt(lever, "Click to throw the main switch");
     }
 
     public SceneObject Place { get; }
@@ -78,6 +79,10 @@ public sealed class Switchboard
         ThrowMainSwitch();
     }
 
+    // The switches answer a click of their own, and the prompt only says so: it is shown while the switch takes clicks.
+    static void Prompt(SceneObject part, string words) =>
+        part.Offering(words, new DravInteractableStaticScript { highlightOnMouseOver = false });
+
     static Material Glass(uint color, bool lit = false) =>
         new("Bulb") { Color = Color.Hex(color), Shading = lit ? Shading.Unlit : default };
 
@@ -95,6 +100,7 @@ public sealed class Switchboard
         housing.LocalScale = new(SwitchScale);
         housing.AddPart("Lever", Lever);
         housing.Add(new Outline());
+        Prompt(housing, "Click to switch it on");
         var state = Tripped.Contains(index) ? SwitchButtonState.Off : SwitchButtonState.On;
         return housing.Add(new SwitchButtons { switchButtonState = state });
     }

@@ -62,12 +62,12 @@ public sealed class LoungeFloor : Component
         return floor;
     }
 
-    /// <summary>The tiles answer the look ray only while they are on offer.</summary>
+    /// <summary>The bare tiles answer the look ray only while they are on offer. A laid tile is done with.</summary>
     public void Offer(bool offered)
     {
         isOffered = offered;
         foreach (var tile in tiles)
-            tile.Owner.Require<Collider>().Enabled = offered;
+            tile.Owner.Require<Collider>().Enabled = offered && IsBare(tile);
     }
 
     /// <summary>Spreads a design over the bare tiles, outwards from the player. Tiles yet to be made start in it.</summary>
@@ -92,8 +92,10 @@ public sealed class LoungeFloor : Component
             return;
         var surface = tile.myRenderer.Material;
         (surface.ReplacingTexture, surface.PaintAmount) = (design, share);
-        if (share >= 1)
-            (surface.Texture, surface.PaintAmount) = (design, 0);
+        if (share < 1)
+            return;
+        (surface.Texture, surface.PaintAmount) = (design, 0);
+        tile.Owner.Require<Collider>().Enabled = false;
     }
 
     static SceneObject NewTile()
@@ -112,6 +114,7 @@ public sealed class LoungeFloor : Component
         handler.ActivationEvent.Add(() =>
             DravPlayer.Instance?.Controller.thirdPersonCharacterModel.Require<Animator>().Play("Tile"));
         surface.OnDone.Add(() => Sparkles.ShowAt(tile.Position + Vector3.UnitY * 0.15f, size: 0.8f));
+        surface.OnDone.Add(() => tile.Require<Collider>().Enabled = false);
         return tile;
     }
 
@@ -130,7 +133,7 @@ public sealed class LoungeFloor : Component
     void Adopt(SceneObject tile)
     {
         tiles.Add(tile.Require<TileObject>());
-        tile.Require<Collider>().Enabled = isOffered;
         tile.Require<MeshRenderer>().Material.Texture = designAtStart ?? TileDesign.Unlaid;
+        tile.Require<Collider>().Enabled = isOffered && designAtStart is null;
     }
 }

@@ -19,6 +19,7 @@ public sealed partial class DravDefaultHUD
     public string inventoryHintFromHandPreText = "Store";
     public string inventoryHintFromHandPostText = "In Inventory";
     public string audioDiaryHint = "Play";
+    public string outOfReachHint = "(Too far away: come closer)";
 
     readonly Phrase takePhrase = new(" "), storePhrase = new(" "), putBackPhrase = new(" ");
 
@@ -43,6 +44,8 @@ public sealed partial class DravDefaultHUD
     {
         var carrying = d.heldType is PICKUP or INVENTORY;
         var line = carrying ? WithFullHands(d) : WithEmptyHands(d);
+        if (line.Prompt is null && d.OutOfReachString != "")
+            line = new(d.OutOfReachString, Obstacle: outOfReachHint);
         if (line.Prompt is null)
             deactivateReticle();
         else if (d is not { lookedAtType: DOCK, lookedAtDockOccupied: true })

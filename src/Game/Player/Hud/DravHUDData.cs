@@ -41,4 +41,7 @@ public sealed class DravHUDData
 
     /// <summary>What the targeted piece of work needs, if the player does not hold it.</summary>
     public string WrongToolHint = "";
+
+    /// <summary>The prompt of what the player has just clicked on from too far away, while it is still aimed at.</summary>
+    public string OutOfReachString = "";
 }

@@ -77,6 +77,7 @@ public sealed partial class DravInteractionManagerScript
         data.lookedAtActivateAllowedWhenHoldingObject = allowed && target is DravInteractableActivateScript;
         data.lookedAtAudioDiaryAutoPlay = target is DravInteractableAudioDiaryScript { automaticPlayback: true };
         data.WrongToolHint = target is ToolInteractable work && !data.CanInteract ? work.WrongToolHint : "";
+        data.OutOfReachString = target is null && OutOfReach is { } far && Time.Now < tooFarUntil ? far.interactionString : "";
     }
 
     void DescribePutBack(DravHUDData data)

@@ -14,6 +14,9 @@ public sealed partial class DravInteractionManagerScript
     DravInteractableBaseScript? Targeted { get => field.IfAlive(); set; }
     DravPutBackScript? TargetedSpot { get => field.IfAlive(); set; }
 
+    /// <summary>What the look ray found beyond its own reach, if nothing nearer was found.</summary>
+    DravInteractableBaseScript? OutOfReach { get => field.IfAlive(); set; }
+
     public SceneObject? currentInteractableObject => Targeted?.Owner;
     public SceneObject? currentPutbackObject => TargetedSpot?.Owner;
 
@@ -62,6 +65,7 @@ public sealed partial class DravInteractionManagerScript
 
     void FindTarget()
     {
+        OutOfReach = null;
         var (target, distance) = IsAiming ? InteractableInReach() : (null, 0);
         var spot = IsAiming ? MatchingSpotWithin(distance) : null;
         Target(spot is null ? target : null, spot);
@@ -79,12 +83,15 @@ public sealed partial class DravInteractionManagerScript
             restorePreviousMouseSensitivity(smoothTransition: true);
     }
 
-    (DravInteractableBaseScript? Target, float Distance) InteractableInReach() =>
-        LookRayHit(interactionLayerMask) is { } hit
-        && hit.Object.Get<DravInteractableBaseScript>() is { Enabled: true } target
-        && hit.Distance < target.interactionDistance
-            ? (target, hit.Distance)
-            : (null, float.PositiveInfinity);
+    (DravInteractableBaseScript? Target, float Distance) InteractableInReach()
+    {
+        if (LookRayHit(interactionLayerMask) is not { } hit || hit.Object.Get<DravInteractableBaseScript>() is not { Enabled: true } target)
+            return (null, float.PositiveInfinity);
+        if (hit.Distance < target.interactionDistance)
+            return (target, hit.Distance);
+        OutOfReach = target;
+        return (null, float.PositiveInfinity);
+    }
 
     // A spot is see-through to the look ray, so whatever usable thing stands behind it must not hide it.
     DravPutBackScript? MatchingSpotWithin(float distance) =>

@@ -8,6 +8,11 @@ public sealed partial class DravInteractionManagerScript
 {
     public ToolDispatch ToolDispatch = ToolDispatch.Station;
 
+    /// <summary>How long a click on something out of reach is answered for.</summary>
+    const float TooFarSeconds = 2;
+
+    double tooFarUntil = double.NegativeInfinity;
+
     enum Hands { Empty, Full, Tool }
 
     /// <summary>Whether the interact button would do something just now. Hints offer it only then.</summary>
@@ -64,6 +69,8 @@ public sealed partial class DravInteractionManagerScript
             Use(target);
         else if (Targeted is { } refused)
             Touch(refused);
+        else if (OutOfReach is not null)
+            tooFarUntil = Time.Now + TooFarSeconds;
         updateObjectHighlights();
     }
 

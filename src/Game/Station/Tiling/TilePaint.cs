@@ -32,4 +32,7 @@ public sealed class TilePaint : Component
     public void tileUsed(int usedValue) => tileAmount -= usedValue;
 
     protected override void OnCreated() => Singleton<TilePaint>.TakeOver(this);
+
+    // Once its tiles are used, the hand holds none.
+    protected override void OnLateFrame() => titleTexture.Enabled = canPaint();
 }

@@ -29,6 +29,21 @@ public sealed class PowerTests
     }
 
     [Fact]
+    public void A_switch_that_is_off_says_so_when_aimed_at_and_a_click_turns_it_on_once()
+    {
+        using var game = Playthrough.From(Saves.Before("RestorePower"));
+        var off = game.Find<ElectricBoxController>().switches.First(each => !each.IsOn);
+
+        game.Pilot.Begin("RestorePower").ChooseTool(ToolType.Flashlight)
+            .WalkTo(StationPlan.Office.ElectricBox.Approach(1.4f)).AimAt(off.Owner).Wait(0.2f);
+        Assert.Contains(game.World.Scenes.FindAll<Label>(), label => label.Text == "Click to switch it on");
+
+        game.Pilot.Press(Key.MouseLeft).Wait(0.5f);
+        Assert.True(off.IsOn);
+        Assert.DoesNotContain(game.World.Scenes.FindAll<Label>(), label => label.Text == "Click to switch it on");
+    }
+
+    [Fact]
     public void A_skip_half_way_lights_the_station_and_so_does_every_later_start()
     {
         using var game = Playthrough.From(Saves.Before("RestorePower"));

@@ -7,10 +7,11 @@ public sealed class TargetingTests : IDisposable
     public void Dispose() => room.Dispose();
 
     [Theory]
-    [InlineData(2.9f, false, true)]
-    [InlineData(3.1f, false, false)]
-    [InlineData(2f, true, false)]
-    public void A_thing_is_used_only_within_its_reach_and_in_plain_sight(float distance, bool behindWall, bool usable)
+    [InlineData(2.9f, false, true, "Pull")]
+    [InlineData(3.1f, false, false, "Pull\n(Too far away: come closer)")]
+    [InlineData(2f, true, false, "")]
+    public void A_thing_is_used_only_within_its_reach_and_in_plain_sight(float distance, bool behindWall, bool usable,
+        string prompt)
     {
         var uses = 0;
         var lever = room.Hang("Lever", distance).Activatable("Pull", () => uses++);
@@ -19,8 +20,22 @@ public sealed class TargetingTests : IDisposable
 
         room.Use(lever);
 
-        Assert.Equal(usable ? (1, "Pull") : (0, ""), (uses, room.Prompt));
+        Assert.Equal((usable ? 1 : 0, prompt), (uses, room.Prompt));
         Assert.Equal(usable, room.IsShown("PickupButton"));
+    }
+
+    [Fact]
+    public void Only_a_click_on_something_out_of_reach_is_told_to_come_closer_and_only_for_a_while()
+    {
+        var lever = room.Hang("Lever", 5).Activatable("Pull");
+        room.Face(lever);
+        Assert.Equal("", room.Prompt);
+
+        room.Press(Key.MouseLeft);
+        Assert.Equal("Pull\n(Too far away: come closer)", room.Prompt);
+
+        room.Run(2.5f);
+        Assert.Equal("", room.Prompt);
     }
 
     [Fact]

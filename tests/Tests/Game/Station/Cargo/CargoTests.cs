@@ -247,6 +247,36 @@ public sealed class CargoTests
     }
 
     [Fact]
+    public void A_stop_offers_its_load_only_while_there_is_something_to_load()
+    {
+        using var game = Playthrough.From(Saves.Before("RunTrolley"));
+        var trolley = game.Pilot.CargoOffice().Trolley;
+        var offered = new HashSet<string>();
+        game.Stepped += () => offered.UnionWith(trolley.Round.Where(stop => stop.Button.Owner.IsActiveInScene)
+            .Select(stop => $"{stop.Button.Owner.Name} with {trolley.Rules.GetCurrentBoxCount()}"));
+
+        game.Pilot.Begin("RunTrolley").Use(trolley.Rules.trollyMain).WalkTo(trolley.Load.Place.Position)
+            .Click("LoadAtShelf").Wait(1);
+        game.Pilot.RunErrandsUntil(() => Pilot.CurrentActivity!.activityCompleted);
+
+        Assert.Equal(["LoadAtPickUp with 0", "LoadAtShelf with 0", "UnloadAtDelivery with 4", "UnloadAtShelf with 3"],
+            offered.Order());
+    }
+
+    [Theory]
+    [InlineData("PaintWalls", 300, false)]
+    [InlineData("OpenLounge", 20, true)]
+    [InlineData("OpenLounge", 300, false)]
+    public void The_cargo_hint_calls_a_passer_by_only_while_the_story_has_time_for_it(string activity, int cash, bool shown)
+    {
+        using var game = Playthrough.From(Saves.Before(activity).With("Cash", cash));
+
+        game.Pilot.Begin(activity).WalkTo(StationPlan.Cargo.Counter.Clerk).Wait(0.5f);
+
+        Assert.Equal(shown, game.IsShown("CargoHint"));
+    }
+
+    [Fact]
     public void A_voucher_does_not_lead_away_a_player_who_is_busy_elsewhere()
     {
         using var game = Playthrough.From(Saves.Before("NameStation").WithShelf(deliveries: 0, pickUps: 1));
