@@ -44,9 +44,12 @@ public sealed class Billboard
             .Solid(new(3.7f, 1, 0.6f), spot.At(0, 0.5f, 0), spot.Yaw);
     }
 
-    /// <summary>The lettering alone, for a backdrop.</summary>
-    public static void AddLettering(SceneObject root, string name) =>
-        Letter(StationPlan.Forecourt.Billboard.Mark(root, "BillboardSite"), name);
+    /// <summary>The lettering alone, for a backdrop, with the name that the station's board bears.</summary>
+    public static void AddLettering(SceneObject root)
+    {
+        var (name, _) = Letter(StationPlan.Forecourt.Billboard.Mark(root, "BillboardSite"), "");
+        name.Owner.Add(new SavedName(name));
+    }
 
     public void SetEditable(bool editable) => handle.Enabled = editable;
 
@@ -92,6 +95,11 @@ public sealed class Billboard
     {
         Board.Initilize();
         Board.billboardCamera.Owner.Hide();
+    }
+
+    sealed class SavedName(Label label) : Component
+    {
+        protected override void OnCreated() => label.Text = BillboardName.SavedName(World.DataFolder);
     }
 
     /// <summary>The player stands between the close-up camera and the board.</summary>

@@ -52,7 +52,7 @@ public static class MainMenuScene
     static void AddView(SceneObject root)
     {
         StationSite.AddScenery(root).Power = 1;
-        Billboard.AddLettering(root, "Branch Line");
+        Billboard.AddLettering(root);
         StationDoors.AddShutEntrance(root);
         root.AddChild(Train.Create(firstArrival: 12));
         var eye = root.AddChild("Camera", at: new(0.4f, 4.6f, -22.5f));

@@ -2,7 +2,8 @@ namespace BranchLine.Playtest;
 
 /// <summary>
 /// Keeps the station's books from the outside. Every payment must use up, in the same frame, something that can pay only
-/// once: a customer at a counter, a blocked toilet or the grant.
+/// once: a customer at a counter, a blocked toilet or the grant. It only watches: what it finds wrong is told by
+/// <see cref="Audit"/>, after the frame, and never thrown into the game's own call that showed the balance.
 /// </summary>
 sealed class Ledger
 {
@@ -10,6 +11,7 @@ sealed class Ledger
     readonly object?[] waiting;
     int balance = MainController.Balance;
     int payments;
+    int? belowZero;
 
     public Ledger(MainController wallet)
     {
@@ -33,6 +35,9 @@ sealed class Ledger
 
     public void Audit()
     {
+        if (belowZero is { } shown)
+            throw new InvalidOperationException($"The balance is {shown}$.");
+
         for (var i = 0; i < payers.Length; i++)
         {
             var now = payers[i]();
@@ -49,7 +54,7 @@ sealed class Ledger
     void Enter(int shown)
     {
         if (shown < 0)
-            throw new InvalidOperationException($"The balance is {shown}$.");
+            belowZero ??= shown;
         payments += shown > balance ? 1 : 0;
         balance = shown;
     }

@@ -39,19 +39,12 @@ public sealed partial class Monkey
         Pass(FramesToDealOutInput);
     }
 
-    // A key or a click may land on a button that has only just come up, so the spared ones are switched off, not avoided.
     void Pass(int frames)
     {
         for (var frame = 0; frame < frames; frame++)
         {
-            if (World.Scenes.Root != sparedIn)
-            {
-                sparedIn = World.Scenes.Root;
-                foreach (var button in sparedIn.AllInTree<Button>().Where(each => spares.Contains(each.Owner.Name)))
-                    button.Interactable = false;
-            }
-
             game.Step();
+            thisFrame = default;
         }
     }
 
@@ -59,7 +52,8 @@ public sealed partial class Monkey
     {
         if (key is Key.K or Key.PadRight && !dice.Chance(SkipShare))
             return;
-        Pilot.SetKey(key, down: true);
+        if (!Press(key))
+            return;
         Pass(dice.Range(0, 4));
         Pilot.SetKey(key, down: false);
     }
@@ -81,7 +75,7 @@ public sealed partial class Monkey
     /// <summary>Two keys that go down in the same frame. The first stays down.</summary>
     void Chord()
     {
-        Pilot.SetKey(dice.Pick(BusyKeys), down: true);
+        Press(dice.Pick(BusyKeys));
         TapBusyKey();
     }
 
@@ -100,7 +94,11 @@ public sealed partial class Monkey
         }
     }
 
-    void PointAt(Vector2 pixel) => World.Input.Post(new MouseMoveEvent(pixel, pixel - World.Input.Pointer));
+    void PointAt(Vector2 pixel)
+    {
+        if (MayPoint(pixel))
+            World.Input.Post(new MouseMoveEvent(pixel, pixel - World.Input.Pointer));
+    }
 
     void ClickAt(Vector2 pixel)
     {
@@ -128,7 +126,7 @@ public sealed partial class Monkey
     {
         var (from, to, frames) = (AnyPixel, AnyPixel, dice.Range(1, 20));
         PointAt(from);
-        Pilot.SetKey(Key.MouseLeft, down: true);
+        Press(Key.MouseLeft);
         for (var frame = 1; frame <= frames; frame++)
         {
             Pass(1);
@@ -138,10 +136,15 @@ public sealed partial class Monkey
         Pilot.SetKey(Key.MouseLeft, down: dice.Chance(0.2f));
     }
 
-    void Rarity() => World.Input.Post(dice.Range(0, 4) switch
+    void Rarity()
     {
-        0 => new MouseWheelEvent(dice.Range(-5, 6)),
-        1 => new GamepadAxisEvent(dice.Pick(Enum.GetValues<GamepadAxis>()), dice.Chance(0.5f) ? 0 : dice.Range(-1f, 1f)),
-        _ => new TextEvent(dice.Pick(Texts)),
-    });
+        InputEvent rarity = dice.Range(0, 4) switch
+        {
+            0 => new MouseWheelEvent(dice.Range(-5, 6)),
+            1 => new GamepadAxisEvent(dice.Pick(Enum.GetValues<GamepadAxis>()), dice.Chance(0.5f) ? 0 : dice.Range(-1f, 1f)),
+            _ => new TextEvent(dice.Pick(Texts)),
+        };
+        if (rarity is not GamepadAxisEvent { Axis: GamepadAxis.LeftX or GamepadAxis.LeftY, Value: not 0 } || MaySteer())
+            World.Input.Post(rarity);
+    }
 }

@@ -4,11 +4,10 @@ namespace BranchLine.Playtest;
 /// A player with no sense and no patience. Random input alone would never find a machine, so between its bursts it has the
 /// pilot take it somewhere or get on with the story, and snatches the controls back at a random frame.
 /// </summary>
-/// <param name="spares">Buttons that it leaves alone, because they end the visit that is being tested.</param>
+/// <param name="spares">Buttons that it never presses, because they end the visit that is being tested.</param>
 public sealed partial class Monkey(Playthrough game, int seed, params string[] spares)
 {
     readonly Dice dice = new(seed);
-    SceneObject? sparedIn;
 
     World World => game.World;
     Pilot Pilot => game.Pilot;

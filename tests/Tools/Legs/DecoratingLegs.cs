@@ -37,6 +37,10 @@ static class DecoratingLegs
         Scripts.LayTiles(pilot);
         pilot.Wait(1.8f);
         tour.Shot("tiles-3-spreading", Lounge.Floor.At(-1.8f, 2, 3.3f), Lounge.Floor.At(0, 0, -1));
+        pilot.Wait(4);
+        game.QuitAndReturn();
+        game.Run(2);
+        tour.Shot("tiles-4-after-a-restart", Lounge.Floor.At(-1.8f, 2, 3.3f), Lounge.Floor.At(0, 0, -1));
 
         TileObject TileNear(float x) =>
             floor.BareTiles.MinBy(tile => Vector3.Distance(tile.Owner.Position, Lounge.Floor.At(x, 0, 0.2f)))!;

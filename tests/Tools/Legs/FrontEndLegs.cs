@@ -31,6 +31,14 @@ static class FrontEndLegs
     }
 
     [Leg]
+    public static void MenuOfANamedStation(Tour tour)
+    {
+        var game = tour.Watch(Playthrough.From(Saves.Finished.With(BillboardName.NameKey, "Thornbury Halt"), "MainMenu"));
+        game.Run(4);
+        tour.Shot("menu-named-station");
+    }
+
+    [Leg]
     public static void Intro(Tour tour)
     {
         var game = tour.Start("Intro");

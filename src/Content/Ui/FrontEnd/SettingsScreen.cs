@@ -55,10 +55,14 @@ public static class SettingsScreen
         });
     }
 
+    // Backing out of the controls goes back to the settings, one step, as it came.
     static void OpenControlsMenu()
     {
-        SettingPopup.instance?.settingPanelClose();
+        var settings = SettingPopup.instance;
+        settings?.settingPanelClose();
         DravInteractionManagerScript.Instance?.OpenMenuFromAnyHands();
+        if (DravMenu.Instance is DravGameMenu { menuActive: true } menu && settings is not null)
+            menu.OpenedFrom = settings.settingPanelOpen;
     }
 
     static UiRect Switch(string name, string caption, string icon, out Button on, out Button off) => Ui.Row(name,

@@ -26,6 +26,10 @@ public sealed class BillboardName : Component
 
     public ActivityHandler? myActivity;
 
+    /// <summary>What the board shows at the next start, read without opening the store.</summary>
+    public static string SavedName(string dataFolder) =>
+        Shortened(GameDataController.Peek(dataFolder, NameKey, DefaultName, whenUnreadable: ""));
+
     public void Initilize()
     {
         var store = GameDataController.Required;
@@ -45,7 +49,7 @@ public sealed class BillboardName : Component
     {
         StationName = newName;
         foreach (var label in editableText)
-            label.Text = newName.Length > LongestShown ? newName[..LongestShown] : newName;
+            label.Text = Shortened(newName);
     }
 
     public void EditingComplete()
@@ -58,6 +62,8 @@ public sealed class BillboardName : Component
     }
 
     protected override void OnFirstFrame() => Initilize();
+
+    static string Shortened(string name) => name.Length > LongestShown ? name[..LongestShown] : name;
 
     protected override void OnFrame()
     {

@@ -23,6 +23,37 @@ public sealed class GameDataController : Component
     /// <summary>The store, for components whose scene is bound to hold one.</summary>
     public static GameDataController Required => Singleton<GameDataController>.Required;
 
+    /// <summary>
+    /// A value as the saved file holds it, for a scene without a store: nothing is made, written or logged, since the
+    /// station reports on the file when it opens it. A file that cannot be read holds nothing.
+    /// </summary>
+    /// <param name="whenUnreadable">For a key that is there with a value of another kind.</param>
+    public static T Peek<T>(string dataFolder, string key, T whenAbsent, T whenUnreadable)
+    {
+        string? text;
+        try
+        {
+            var stored = ReadFile(Path.Combine(dataFolder, FileName))?.ToDictionary();
+            if (stored is null || !stored.TryGetValue(key, out text))
+                return whenAbsent;
+        }
+        catch (Exception exception) when (SafeFile.IsFileError(exception)
+            || exception is JsonException or InvalidDataException or NotSupportedException or ArgumentException)
+        {
+            return whenAbsent;
+        }
+
+        try
+        {
+            return text is { Length: > 0 } && JsonSerializer.Deserialize<DataWrapper<T>>(text, SaveJson.Compact)
+                is { value: { } value } ? value : whenUnreadable;
+        }
+        catch (Exception exception) when (exception is JsonException or ArgumentException)
+        {
+            return whenUnreadable;
+        }
+    }
+
     public bool HasKey(string? key) => !string.IsNullOrEmpty(key) && dataDictionary.ContainsKey(key);
 
     /// <summary>A fresh copy of the stored value. It is parsed at every call: not for every frame.</summary>
@@ -108,7 +139,7 @@ public sealed class GameDataController : Component
         (gameData, fileIsDamaged) = (new GameData(), false);
         try
         {
-            gameData = ReadFile() ?? gameData;
+            gameData = ReadFile(savePath) ?? gameData;
         }
         catch (Exception exception)
         {
@@ -127,7 +158,7 @@ public sealed class GameDataController : Component
         Load();
     }
 
-    GameData? ReadFile()
+    static GameData? ReadFile(string savePath)
     {
         if (!File.Exists(savePath))
             return null;

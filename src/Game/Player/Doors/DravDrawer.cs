@@ -140,10 +140,9 @@ public sealed class DravDrawer : Openable
             return;
 
         ComeToRest(blocked ? BLOCKED_PARTLY_CLOSED : OPEN, blocked ? drawerBlockedSounds : null);
-        if (!autoMovePlayerToSafeZone)
-            return;
-        needToMovePlayerToSafeZone = false;
-        EndCutscene();
+        if (autoMovePlayerToSafeZone)
+            needToMovePlayerToSafeZone = false;
+        LetGoOfPlayer();
     }
 
     void SlideIn()

@@ -80,10 +80,9 @@ public sealed class DravSwingingDoor : HingedDoor
 
     protected override void OnStopped()
     {
-        if (!autoMovePlayerToSafeZones)
-            return;
-        needToMovePlayerToSafeZone = false;
-        EndCutscene();
+        if (autoMovePlayerToSafeZones)
+            needToMovePlayerToSafeZone = false;
+        LetGoOfPlayer();
     }
 
     protected override void PlacePart(Vector3 saved) => swingingPart?.LocalRotation = currentDoorState switch

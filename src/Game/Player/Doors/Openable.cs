@@ -92,16 +92,15 @@ public abstract class Openable : Component
         return holdsPlayer;
     }
 
-    protected void EndCutscene()
-    {
-        holdsPlayer = false;
-        Manager?.EndCutscene(hideCursor: false);
-    }
-
-    /// <summary>Ends the cut-scene only if this object began it.</summary>
+    /// <summary>
+    /// Ends the cut-scene only if this object began it: a motion that took no zone, or one on a door that walks nobody,
+    /// must leave alone whatever the player is doing meanwhile, be it an examination or a journal.
+    /// </summary>
     protected void LetGoOfPlayer()
     {
-        if (holdsPlayer)
-            EndCutscene();
+        if (!holdsPlayer)
+            return;
+        holdsPlayer = false;
+        Manager?.EndCutscene(hideCursor: false);
     }
 }

@@ -20,6 +20,12 @@ public sealed partial class DravGameMenu : DravMenu
 
     public eMenuTab currentMenuTab { get; private set; }
 
+    /// <summary>
+    /// Shows again the screen that opened the menu, when the player backs out of it; forgotten whenever the menu closes, so
+    /// that a menu opened in play, or closed for good, leads back to play.
+    /// </summary>
+    public Action? OpenedFrom { get; set; }
+
     static DravInputManager Input => Singleton<DravInputManager>.Required;
     static DravInventoryManagerScript Inventory => Singleton<DravInventoryManagerScript>.Required;
     static DravInteractionManagerScript Interaction => Singleton<DravInteractionManagerScript>.Required;
@@ -43,6 +49,7 @@ public sealed partial class DravGameMenu : DravMenu
         EndJiggle();
         menuCanvas?.Hide();
         (previouslySelectedTab, menuActive) = (currentMenuTab, false);
+        OpenedFrom = null;
         DravSaveLoadManager.Instance?.SaveGameOptions();
     }
 
@@ -58,7 +65,14 @@ public sealed partial class DravGameMenu : DravMenu
             hideExitConfirmation();
             return true;
         }
-        return audioDiariesPanel is { Active: true } && StopDiary();
+        if (audioDiariesPanel is { Active: true } && StopDiary())
+            return true;
+        if (OpenedFrom is not { } before)
+            return false;
+
+        Interaction.closeMenu();
+        before();
+        return true;
     }
 
     public void changeMenuTabTo(int tab) => restoreTabSelection((eMenuTab)tab);

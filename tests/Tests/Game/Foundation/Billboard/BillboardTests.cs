@@ -29,4 +29,21 @@ public sealed class BillboardTests
         Assert.False(game.World.Input.PointerIsFree || game.IsShown("BillboardCamera"));
         Assert.True(ActivityManager.instance!.Current!.IsUnderWay);
     }
+
+    [Theory]
+    [InlineData(null, "My Train")]
+    [InlineData("Thornbury Halt", "Thornbury Halt")]
+    [InlineData(12, "")]
+    public void The_main_menu_shows_the_board_with_the_name_that_the_station_bears(object? saved, string shown)
+    {
+        var save = Saves.Before("FurnishLounge");
+        using var game = Playthrough.From(saved is null ? save : save.With(BillboardName.NameKey, saved), "MainMenu");
+        var lettering = game.Find("StationName").Require<Label>().Text;
+
+        game.Click("Play");
+        game.AwaitScene();
+        game.Step(3);
+
+        Assert.Equal((shown, shown), (lettering, game.Find("StationName").Require<Label>().Text));
+    }
 }

@@ -79,6 +79,49 @@ public sealed class DoorTests : IDisposable
         Assert.True(room.PlayerIsFree());
     }
 
+    // A door that swings away from the player, and a drawer with nowhere to walk them, begin no cut-scene.
+    [Theory]
+    [InlineData("door", "examining")]
+    [InlineData("door", "reading")]
+    [InlineData("drawer", "examining")]
+    [InlineData("drawer", "reading")]
+    public void A_motion_that_walks_nobody_leaves_alone_what_the_player_takes_up_meanwhile(string kind, string doing)
+    {
+        Func<bool> done;
+        if (kind == "door")
+        {
+            var door = Add(DoorKit.Swinging("Door", new(), Facing));
+            door.activateDoor();
+            done = () => door.currentDoorState == OPEN;
+        }
+        else
+        {
+            var chest = DrawerKit.Chest("Chest", Facing, new DravDrawer());
+            chest.FindInTree("SafeZone")!.Destroy();
+            var drawer = room.Root.AddChild(chest).GetInTree<DravDrawer>()!;
+            drawer.activateDrawer();
+            done = () => drawer.currentDrawerState == DravDrawer.eDrawerState.OPEN;
+        }
+
+        if (doing == "examining")
+        {
+            room.Use(room.Pickup("Cup"));
+            room.SetKey(Key.MouseRight, down: true);
+        }
+        else
+        {
+            room.Use(room.Hang("Book").Offering("Read", new DravInteractableJournalScript { journalPages = [Icons.Get("note")] }));
+        }
+        var before = Hold();
+        room.Until(done, seconds: 2);
+        room.Step(3);
+
+        Assert.Equal(before, Hold());
+
+        object Hold() => (room.Manager.examiningObject, room.Manager.currentInteractionState, room.Player.Controller.movementEnabled,
+            room.World.Input.PointerIsFree);
+    }
+
     [Theory]
     [InlineData("swinging", false, BLOCKED_PARTLY_OPEN, CLOSED)]
     [InlineData("swinging", true, BLOCKED_PARTLY_CLOSED, OPEN)]

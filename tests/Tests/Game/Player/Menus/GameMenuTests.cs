@@ -147,6 +147,29 @@ public sealed class GameMenuTests
         });
     }
 
+    [Fact]
+    public void Escape_in_the_controls_goes_back_to_the_settings_that_opened_them_and_from_play_back_to_play()
+    {
+        using var game = Playthrough.From(Saves.Before("MopFloor"));
+        game.Pilot.Wait(1).DismissPopups();
+
+        game.Tap(Key.Escape);
+        game.Click("ControlsMenu");
+        game.Tap(Key.Escape);
+        game.Step(3);
+        Assert.Equal((true, false, 0f), (game.IsShown("SettingsPanel"), game.IsShown("CloseMenuButton"), game.World.Time.Scale));
+        game.Tap(Key.Escape);
+        game.Step(3);
+        Assert.Equal((false, 1f), (game.IsShown("SettingsPanel"), game.World.Time.Scale));
+
+        game.Tap(Key.M);
+        game.Step(3);
+        game.Tap(Key.Escape);
+        game.Step(3);
+        Assert.Equal((false, false, 1f), (game.IsShown("SettingsPanel"), game.IsShown("CloseMenuButton"), game.World.Time.Scale));
+        Assert.False(game.World.Input.PointerIsFree || GameManager.Instance.ForUI);
+    }
+
     static (string Text, bool Back, bool On) Paging(KitRooms kit) => (kit.Get<Label>("PageIndicatorText").Text,
         kit.Get<DravMenuButton>("PreviousPageButton").Interactable, kit.Get<DravMenuButton>("NextPageButton").Interactable);
 }

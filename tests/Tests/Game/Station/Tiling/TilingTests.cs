@@ -78,9 +78,29 @@ public sealed class TilingTests
         game.QuitAndReturn();
 
         var room = StationPlan.Lounge.Floor.Size;
-        Assert.Empty(game.Find<LoungeFloor>().BareTiles);
+        game.Pilot.Wait(5);
+        Assert.All(Tiles(), tile => Assert.Same(TileDesign.All[2].Texture, tile.Material.Texture));
         Assert.Equal(room.X * room.Z, Tiles().Sum(tile => tile.Bounds.Size.X * tile.Bounds.Size.Z), 0.01);
 
         IEnumerable<MeshRenderer> Tiles() => game.Find("LoungeFloor").AllInTree<MeshRenderer>();
+    }
+
+    [Theory]
+    [InlineData(null, 0, false)]
+    [InlineData(1, 1, false)]
+    [InlineData(3, 0, true)]
+    [InlineData(-1, 0, true)]
+    [InlineData("Harbour", 0, true)]
+    public void A_finished_floor_comes_back_in_the_kept_design_or_else_in_the_first(object? kept, int design, bool told)
+    {
+        var save = Saves.Before("FurnishLounge");
+        using var game = Playthrough.From(kept is null ? save : save.With(TileJob.DesignKey, kept));
+        game.Pilot.Wait(3);
+
+        var floor = game.Find("LoungeFloor").AllInTree<MeshRenderer>().ToList();
+        Assert.NotEmpty(floor);
+        Assert.All(floor, tile => Assert.Same(TileDesign.All[design].Texture, tile.Material.Texture));
+        Assert.Equal(told ? 1 : 0, game.Lines.Count(line => line.Message.Contains(TileJob.DesignKey)
+            || line.Message.Contains("tile design")));
     }
 }
