@@ -93,7 +93,7 @@ public sealed class CargoOffice
 
     DravPutBackScript AddHatch()
     {
-        var hatch = CargoTemplates.Rest("HandOverHatch", CargoTemplates.ParcelName, Tray, new(1.2f, 1, 0.7f), Desk.Yaw);
+        var hatch = CargoTemplates.Rest("HandOverHatch", CargoTemplates.ParcelName, "Hand it over", Tray, new(1.2f, 1, 0.7f), Desk.Yaw);
         var ghost = hatch.Owner.AddChild(Glows.Pulsing("Highlight", ParcelGhost, lit: true));
         Root.Add(new ShownWhile(ghost, () => hatch.Enabled));
         hatch.CallActionOnPlace.Add(Counter.ClearPassengerAfterPicking);

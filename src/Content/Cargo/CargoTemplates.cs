@@ -35,9 +35,10 @@ static class CargoTemplates
         new CargoItem { cargoWeight = DeclaredKilograms }, heldAt: new(55, 195, 0));
 
     /// <summary>A put-back spot on which things stay exactly as they are put, even while their colliders are off.</summary>
-    public static DravPutBackScript Rest(string name, string takes, Vector3 at, Vector3 size, float yaw = 0)
+    public static DravPutBackScript Rest(string name, string takes, string prompt, Vector3 at, Vector3 size, float yaw = 0)
     {
         var spot = Usable.PutBackSpot(name, takes, at, size, yaw);
+        spot.Prompt = prompt;
         spot.CallActionOnPlace.Add(() => spot.Owner.Children[^1].Require<RigidBody>().IsKinematic = true);
         return spot;
     }

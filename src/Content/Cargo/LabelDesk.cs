@@ -15,7 +15,8 @@ public sealed class LabelDesk
     internal LabelDesk(SceneObject root)
     {
         desk = StationPlan.Cargo.LabelDesk.Mark(root, "LabelDesk");
-        Mat = CargoTemplates.Rest("LabelMat", CargoTemplates.ParcelName, CargoFittings.LabelMat, new(1.5f, 1, 0.5f));
+        Mat = CargoTemplates.Rest("LabelMat", CargoTemplates.ParcelName, "Put it on the label desk", CargoFittings.LabelMat,
+            new(1.5f, 1, 0.5f));
         desk.AddChild(Mat.Owner);
 
         // The feed is placed so that the middle label comes down on the middle of the parcel's top.

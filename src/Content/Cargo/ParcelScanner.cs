@@ -16,8 +16,10 @@ public sealed class ParcelScanner
     {
         bench = StationPlan.Cargo.Scanner.Mark(root, "ScannerBench");
         bench.AddChild("Monitor", CargoFittings.ParcelScreen, yaw: 180).AddChild(Screen.Canvas);
-        Arch = Scanner("Scanner", CargoTemplates.ParcelName, CargoFittings.ScannerPlate, ParcelGhost, ArchBeam);
-        Reader = Scanner("VoucherReader", CargoTemplates.VoucherName, CargoFittings.ReaderGlass, VoucherGhost, ReaderBeam);
+        Arch = Scanner("Scanner", CargoTemplates.ParcelName, "Put it in the scanner", CargoFittings.ScannerPlate, ParcelGhost,
+            ArchBeam);
+        Reader = Scanner("VoucherReader", CargoTemplates.VoucherName, "Put it on the reader", CargoFittings.ReaderGlass,
+            VoucherGhost, ReaderBeam);
 
         // The reader closes behind a voucher, so one that was picked up again would have nowhere to go.
         Reader.scanComplete.Add(() => Reader.Owner.GetInTree<DravInteractablePickupScript>()?.Enabled = false);
@@ -30,9 +32,9 @@ public sealed class ParcelScanner
 
     internal static MeshRenderer HighlightOf(CargoScan scanner) => scanner.Owner.Children[0].Require<MeshRenderer>();
 
-    CargoScan Scanner(string name, string takes, Vector3 at, Model ghost, Model fan)
+    CargoScan Scanner(string name, string takes, string prompt, Vector3 at, Model ghost, Model fan)
     {
-        var spot = CargoTemplates.Rest(name, takes, at, new(0.8f, 0.6f, 0.6f));
+        var spot = CargoTemplates.Rest(name, takes, prompt, at, new(0.8f, 0.6f, 0.6f));
         var highlight = spot.Owner.AddChild(Glows.Pulsing("Highlight", ghost));
         var opening = spot.Owner.Require<Collider>();
         opening.Enabled = false;

@@ -8,6 +8,9 @@ public sealed class DravPutBackScript : Component
     public float interactionDistance = 2;
     public string objectNameToMatch = "";
 
+    /// <summary>What the spot is offered as, in place of the carried object's own words for being put down.</summary>
+    public string Prompt = "";
+
     public readonly SceneEvent CallActionOnPick = [];
     public readonly SceneEvent CallActionOnPlace = [];
 

@@ -82,7 +82,7 @@ public sealed partial class DravInteractionManagerScript
 
     void DescribePutBack(DravHUDData data)
     {
-        var prompt = TargetedSpot is null ? "" : HeldPickup?.putBackString ?? "";
+        var prompt = TargetedSpot is not { } spot ? "" : spot.Prompt is { Length: > 0 } own ? own : HeldPickup?.putBackString ?? "";
         var isCustom = prompt is not ("" or DravInteractablePickupScript.DefaultPutBackString);
         data.usingCustomLookedAtInteractionString = isCustom;
         data.lookedAtPickupPutbackString = TargetedSpot is not null && !isCustom && HeldItem is { } item ? item.itemName : prompt;

@@ -39,6 +39,19 @@ public sealed class TargetingTests : IDisposable
     }
 
     [Fact]
+    public void A_spot_with_words_of_its_own_says_where_the_thing_goes()
+    {
+        var box = room.Pickup("Box");
+        var spot = room.Spot("Box");
+        spot.Prompt = "Put it on the desk";
+
+        room.Use(box);
+        room.Face(spot);
+
+        Assert.StartsWith("Put it on the desk", room.Prompt);
+    }
+
+    [Fact]
     public void The_hints_name_the_buttons_of_whatever_was_touched_last()
     {
         room.Face(room.Apple());
