@@ -25,6 +25,7 @@ public sealed partial class Journey
         {
             Expect(++frames < MostFrames, "The story goes round in circles.");
             CheckDirections();
+            CheckCards();
             sawClosingPopup |= UIHandler.instance?.FinalPopup.IsActiveInScene == true;
         };
     }
