@@ -20,6 +20,9 @@ public sealed class AdAfterTime : Component
 
     public float timeLeft = 40;
 
+    /// <summary>The first delay is read when the ads are first wanted, which may be long after the station opens.</summary>
+    bool hasReadFirstDelay;
+
     public static AdAfterTime? instance => Singleton<AdAfterTime>.Instance;
 
     static bool AdsAreWanted => RemoteConfigConnection.Instance?.ReturnInterstitialStateInGame() == true;
@@ -67,13 +70,15 @@ public sealed class AdAfterTime : Component
     protected override void OnFirstFrame()
     {
         StopTimerAd = false;
-        if (AdsAreWanted)
-            timeLeft = Singleton<RemoteConfigConnection>.Required.ReturnAdStartTime();
+        ReadFirstDelayOnce();
     }
 
     protected override void OnFrame()
     {
-        if (StopTimerAd || !timerIsRunning || timeLeft <= 0 || !AdsAreWanted)
+        if (!AdsAreWanted)
+            return;
+        ReadFirstDelayOnce();
+        if (StopTimerAd || !timerIsRunning || timeLeft <= 0)
             return;
         timeLeft -= Time.Delta;
         if (timeLeft > DueAt)
@@ -88,5 +93,13 @@ public sealed class AdAfterTime : Component
         {
             ResetAdTimer();
         }
+    }
+
+    void ReadFirstDelayOnce()
+    {
+        if (hasReadFirstDelay || !AdsAreWanted)
+            return;
+        timeLeft = Singleton<RemoteConfigConnection>.Required.ReturnAdStartTime();
+        hasReadFirstDelay = true;
     }
 }

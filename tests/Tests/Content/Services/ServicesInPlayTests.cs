@@ -123,6 +123,22 @@ public sealed class ServicesInPlayTests
     }
 
     [Fact]
+    public void Ads_switched_on_after_the_station_opens_wait_their_first_delay_from_then()
+    {
+        using var game = Playthrough.From(Saves.Finished, "MainMenu");
+        Configure(game, """{ "interstitialInGame": false, "inGameStartTime": "20" }""");
+        game.Until(() => RemoteConfigConnection.Instance!.ReturnAdStartTime() == 20, seconds: 15);
+        game.Click("Play");
+        game.AwaitScene();
+        game.Run(30);
+
+        Configure(game, """{ "interstitialInGame": true, "inGameStartTime": "20", "inGameTime": "200" }""");
+        game.Until(() => RemoteConfigConnection.Instance!.ReturnInterstitialStateInGame(), seconds: 15);
+        game.Step();
+        Assert.InRange(AdAfterTime.instance!.timeLeft, 19.5f, 20);
+    }
+
+    [Fact]
     public void An_ad_break_due_as_an_activity_closes_waits_for_its_praise_and_its_ad_and_then_brings_its_own()
     {
         using var game = Playthrough.From(Saves.Before("RestorePower"));
