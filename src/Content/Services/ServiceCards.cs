@@ -18,7 +18,7 @@ sealed class ServiceCards
             .AsColumn(gap: 6, padX: 12, padY: 10).Sized(220)
             .At(Anchor.BottomRight, -Theme.Margin, AboveCorner + Height + 8);
 
-        // The notice follows the countdown, and lies exactly over it for the second in which both are up.
+        // The notice and the countdown take the same place: an ad is announced by one or the other, never both.
         kept.AddChild(Ui.Screen("ServiceCards", CanvasOrder.Notices, Countdown, AdNotice));
         kept.AddChild(Ui.Screen("OfflineScreen", CanvasOrder.Banner, Offline));
     }

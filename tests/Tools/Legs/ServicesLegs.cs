@@ -28,11 +28,17 @@ static class ServicesLegs
         Singleton<AdAfterTime>.Required.timeLeft = 1;
         game.Run(1);
         tour.Shot("ad-countdown-and-offline-notice");
-        game.Run(3);
-        tour.Shot("ad-notice");
         game.Until(() => game.IsShown("FullScreenAd"));
         game.Run(1.2f);
         tour.Shot("ad-interstitial");
+        game.Pilot.DismissPopups();
+
+        // The ad that follows an activity's praise is announced by a notice instead of a countdown.
+        game.Run(1);
+        Singleton<AdController>.Required.ShowInterstitialAd("Progression_Popup");
+        game.Run(1);
+        tour.Shot("ad-notice");
+        game.Until(() => game.IsShown("FullScreenAd"));
         game.Pilot.DismissPopups();
 
         Singleton<AdController>.Required.ShowRewardedAd();

@@ -29,7 +29,7 @@ public sealed class AdAfterTime : Component
 
     public void ResumeAdTimer() => StopTimerAd = false;
 
-    /// <summary>A countdown that has begun goes on unseen, and still asks for its ad.</summary>
+    /// <summary>A countdown that has begun goes on unseen, and is called off at its end.</summary>
     public void StopAdTimer()
     {
         StopTimerAd = true;
@@ -53,6 +53,14 @@ public sealed class AdAfterTime : Component
     {
         if (!AdsAreWanted)
             yield break;
+
+        // A break is announced only with an ad to fill it, and one that work has begun under is called off.
+        if (AdController.Instance is { HasInterstitialToShow: false })
+        {
+            ResetAdTimer();
+            yield break;
+        }
+
         AdTimerTextBG.Show();
         for (var seconds = CountdownSeconds; seconds > 0; seconds--)
         {
@@ -60,7 +68,14 @@ public sealed class AdAfterTime : Component
             yield return Wait.RealSeconds(1);
         }
 
-        AdController.Instance?.ShowInterstitialAd(Placement);
+        if (StopTimerAd)
+        {
+            ResetAdTimer();
+            yield break;
+        }
+
+        // The countdown was the announcement: a second one would give the player time to begin some work under it.
+        AdController.Instance?.ShowAnnouncedInterstitialAd(Placement);
         yield return Wait.RealSeconds(1);
         ResetAdTimer();
     }
@@ -71,6 +86,19 @@ public sealed class AdAfterTime : Component
     {
         StopTimerAd = false;
         ReadFirstDelayOnce();
+        if (AdController.Instance is { } ads)
+        {
+            ads.OnInterstitialClosed += AfterAnyAd;
+            ads.OnRewardedClosed += AfterAnyAd;
+            ads.OnAppOpenClosed += AfterAnyAd;
+        }
+    }
+
+    /// <summary>Whichever ad it was, the player has just sat through one, and the next waits a whole interval.</summary>
+    void AfterAnyAd()
+    {
+        if (timerIsRunning && hasReadFirstDelay)
+            ResetAdTimer();
     }
 
     protected override void OnFrame()

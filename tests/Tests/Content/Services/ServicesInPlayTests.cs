@@ -88,7 +88,7 @@ public sealed class ServicesInPlayTests
         game.Pilot.Wait(2);
         Configure(game, config);
         Scripts.For("NameStation")(game.Pilot);
-        game.Pilot.Until(() => game.Saved("NameStation", false)).Wait(4);
+        game.Pilot.Until(() => game.Saved("NameStation", false)).Wait(8);
 
         Assert.Equal(Enumerable.Repeat("interstitial Progression_Popup Mediation", ads), AdEvents(game));
         Assert.Contains(game.Infos, line => line.EndsWith("_NameStation_Completed", StringComparison.Ordinal));
@@ -112,7 +112,8 @@ public sealed class ServicesInPlayTests
         Assert.True(game.IsShown("AdCountdown"));
         Assert.False(game.World.Input.PointerIsFree);
 
-        game.Run(6.5f);
+        game.Run(3.5f);
+        Assert.False(game.IsShown("AdNotice"));
         game.Tap(Key.Escape);
         Assert.True(game.IsShown("FullScreenAd"));
         game.Run(2);
@@ -139,7 +140,32 @@ public sealed class ServicesInPlayTests
     }
 
     [Fact]
-    public void An_ad_break_due_as_an_activity_closes_waits_for_its_praise_and_its_ad_and_then_brings_its_own()
+    public void The_in_game_ad_waits_while_a_parcel_is_in_hand()
+    {
+        using var game = Playthrough.From(Saves.Before("ShelveParcels"));
+        game.Pilot.RunErrandsUntil(() => game.Pilot.Held is not null);
+        var timer = AdAfterTime.instance!;
+        timer.timeLeft = 2;
+        var counted = false;
+        game.Stepped += () => counted |= game.IsShown("AdCountdown");
+        game.Run(5);
+        Assert.Equal((false, 2f), (counted, timer.timeLeft));
+        Assert.NotNull(game.Pilot.Held);
+    }
+
+    [Fact]
+    public void After_a_rewarded_ad_the_in_game_ad_waits_its_whole_interval_again()
+    {
+        using var game = Playthrough.From(Saves.Before("SellTickets"));
+        Configure(game, """{ "inGameTime": "77" }""");
+        game.Until(() => RemoteConfigConnection.Instance!.ReturnAdTime() == 77, seconds: 15);
+        AdAfterTime.instance!.timeLeft = 20;
+        game.Pilot.Skip();
+        Assert.InRange(AdAfterTime.instance!.timeLeft, 70, 77);
+    }
+
+    [Fact]
+    public void An_ad_break_due_as_an_activity_closes_waits_for_its_praise_and_its_ad_and_then_a_whole_interval()
     {
         using var game = Playthrough.From(Saves.Before("RestorePower"));
         var failures = 0;
@@ -152,8 +178,9 @@ public sealed class ServicesInPlayTests
         game.Run(12);
         Assert.Equal(0, failures);
 
-        game.Pilot.Until(() => AdEvents(game).Count() == 2);
-        Assert.Equal(["interstitial Progression_Popup Mediation", "interstitial InGameInter Mediation"], AdEvents(game));
+        game.Pilot.Until(() => AdEvents(game).Any()).Until(() => !game.IsShown("FullScreenAd"));
+        Assert.Equal(["interstitial Progression_Popup Mediation"], AdEvents(game));
+        Assert.InRange(AdAfterTime.instance!.timeLeft, 250, 300);
     }
 
     [Fact]

@@ -94,6 +94,21 @@ public sealed class AdControllerTests : IDisposable
         Assert.Equal((false, 1), (screen.Active, network.Showings));
     }
 
+    [Fact]
+    public void No_ad_screen_promises_an_interstitial_that_neither_service_has()
+    {
+        mediation.Does = network.Does = FailsToLoad;
+        var screen = new SceneObject("AdScreen") { Active = false };
+        var ads = Start(it => it.adScreen = screen);
+        var (announced, failures) = (false, 0);
+        ads.OnInterstitialFailed += () => failures++;
+        game.Stepped += () => announced |= screen.Active;
+
+        ads.ShowInterstitialAd("Progression_Popup");
+        game.Run(1);
+        Assert.Equal((false, 1), (announced, failures));
+    }
+
     [Theory]
     [InlineData(FailsToLoad)]
     [InlineData(FailsInsideTheCall)]
