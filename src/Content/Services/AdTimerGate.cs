@@ -11,11 +11,12 @@ sealed class AdTimerGate(AdAfterTime timer) : Component
     // it or not at all.
     static bool AnActivityIsClosing => ActivityManager.instance?.Current is { activityStarted: true, activityCompleted: true };
 
-    // At a dock, with something in hand, behind the trolley or in a timed stroke, an ad would break off the work and
-    // take the key or click that was meant for it.
+    // At a dock, with something in hand, behind the trolley, moving a piece or in a timed stroke, an ad would break
+    // off the work and take the key or click that was meant for it.
     static bool WorkIsUnderWay =>
         (DravInteractionManagerScript.Instance is { } hands && (hands.currentDock is not null || hands.currentHeldObject is not null))
         || TrollyController.instance?.IsPushed == true
+        || ObjectPlacer.instance?.isMoving == true
         || UIHandler.instance?.progressIcon.parent.Active == true;
 
     protected override void OnLateFrame()

@@ -39,6 +39,7 @@ sealed class AdManners(Simulation game)
         DravInteractionManagerScript.Instance is { currentDock: not null } ? "docked"
         : DravInteractionManagerScript.Instance is { currentHeldObject: { } held } ? $"holding '{held.Name}'"
         : TrollyController.instance is { IsPushed: true } ? "pushing the trolley"
+        : ObjectPlacer.instance is { isMoving: true } ? "moving a piece"
         : UIHandler.instance?.progressIcon.parent.Active == true ? "in a timed action"
         : null;
 }

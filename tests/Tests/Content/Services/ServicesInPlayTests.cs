@@ -139,18 +139,23 @@ public sealed class ServicesInPlayTests
         Assert.InRange(AdAfterTime.instance!.timeLeft, 19.5f, 20);
     }
 
-    [Fact]
-    public void The_in_game_ad_waits_while_a_parcel_is_in_hand()
+    [Theory]
+    [InlineData("ShelveParcels")]
+    [InlineData("FurnishLounge")]
+    public void The_in_game_ad_waits_while_work_is_in_hand(string activity)
     {
-        using var game = Playthrough.From(Saves.Before("ShelveParcels"));
-        game.Pilot.RunErrandsUntil(() => game.Pilot.Held is not null);
+        using var game = Playthrough.From(Saves.Before(activity));
+        Func<bool> isAtWork = activity == "ShelveParcels" ? () => game.Pilot.Held is not null : () => ObjectPlacer.instance!.isMoving;
+        if (activity == "ShelveParcels")
+            game.Pilot.RunErrandsUntil(isAtWork);
+        else
+            game.Pilot.WalkTo(StationPlan.Lounge.Floor.At(0, 0, 1.5f)).ChooseTool(ToolType.Move).Use("Sofa").Until(isAtWork);
         var timer = AdAfterTime.instance!;
         timer.timeLeft = 2;
         var counted = false;
         game.Stepped += () => counted |= game.IsShown("AdCountdown");
         game.Run(5);
-        Assert.Equal((false, 2f), (counted, timer.timeLeft));
-        Assert.NotNull(game.Pilot.Held);
+        Assert.Equal((false, 2f, true), (counted, timer.timeLeft, isAtWork()));
     }
 
     [Fact]
