@@ -4,8 +4,10 @@ namespace BranchLine.Content;
 /// Lets the in-game ad timer run only while the player walks the station: not in a menu, under a popup or at work,
 /// and not while an activity is closing.
 /// </summary>
-sealed class AdTimerGate(AdAfterTime timer) : Component
+sealed class AdTimerGate(AdAfterTime timer, SceneObject putOff) : Component
 {
+    const float SecondsOfPutOff = 3;
+
     // From the moment an activity is done until the next begins, its praise and perhaps its own ad are due. An ad
     // break counted down then would meet that ad: only one can be on the screen, so the other comes straight after
     // it or not at all.
@@ -28,8 +30,19 @@ sealed class AdTimerGate(AdAfterTime timer) : Component
 
         var isWalking = !World.Input.PointerIsFree && !WorkIsUnderWay;
         if (inStation && isWalking && !AnActivityIsClosing)
+        {
             timer.ResumeAdTimer();
+        }
         else
+        {
+            // A countdown that goes without its ad says why.
+            if (timer.AdTimerTextBG.Active && inStation)
+            {
+                putOff.Show();
+                CallLater(SecondsOfPutOff, putOff.Hide);
+            }
+
             timer.StopAdTimer();
+        }
     }
 }

@@ -41,6 +41,15 @@ static class ServicesLegs
         game.Until(() => game.IsShown("FullScreenAd"));
         game.Pilot.DismissPopups();
 
+        // A countdown broken off by the settings says so, and brings no ad.
+        Singleton<AdAfterTime>.Required.timeLeft = 1;
+        game.Run(1);
+        game.Tap(Key.Escape);
+        game.Run(0.3f);
+        game.Pilot.DismissPopups();
+        game.Run(0.5f);
+        tour.Shot("ad-break-put-off");
+
         Singleton<AdController>.Required.ShowRewardedAd();
         game.Run(3);
         tour.Shot("ad-rewarded");

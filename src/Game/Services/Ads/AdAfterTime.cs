@@ -23,16 +23,20 @@ public sealed class AdAfterTime : Component
     /// <summary>The first delay is read when the ads are first wanted, which may be long after the station opens.</summary>
     bool hasReadFirstDelay;
 
+    /// <summary>The countdown was stopped while it showed, and has no ad at its end.</summary>
+    bool isCalledOff;
+
     public static AdAfterTime? instance => Singleton<AdAfterTime>.Instance;
 
     static bool AdsAreWanted => RemoteConfigConnection.Instance?.ReturnInterstitialStateInGame() == true;
 
     public void ResumeAdTimer() => StopTimerAd = false;
 
-    /// <summary>A countdown that has begun goes on unseen, and is called off at its end.</summary>
+    /// <summary>A countdown that has begun goes on unseen, and is called off at its end, even if the timer resumes.</summary>
     public void StopAdTimer()
     {
         StopTimerAd = true;
+        isCalledOff |= AdTimerTextBG.Active;
         AdTimerTextBG.Hide();
     }
 
@@ -61,6 +65,7 @@ public sealed class AdAfterTime : Component
             yield break;
         }
 
+        isCalledOff = false;
         AdTimerTextBG.Show();
         for (var seconds = CountdownSeconds; seconds > 0; seconds--)
         {
@@ -68,13 +73,14 @@ public sealed class AdAfterTime : Component
             yield return Wait.RealSeconds(1);
         }
 
-        if (StopTimerAd)
+        if (isCalledOff || StopTimerAd)
         {
             ResetAdTimer();
             yield break;
         }
 
         // The countdown was the announcement: a second one would give the player time to begin some work under it.
+        AdTimerTextBG.Hide();
         AdController.Instance?.ShowAnnouncedInterstitialAd(Placement);
         yield return Wait.RealSeconds(1);
         ResetAdTimer();

@@ -139,6 +139,26 @@ public sealed class ServicesInPlayTests
         Assert.InRange(AdAfterTime.instance!.timeLeft, 19.5f, 20);
     }
 
+    [Fact]
+    public void A_countdown_broken_off_by_a_menu_brings_no_ad_and_says_why()
+    {
+        using var game = Playthrough.From(Saves.Finished);
+        game.Pilot.Wait(3).DismissPopups();
+        var timer = AdAfterTime.instance!;
+        timer.timeLeft = 0.6f;
+        var (putOff, ads) = (false, false);
+        game.Stepped += () => (putOff, ads) = (putOff | game.IsShown("AdPutOff"), ads | game.IsShown("FullScreenAd"));
+        game.Run(0.5f);
+        Assert.True(game.IsShown("AdCountdown"));
+
+        game.Tap(Key.Escape);
+        game.Run(0.5f);
+        game.Pilot.DismissPopups();
+        game.Run(6);
+        Assert.Equal((true, false), (putOff, ads));
+        Assert.InRange(timer.timeLeft, 290, 300);
+    }
+
     [Theory]
     [InlineData("ShelveParcels")]
     [InlineData("FurnishLounge")]
