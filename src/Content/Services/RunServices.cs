@@ -34,7 +34,7 @@ public static class RunServices
 
         var timer = kept.AddChild(new SceneObject(nameof(AdAfterTime)) { Active = false })
             .Add(new AdAfterTime { AdTimerTextBG = cards.Countdown, AdTimerText = cards.CountdownNumber });
-        Keep(new AdTimerGate(timer));
+        Keep(new AdTimerGate(timer, cards.PutOff));
         world.Scenes.Loaded += scene =>
         {
             world.Scenes.Root.AddChild("EventLog").Add(new AnalyticsHandling { sceneName = scene.Name });

@@ -11,6 +11,9 @@ sealed class ServiceCards
         CountdownNumber = Ui.Text("3", 28, Theme.Ink, bold: true).Centred().Filling();
         Countdown = AdCard("AdCountdown", CountdownNumber, "Ad break coming up");
         AdNotice = AdCard("AdNotice", Ui.Icon("film", 26).Tinted(Theme.Ink), "A short ad is next");
+        var why = Ui.Column("Words", Ui.Title("Ad break put off", Theme.SmallSize),
+            Ui.Text("You were busy", Theme.SmallSize, Theme.QuietText)).AsColumn(gap: 0).Growing();
+        PutOff = AdCard("AdPutOff", Ui.Icon("film", 26).Tinted(Theme.Ink), why.Owner);
 
         NetworkSettings = Ui.KeyButton("NetworkSettings", "Network settings", Key.N);
         var heading = Ui.Row("Heading", Ui.Icon("offline", 26).Tinted(Theme.Accent), Ui.Title("You are offline", Theme.BodySize));
@@ -18,19 +21,25 @@ sealed class ServiceCards
             .AsColumn(gap: 6, padX: 12, padY: 10).Sized(220)
             .At(Anchor.BottomRight, -Theme.Margin, AboveCorner + Height + 8);
 
-        // The notice follows the countdown, and lies exactly over it for the second in which both are up.
-        kept.AddChild(Ui.Screen("ServiceCards", CanvasOrder.Notices, Countdown, AdNotice));
+        // The notice and the countdown take the same place: an ad is announced by one or the other, never both.
+        kept.AddChild(Ui.Screen("ServiceCards", CanvasOrder.Notices, Countdown, AdNotice, PutOff));
         kept.AddChild(Ui.Screen("OfflineScreen", CanvasOrder.Banner, Offline));
     }
 
     public SceneObject Countdown { get; }
     public Label CountdownNumber { get; }
     public SceneObject AdNotice { get; }
+
+    /// <summary>Says why a countdown went without its ad.</summary>
+    public SceneObject PutOff { get; }
     public SceneObject Offline { get; }
     public Button NetworkSettings { get; }
 
     static Image AdCard(string name, SceneObject badge, string words) =>
-        Edged(name, Ui.Box("Badge", Theme.Accent, 22, badge).Sized(44, 44), Ui.Title(words, Theme.SmallSize).Growing())
+        AdCard(name, badge, Ui.Title(words, Theme.SmallSize).Growing().Owner);
+
+    static Image AdCard(string name, SceneObject badge, SceneObject words) =>
+        Edged(name, Ui.Box("Badge", Theme.Accent, 22, badge).Sized(44, 44), words)
             .AsRow(padX: 12).Sized(Width, Height).At(Anchor.BottomRight, -Theme.Margin, AboveCorner);
 
     static Image Edged(string name, params IEnumerable<SceneObject> children) =>

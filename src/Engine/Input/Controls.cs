@@ -78,8 +78,8 @@ public sealed class Controls
                 : 0;
 
         float MouseValue(InputState input) =>
-            !input.PointerIsFree || input.IsHeld(Key.MouseLeft) || input.WentUp(Key.MouseLeft)
-                ? Vector2.Dot(input.MouseMovement, binding.PerPixel)
-                : 0;
+            !input.PointerIsFree ? Vector2.Dot(input.CapturedMovement, binding.PerPixel)
+            : input.IsHeld(Key.MouseLeft) || input.WentUp(Key.MouseLeft) ? Vector2.Dot(input.MouseMovement, binding.PerPixel)
+            : 0;
     }
 }

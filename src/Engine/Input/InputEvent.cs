@@ -8,7 +8,11 @@ public sealed record ButtonEvent(Key Key, bool IsDown, bool IsRepeat = false) : 
 
 /// <param name="Position">Pixels from the bottom left. It means nothing while the pointer is captured.</param>
 /// <param name="Movement">Pixels; up is positive.</param>
-public sealed record MouseMoveEvent(Vector2 Position, Vector2 Movement) : InputEvent;
+public sealed record MouseMoveEvent(Vector2 Position, Vector2 Movement) : InputEvent
+{
+    /// <summary>Posted while the pointer was free: it points, and never looks, even if it is read after a capture.</summary>
+    internal bool IsFree { get; init; }
+}
 
 /// <param name="Notches">Away from the player is positive.</param>
 public sealed record MouseWheelEvent(float Notches) : InputEvent;

@@ -42,6 +42,13 @@ public sealed partial class InputState
     public Vector2 Pointer => PointerIsFree ? freePointer : world.ScreenSize / 2;
 
     public Vector2 MouseMovement { get; private set; }
+
+    /// <summary>
+    /// What of <see cref="MouseMovement"/> was made while the pointer was captured. A popup closed by a click gives the
+    /// pointer back within the frame, and the way the mouse went with that click, or after it while the host still
+    /// showed the pointer, must not turn the view.
+    /// </summary>
+    public Vector2 CapturedMovement { get; private set; }
     public float WheelNotches { get; private set; }
 
     /// <summary>While a text field has the keyboard, its keys reach nothing but <see cref="Events"/>.</summary>
@@ -52,7 +59,8 @@ public sealed partial class InputState
 
     internal List<PointerClaim> Claims { get; } = [];
 
-    public void Post(InputEvent happened) => posted.Enqueue(happened);
+    public void Post(InputEvent happened) =>
+        posted.Enqueue(happened is MouseMoveEvent { IsFree: false } move && PointerIsFree ? move with { IsFree = true } : happened);
 
     public bool WentDown(Key key) => keys[(int)key] is { WentDown: true, Consumed: false };
 
@@ -83,7 +91,7 @@ public sealed partial class InputState
     internal void BeginFrame()
     {
         events.Clear();
-        (MouseMovement, WheelNotches) = (default, 0);
+        (MouseMovement, CapturedMovement, WheelNotches) = (default, default, 0);
         foreach (ref var key in keys.AsSpan())
             (key.WentDownBefore, key.WentDown, key.WentUp) = (key.WentDown, false, false);
 
@@ -119,6 +127,7 @@ public sealed partial class InputState
                 break;
             case MouseMoveEvent move:
                 MouseMovement += move.Movement;
+                CapturedMovement += PointerIsFree || move.IsFree ? Vector2.Zero : move.Movement;
                 freePointer = PointerIsFree ? move.Position : freePointer;
                 break;
             case MouseWheelEvent wheel:

@@ -28,12 +28,27 @@ static class ServicesLegs
         Singleton<AdAfterTime>.Required.timeLeft = 1;
         game.Run(1);
         tour.Shot("ad-countdown-and-offline-notice");
-        game.Run(3);
-        tour.Shot("ad-notice");
         game.Until(() => game.IsShown("FullScreenAd"));
         game.Run(1.2f);
         tour.Shot("ad-interstitial");
         game.Pilot.DismissPopups();
+
+        // The ad that follows an activity's praise is announced by a notice instead of a countdown.
+        game.Run(1);
+        Singleton<AdController>.Required.ShowInterstitialAd("Progression_Popup");
+        game.Run(1);
+        tour.Shot("ad-notice");
+        game.Until(() => game.IsShown("FullScreenAd"));
+        game.Pilot.DismissPopups();
+
+        // A countdown broken off by the settings says so, and brings no ad.
+        Singleton<AdAfterTime>.Required.timeLeft = 1;
+        game.Run(1);
+        game.Tap(Key.Escape);
+        game.Run(0.3f);
+        game.Pilot.DismissPopups();
+        game.Run(0.5f);
+        tour.Shot("ad-break-put-off");
 
         Singleton<AdController>.Required.ShowRewardedAd();
         game.Run(3);

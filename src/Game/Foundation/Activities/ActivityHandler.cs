@@ -169,7 +169,7 @@ public class ActivityHandler : Component
             else
                 Hud.ShowProgressionPopup();
             if (!activitySkip && RemoteConfigConnection.Instance?.ReturnInterstitialState() == true)
-                AdController.Instance?.ShowInterstitialAd("Progression_Popup");
+                Hud.StartRoutine(InterstitialOnceThePraiseIsRead());
             yield return Wait.Seconds(SecondsOfPopup);
         }
 
@@ -182,6 +182,13 @@ public class ActivityHandler : Component
 
         yield return Wait.Seconds(wait);
         Manager.ActivityComplete();
+    }
+
+    // Over the praise, the ad would hide it, and the last one would hide the end of the story: it waits for them to go.
+    static IEnumerable<Wait> InterstitialOnceThePraiseIsRead()
+    {
+        yield return Wait.Until(static () => !Hud.ProgressionPopup.Active && !Hud.FinalPopup.Active);
+        AdController.Instance?.ShowInterstitialAd("Progression_Popup");
     }
 
     void PassOnMarks()

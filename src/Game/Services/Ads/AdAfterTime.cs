@@ -20,16 +20,23 @@ public sealed class AdAfterTime : Component
 
     public float timeLeft = 40;
 
+    /// <summary>The first delay is read when the ads are first wanted, which may be long after the station opens.</summary>
+    bool hasReadFirstDelay;
+
+    /// <summary>The countdown was stopped while it showed, and has no ad at its end.</summary>
+    bool isCalledOff;
+
     public static AdAfterTime? instance => Singleton<AdAfterTime>.Instance;
 
     static bool AdsAreWanted => RemoteConfigConnection.Instance?.ReturnInterstitialStateInGame() == true;
 
     public void ResumeAdTimer() => StopTimerAd = false;
 
-    /// <summary>A countdown that has begun goes on unseen, and still asks for its ad.</summary>
+    /// <summary>A countdown that has begun goes on unseen, and is called off at its end, even if the timer resumes.</summary>
     public void StopAdTimer()
     {
         StopTimerAd = true;
+        isCalledOff |= AdTimerTextBG.Active;
         AdTimerTextBG.Hide();
     }
 
@@ -50,6 +57,15 @@ public sealed class AdAfterTime : Component
     {
         if (!AdsAreWanted)
             yield break;
+
+        // A break is announced only with an ad to fill it, and one that work has begun under is called off.
+        if (AdController.Instance is { HasInterstitialToShow: false })
+        {
+            ResetAdTimer();
+            yield break;
+        }
+
+        isCalledOff = false;
         AdTimerTextBG.Show();
         for (var seconds = CountdownSeconds; seconds > 0; seconds--)
         {
@@ -57,7 +73,15 @@ public sealed class AdAfterTime : Component
             yield return Wait.RealSeconds(1);
         }
 
-        AdController.Instance?.ShowInterstitialAd(Placement);
+        if (isCalledOff || StopTimerAd)
+        {
+            ResetAdTimer();
+            yield break;
+        }
+
+        // The countdown was the announcement: a second one would give the player time to begin some work under it.
+        AdTimerTextBG.Hide();
+        AdController.Instance?.ShowAnnouncedInterstitialAd(Placement);
         yield return Wait.RealSeconds(1);
         ResetAdTimer();
     }
@@ -67,13 +91,28 @@ public sealed class AdAfterTime : Component
     protected override void OnFirstFrame()
     {
         StopTimerAd = false;
-        if (AdsAreWanted)
-            timeLeft = Singleton<RemoteConfigConnection>.Required.ReturnAdStartTime();
+        ReadFirstDelayOnce();
+        if (AdController.Instance is { } ads)
+        {
+            ads.OnInterstitialClosed += AfterAnyAd;
+            ads.OnRewardedClosed += AfterAnyAd;
+            ads.OnAppOpenClosed += AfterAnyAd;
+        }
+    }
+
+    /// <summary>Whichever ad it was, the player has just sat through one, and the next waits a whole interval.</summary>
+    void AfterAnyAd()
+    {
+        if (timerIsRunning && hasReadFirstDelay)
+            ResetAdTimer();
     }
 
     protected override void OnFrame()
     {
-        if (StopTimerAd || !timerIsRunning || timeLeft <= 0 || !AdsAreWanted)
+        if (!AdsAreWanted)
+            return;
+        ReadFirstDelayOnce();
+        if (StopTimerAd || !timerIsRunning || timeLeft <= 0)
             return;
         timeLeft -= Time.Delta;
         if (timeLeft > DueAt)
@@ -88,5 +127,13 @@ public sealed class AdAfterTime : Component
         {
             ResetAdTimer();
         }
+    }
+
+    void ReadFirstDelayOnce()
+    {
+        if (hasReadFirstDelay || !AdsAreWanted)
+            return;
+        timeLeft = Singleton<RemoteConfigConnection>.Required.ReturnAdStartTime();
+        hasReadFirstDelay = true;
     }
 }

@@ -40,10 +40,18 @@ public sealed partial class AdController
 
     public bool IsNetworkInterstitialReady() => networkInterstitial is not null;
 
-    internal void ShowInterstitialInternal(string? adLocation)
+    /// <summary>One service or the other could show an interstitial now.</summary>
+    public bool HasInterstitialToShow => interstitial.HasAdToShow;
+
+    /// <summary>For a caller that has announced the ad in its own way: the ad screen is not put up again.</summary>
+    public void ShowAnnouncedInterstitialAd(string? adLocation) => ShowInterstitialInternal(adLocation, announce: false);
+
+    // The ad screen promises an ad, so it is not put up when neither service has one.
+    internal void ShowInterstitialInternal(string? adLocation, bool announce = true)
     {
         interstitialAdLocation = adLocation ?? "";
-        StartRoutine(AnnounceAndShow(interstitial.MediationOr(ShowNetworkInterstitialFallback), useOverlay: true));
+        var showAd = interstitial.MediationOr(ShowNetworkInterstitialFallback);
+        StartRoutine(AnnounceAndShow(showAd, useOverlay: announce && interstitial.HasAdToShow));
     }
 
     internal void ShowAppOpenInternal() =>

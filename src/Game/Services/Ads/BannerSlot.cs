@@ -6,10 +6,11 @@ namespace BranchLine.Game;
 /// </summary>
 sealed class BannerSlot(AdController ads, MediationViews fallback)
 {
-    const float RetrySeconds = 1;
+    // A unit that keeps failing is asked again after a second, then after twice as long each time, up to a minute.
+    const float FirstRetrySeconds = 1, LastRetrySeconds = 60;
 
-    bool isCreating;
-    int? refusedInFrame;
+    int failuresInARow;
+    double retryAt = double.NegativeInfinity;
     Routine? retryRoutine;
 
     public required Func<string?> NetworkUnit { get; init; }
@@ -32,14 +33,17 @@ sealed class BannerSlot(AdController ads, MediationViews fallback)
     public IAdView? View { get; private set; }
     public bool IsReady { get; private set; }
 
-    static int Frame => World.Current.Time.Frame;
+    static double Now => World.Current.Time.RealNow;
+
+    /// <summary>How long the slot waits before its next request, after the failures so far.</summary>
+    internal static float RetrySeconds(int failuresInARow) =>
+        MathF.Min(LastRetrySeconds, FirstRetrySeconds * MathF.Pow(2, Math.Clamp(failuresInARow - 1, 0, 16)));
 
     public void CreateIfEmpty()
     {
-        if (View is not null || refusedInFrame == Frame || NetworkUnit() is not { Length: > 0 } unit)
+        if (View is not null || Now < retryAt - 1e-3 || NetworkUnit() is not { Length: > 0 } unit)
             return;
 
-        isCreating = true;
         if (!Log.Attempt(() => Request(unit), $"Network {fallback.Name} creation/load failed: "))
         {
             if (fallback.AreBanners)
@@ -52,8 +56,6 @@ sealed class BannerSlot(AdController ads, MediationViews fallback)
                 FallBack();
             }
         }
-
-        isCreating = false;
     }
 
     /// <summary>Shows whichever ad serves the slot, or hides both.</summary>
@@ -103,7 +105,7 @@ sealed class BannerSlot(AdController ads, MediationViews fallback)
     {
         if (happened.Kind == AdEventKind.Loaded)
         {
-            IsReady = true;
+            (IsReady, failuresInARow) = (true, 0);
             Update();
         }
         else if (happened.Kind == AdEventKind.LoadFailed)
@@ -115,10 +117,8 @@ sealed class BannerSlot(AdController ads, MediationViews fallback)
 
     void Fail()
     {
-        // The update asks for a new view at once. After a failure inside the request itself, that would never end.
-        if (isCreating)
-            RetryLater();
-
+        // The update would ask for a new view at once, and a service that answers quickly would be asked without end.
+        RetryLater();
         DestroyView();
         Update();
         if (!IsReady)
@@ -127,8 +127,9 @@ sealed class BannerSlot(AdController ads, MediationViews fallback)
 
     void RetryLater()
     {
-        refusedInFrame = Frame;
-        ads.RunAfterDelay(ref retryRoutine, RetrySeconds, Update);
+        var wait = RetrySeconds(++failuresInARow);
+        retryAt = Now + wait;
+        ads.RunAfterDelay(ref retryRoutine, wait, Update);
     }
 
     void FallBack() => CreateFallback(MediationUnit(), Position(), Desired());

@@ -29,6 +29,9 @@ sealed class FullScreenSlot(AdController ads, AdFormat format) : MediationListen
 
     public bool MediationIsReady => MediationUnit() is { Length: > 0 } unit && Ads.Mediation.IsReady(unit);
     public IFullScreenAd? NetworkAd { get; private set; }
+
+    /// <summary>Whether either service could show an ad of the format now.</summary>
+    public bool HasAdToShow => MediationIsReady || NetworkAd is { CanBeShown: true };
     public bool NetworkAdIsShowing { get; private set; }
 
     /// <summary>What shows an ad, by the service that is the better choice at this moment.</summary>

@@ -88,7 +88,7 @@ public sealed class ServicesInPlayTests
         game.Pilot.Wait(2);
         Configure(game, config);
         Scripts.For("NameStation")(game.Pilot);
-        game.Pilot.Until(() => game.Saved("NameStation", false)).Wait(4);
+        game.Pilot.Until(() => game.Saved("NameStation", false)).Wait(8);
 
         Assert.Equal(Enumerable.Repeat("interstitial Progression_Popup Mediation", ads), AdEvents(game));
         Assert.Contains(game.Infos, line => line.EndsWith("_NameStation_Completed", StringComparison.Ordinal));
@@ -112,7 +112,8 @@ public sealed class ServicesInPlayTests
         Assert.True(game.IsShown("AdCountdown"));
         Assert.False(game.World.Input.PointerIsFree);
 
-        game.Run(6.5f);
+        game.Run(3.5f);
+        Assert.False(game.IsShown("AdNotice"));
         game.Tap(Key.Escape);
         Assert.True(game.IsShown("FullScreenAd"));
         game.Run(2);
@@ -123,7 +124,73 @@ public sealed class ServicesInPlayTests
     }
 
     [Fact]
-    public void An_ad_break_due_as_an_activity_closes_waits_for_its_praise_and_its_ad_and_then_brings_its_own()
+    public void Ads_switched_on_after_the_station_opens_wait_their_first_delay_from_then()
+    {
+        using var game = Playthrough.From(Saves.Finished, "MainMenu");
+        Configure(game, """{ "interstitialInGame": false, "inGameStartTime": "20" }""");
+        game.Until(() => RemoteConfigConnection.Instance!.ReturnAdStartTime() == 20, seconds: 15);
+        game.Click("Play");
+        game.AwaitScene();
+        game.Run(30);
+
+        Configure(game, """{ "interstitialInGame": true, "inGameStartTime": "20", "inGameTime": "200" }""");
+        game.Until(() => RemoteConfigConnection.Instance!.ReturnInterstitialStateInGame(), seconds: 15);
+        game.Step();
+        Assert.InRange(AdAfterTime.instance!.timeLeft, 19.5f, 20);
+    }
+
+    [Fact]
+    public void A_countdown_broken_off_by_a_menu_brings_no_ad_and_says_why()
+    {
+        using var game = Playthrough.From(Saves.Finished);
+        game.Pilot.Wait(3).DismissPopups();
+        var timer = AdAfterTime.instance!;
+        timer.timeLeft = 0.6f;
+        var (putOff, ads) = (false, false);
+        game.Stepped += () => (putOff, ads) = (putOff | game.IsShown("AdPutOff"), ads | game.IsShown("FullScreenAd"));
+        game.Run(0.5f);
+        Assert.True(game.IsShown("AdCountdown"));
+
+        game.Tap(Key.Escape);
+        game.Run(0.5f);
+        game.Pilot.DismissPopups();
+        game.Run(6);
+        Assert.Equal((true, false), (putOff, ads));
+        Assert.InRange(timer.timeLeft, 290, 300);
+    }
+
+    [Theory]
+    [InlineData("ShelveParcels")]
+    [InlineData("FurnishLounge")]
+    public void The_in_game_ad_waits_while_work_is_in_hand(string activity)
+    {
+        using var game = Playthrough.From(Saves.Before(activity));
+        Func<bool> isAtWork = activity == "ShelveParcels" ? () => game.Pilot.Held is not null : () => ObjectPlacer.instance!.isMoving;
+        if (activity == "ShelveParcels")
+            game.Pilot.RunErrandsUntil(isAtWork);
+        else
+            game.Pilot.WalkTo(StationPlan.Lounge.Floor.At(0, 0, 1.5f)).ChooseTool(ToolType.Move).Use("Sofa").Until(isAtWork);
+        var timer = AdAfterTime.instance!;
+        timer.timeLeft = 2;
+        var counted = false;
+        game.Stepped += () => counted |= game.IsShown("AdCountdown");
+        game.Run(5);
+        Assert.Equal((false, 2f, true), (counted, timer.timeLeft, isAtWork()));
+    }
+
+    [Fact]
+    public void After_a_rewarded_ad_the_in_game_ad_waits_its_whole_interval_again()
+    {
+        using var game = Playthrough.From(Saves.Before("SellTickets"));
+        Configure(game, """{ "inGameTime": "77" }""");
+        game.Until(() => RemoteConfigConnection.Instance!.ReturnAdTime() == 77, seconds: 15);
+        AdAfterTime.instance!.timeLeft = 20;
+        game.Pilot.Skip();
+        Assert.InRange(AdAfterTime.instance!.timeLeft, 70, 77);
+    }
+
+    [Fact]
+    public void An_ad_break_due_as_an_activity_closes_waits_for_its_praise_and_its_ad_and_then_a_whole_interval()
     {
         using var game = Playthrough.From(Saves.Before("RestorePower"));
         var failures = 0;
@@ -136,8 +203,9 @@ public sealed class ServicesInPlayTests
         game.Run(12);
         Assert.Equal(0, failures);
 
-        game.Pilot.Until(() => AdEvents(game).Count() == 2);
-        Assert.Equal(["interstitial Progression_Popup Mediation", "interstitial InGameInter Mediation"], AdEvents(game));
+        game.Pilot.Until(() => AdEvents(game).Any()).Until(() => !game.IsShown("FullScreenAd"));
+        Assert.Equal(["interstitial Progression_Popup Mediation"], AdEvents(game));
+        Assert.InRange(AdAfterTime.instance!.timeLeft, 250, 300);
     }
 
     [Fact]

@@ -62,6 +62,46 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(new Vector2(100, VirtualScreen.Height - 60), game.World.Input.Pointer);
     }
 
+    [Fact]
+    public void Closing_a_popup_while_the_mouse_moves_does_not_turn_the_view()
+    {
+        SDL.SDL3.SDL_setenv_unsafe("DISPLAY", screen.Name, 1);
+        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_VIDEO_DRIVER, "x11"u8);
+        using var window = new Window(VirtualScreen.Width, VirtualScreen.Height);
+        using var game = new Simulation();
+        var pump = new EventPump(window, game.World, new Gamepads());
+        SceneObject? popup = null;
+        var close = Ui.Button("Close", "Close", null).Calling(() => popup!.Hide());
+        popup = game.Root.AddChild(Ui.Screen("Popup", CanvasOrder.Popup, close).With(new PointerClaim { Modal = true }));
+        screen.Do("mousemove 20 20 search --name \"Branch Line\" windowfocus sleep 0.5");
+        Frames(5);
+
+        var (x, y) = ((int)close.Rect.ScreenPoint.X, (int)(VirtualScreen.Height - close.Rect.ScreenPoint.Y));
+        screen.Do($"mousemove {x} {y} sleep 0.05 mousedown 1 sleep 0.05 mousemove_relative 6 3 mouseup 1 " +
+            "mousemove_relative 200 100 sleep 0.02 mousemove_relative -- -300 50");
+        var looked = Frames(30);
+        Assert.False(popup.Active);
+        Assert.Equal(Vector2.Zero, looked);
+
+        screen.Do("mousemove_relative 60 0 sleep 0.1");
+        Assert.True(Frames(10).X > 0, "The captured mouse does not look.");
+
+        // As the host does it: the pointer is captured right after the frame that closed the popup.
+        Vector2 Frames(int count)
+        {
+            var sum = Vector2.Zero;
+            for (var frame = 0; frame < count; frame++)
+            {
+                pump.Pump(5);
+                game.Step();
+                window.CapturesPointer = !game.World.Input.PointerIsFree;
+                sum += new Vector2(game.World.Input.Controls.Axis("Mouse X"), game.World.Input.Controls.Axis("Mouse Y"));
+            }
+
+            return sum;
+        }
+    }
+
     [Theory]
     [InlineData("DISPLAY", null, "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]

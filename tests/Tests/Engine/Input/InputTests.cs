@@ -71,6 +71,31 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void The_way_the_mouse_went_as_it_closed_a_popup_does_not_turn_the_view()
+    {
+        SceneObject? popup = null;
+        var close = Ui.Button("Close", "Close", null).Calling(() => popup!.Hide());
+        popup = game.Root.AddChild(Ui.Screen("Popup", CanvasOrder.Popup, close).With(new PointerClaim { Modal = true }));
+        game.Step();
+
+        var looked = Vector2.Zero;
+        game.Stepped += () => looked += new Vector2(Input.Controls.Axis("Mouse X"), Input.Controls.Axis("Mouse Y"));
+        var target = close.Rect.ScreenPoint;
+        Input.Post(new MouseMoveEvent(target, target - Input.Pointer));
+        game.PostKey(Key.MouseLeft, down: true);
+        game.Step();
+        Input.Post(new MouseMoveEvent(target + new Vector2(3, 2), new(3, 2)));
+        game.PostKey(Key.MouseLeft, down: false);
+        game.Step(3);
+        Assert.False(Input.PointerIsFree);
+        Assert.Equal(Vector2.Zero, looked);
+
+        game.PostMouse(new(40, 0));
+        game.Step();
+        Assert.True(looked.X > 0);
+    }
+
+    [Fact]
     public void While_typing_letters_are_only_letters()
     {
         Input.IsTyping = true;

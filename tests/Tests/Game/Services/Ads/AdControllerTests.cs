@@ -94,12 +94,27 @@ public sealed class AdControllerTests : IDisposable
         Assert.Equal((false, 1), (screen.Active, network.Showings));
     }
 
+    [Fact]
+    public void No_ad_screen_promises_an_interstitial_that_neither_service_has()
+    {
+        mediation.Does = network.Does = FailsToLoad;
+        var screen = new SceneObject("AdScreen") { Active = false };
+        var ads = Start(it => it.adScreen = screen);
+        var (announced, failures) = (false, 0);
+        ads.OnInterstitialFailed += () => failures++;
+        game.Stepped += () => announced |= screen.Active;
+
+        ads.ShowInterstitialAd("Progression_Popup");
+        game.Run(1);
+        Assert.Equal((false, 1), (announced, failures));
+    }
+
     [Theory]
-    [InlineData(FailsToLoad, 60)]
-    [InlineData(FailsInsideTheCall, 5)]
-    [InlineData(Throws, 5)]
+    [InlineData(FailsToLoad)]
+    [InlineData(FailsInsideTheCall)]
+    [InlineData(Throws)]
     public void A_network_banner_that_fails_is_covered_by_the_mediation_service_until_one_loads(
-        ScriptedAds.Behaviour failure, int mostRequests)
+        ScriptedAds.Behaviour failure)
     {
         network.Does = failure;
         var ads = Start(it => (it.mrecStatus, it.networkMrecAdUnitId, it.networkTestMrecAdUnitId) = (Status.Hide, "", ""));
@@ -107,13 +122,41 @@ public sealed class AdControllerTests : IDisposable
         ads.ShowBanner();
         game.Run(0.5f);
         Assert.Equal([AdSlotPosition.CentreLeft], mediation.OnScreen);
-        Assert.InRange(network.ViewRequests, 2, mostRequests);
+        Assert.Equal(1, network.ViewRequests);
 
         network.Does = Works;
         game.Run(1.5f);
         Assert.Equal([AdSlotPosition.Centred], network.OnScreen);
         Assert.Empty(mediation.OnScreen);
         Assert.Equal(1, mediation.ViewRequests);
+    }
+
+    [Theory]
+    [InlineData(FailsToLoad)]
+    [InlineData(FailsInsideTheCall)]
+    public void A_unit_that_keeps_failing_is_asked_again_after_ever_longer_pauses(ScriptedAds.Behaviour failure)
+    {
+        network.Does = failure;
+        var asked = new List<double>();
+        game.Stepped += () =>
+        {
+            if (network.ViewRequests > asked.Count)
+                asked.Add(game.World.Time.RealNow);
+        };
+        var ads = Start(it => (it.mrecStatus, it.networkMrecAdUnitId, it.networkTestMrecAdUnitId) = (Status.Hide, "", ""));
+        game.Run(600);
+
+        var pauses = asked.Zip(asked.Skip(1), (before, after) => after - before).ToArray();
+        Assert.InRange(pauses[0], 0.9, 1.2);
+        Assert.All(pauses.Zip(pauses.Skip(1)), pair => Assert.InRange(pair.Second, pair.First * 0.95, pair.First * 2.1));
+        Assert.InRange(pauses.Max(), 55, 61);
+        Assert.InRange(asked.Count, 12, 17);
+        Assert.Equal(asked.Count, game.Warnings.Count(line => line.StartsWith("Network banner", StringComparison.Ordinal)));
+
+        network.Does = Works;
+        game.Run(61);
+        Assert.Equal([ads.bannerPosition], network.OnScreen);
+        Assert.Empty(mediation.OnScreen);
     }
 
     [Fact]
