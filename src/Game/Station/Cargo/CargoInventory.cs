@@ -11,6 +11,9 @@ public sealed partial class CargoInventory : Component
 
     const float SettleSeconds = 0.5f;
 
+    /// <summary>Of those, the time that a parcel takes to reach the mouth of its cubby.</summary>
+    const float ReachSeconds = 0.35f;
+
     /// <summary>The template for the parcels that are restored.</summary>
     public required Func<SceneObject> cargoBox;
 
@@ -18,6 +21,9 @@ public sealed partial class CargoInventory : Component
     public readonly List<CargoItem> cargoItems = [];
 
     public required List<cargoSpawnsPoint> cargoItemSpawns;
+
+    /// <summary>How far in front of its slot a parcel begins to slide straight in, in the slot's own axes.</summary>
+    public float slotMouth;
 
     // A parcel's place in the list says nothing about its slot, once one has left from the middle.
     readonly Dictionary<CargoItem, cargoSpawnsPoint> slotOf = [];
@@ -55,9 +61,7 @@ public sealed partial class CargoInventory : Component
         if (SoundManager.instance is { } sound)
             sound.PlayEffect(sound.CargoBox);
         item.Owner.SetParent(slotOf[item].spawnPoint);
-        item.Owner.MoveLocalTo(Vector3.Zero, SettleSeconds);
-        item.Owner.RotateLocalTo(Vector3.Zero, SettleSeconds);
-        item.Owner.ScaleTo(new(ShelvedScale), SettleSeconds);
+        SlideIn(item.Owner);
         item.SaveThisBox();
         Shelved.Invoke(item);
         if (++Counter.counterForCargoInventory >= ParcelsToLearnOn)
@@ -84,6 +88,7 @@ public sealed partial class CargoInventory : Component
     {
         cargoItems.Remove(parcel);
         parcel.Owner.KillTweens();
+        parcel.Owner.Get<DrawnOnTop>()?.Enabled = false;
         if (slotOf.Remove(parcel, out var slot))
             slot.isOccupied = false;
     }
@@ -144,6 +149,21 @@ public sealed partial class CargoInventory : Component
             child.Layer = Layer.Default;
         parcel.SetReachable(false);
         AddCargoItem(parcel);
+    }
+
+    // Drawn over the world, as it was in the hand, a parcel is turned and brought to the mouth of its cubby, and only then
+    // slides in as the world hides it: from wherever it was held, it never seems to pass through a board or a side.
+    void SlideIn(SceneObject parcel)
+    {
+        var drawnOver = parcel.Get<DrawnOnTop>() ?? parcel.Add(new DrawnOnTop());
+        drawnOver.Enabled = true;
+        parcel.RotateLocalTo(Vector3.Zero, ReachSeconds);
+        parcel.ScaleTo(new(ShelvedScale), ReachSeconds);
+        parcel.MoveLocalTo(Vector3.UnitZ * slotMouth, ReachSeconds).Then(() =>
+        {
+            drawnOver.Enabled = false;
+            parcel.MoveLocalTo(Vector3.Zero, SettleSeconds - ReachSeconds);
+        });
     }
 
     void Occupy(cargoSpawnsPoint slot, CargoItem parcel)

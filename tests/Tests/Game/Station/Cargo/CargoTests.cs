@@ -58,15 +58,47 @@ public sealed class CargoTests
         foreach (var parcel in shelf.cargoItems)
         {
             var slot = shelf.cargoItemSpawns.FindIndex(each => parcel.Owner.Parent == each.spawnPoint);
-            var outline = parcel.Owner.SelfAndDescendants().SelectMany(part => part.Components).OfType<MeshRenderer>()
-                .Where(look => look.Owner.IsActiveInScene).Aggregate(Bounds.Empty, (all, look) => all.Including(look.Bounds));
-            var (inShelf, cubby) = (outline.Transformed(toShelf), cubbies[slot]);
+            var (inShelf, cubby) = (OutlineOf(parcel.Owner).Transformed(toShelf), cubbies[slot]);
             Assert.True(cubby.Contains(inShelf.Min) && cubby.Contains(inShelf.Max), $"A parcel at {inShelf} leaves its cubby {cubby}.");
             slots.Add(parcel.boxId, slot);
         }
 
         return slots;
     }
+
+    // Standing before one end of the shelf, beside it, or close up, shelving into a cubby far from the hand.
+    [Theory]
+    [InlineData(1.1f, 0.8f, 3)]
+    [InlineData(-1.1f, 0.8f, 4)]
+    [InlineData(1.9f, 0.1f, 11)]
+    [InlineData(-1.85f, 0.2f, 7)]
+    [InlineData(0, 0.65f, 8)]
+    public void A_parcel_slides_into_its_cubby_without_passing_through_the_shelf(float x, float z, int slot)
+    {
+        using var game = Playthrough.From(Saves.Finished.WithShelf(deliveries: slot + 1));
+        var shelf = game.Find<CargoInventory>();
+        var cubby = ParcelShelf.Cubbies.ElementAt(slot);
+        shelf.RemoveCargoItem();
+        var parcel = game.Pilot.Held!;
+        game.Pilot.WalkTo(shelf.Owner.PointToWorld(new(x, 0, z))).LookAt(shelf.cargoItemSpawns[slot].spawnPoint).Wait(0.5f);
+
+        shelf.AddToInventory();
+        Matrix4x4.Invert(shelf.Owner.ToWorld, out var toShelf);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Step();
+            var inShelf = OutlineOf(parcel).Transformed(toShelf);
+            var clear = game.World.Rendering.OnTop.Any(over => over.Enabled && parcel.IsWithin(over.Owner))
+                || !inShelf.Overlaps(ParcelShelf.Outline)
+                || (cubby.Min.X <= inShelf.Min.X && inShelf.Max.X <= cubby.Max.X && cubby.Min.Y <= inShelf.Min.Y && inShelf.Max.Y <= cubby.Max.Y);
+            Assert.True(clear, $"Frame {frame}: a parcel at {inShelf} passes through the shelf on its way into {cubby}.");
+        }
+
+        Assert.Equal((shelf.cargoItemSpawns[slot].spawnPoint, Vector3.Zero), (parcel.Parent, parcel.LocalPosition));
+    }
+
+    static Bounds OutlineOf(SceneObject thing) => thing.SelfAndDescendants().SelectMany(part => part.Components)
+        .OfType<MeshRenderer>().Where(look => look.Owner.IsActiveInScene).Aggregate(Bounds.Empty, (all, look) => all.Including(look.Bounds));
 
     [Fact]
     public void A_receipt_that_found_the_roll_empty_prints_when_it_is_refilled()
