@@ -4,6 +4,9 @@ namespace BranchLine.Game;
 public sealed partial class CargoInventory : Component
 {
     public const string BOXES_KEY = CargoItem.BOXES_KEY;
+
+    /// <summary>The slot of each shelved parcel, by its identity. A save without it fills the slots in order.</summary>
+    public const string SlotsKey = "DELIVERY_BOX_SLOTS";
     public const float ShelvedScale = 1.164713f;
 
     /// <summary>From this many parcels on, each one that is shelved is reported to the cargo activity.</summary>
@@ -63,6 +66,7 @@ public sealed partial class CargoInventory : Component
         item.Owner.SetParent(slotOf[item].spawnPoint);
         SlideIn(item.Owner);
         item.SaveThisBox();
+        SaveSlots();
         Shelved.Invoke(item);
         if (++Counter.counterForCargoInventory >= ParcelsToLearnOn)
             Counter.MoveToTrolly();
@@ -91,6 +95,7 @@ public sealed partial class CargoInventory : Component
         parcel.Owner.Get<DrawnOnTop>()?.Enabled = false;
         if (slotOf.Remove(parcel, out var slot))
             slot.isOccupied = false;
+        SaveSlots();
     }
 
     /// <summary>Chooses the parcel for the pick-up customer, and lets the player take it.</summary>
@@ -118,15 +123,32 @@ public sealed partial class CargoInventory : Component
         saved.Save();
     }
 
-    /// <summary>Records for which there is no slot stay in the save.</summary>
+    /// <summary>
+    /// Each parcel goes back to the slot that it had, where that is known and still free, and the others fill the free slots
+    /// in order. Records for which there is no slot stay in the save.
+    /// </summary>
     public void GenerateItemsOnLoad()
     {
-        foreach (var (record, slot) in DeliveryBoxCollection.Load().boxes.Zip(cargoItemSpawns))
+        var records = DeliveryBoxCollection.Load().boxes.Take(cargoItemSpawns.Count).ToList();
+        var kept = GameDataController.Required.GetData(SlotsKey, new Dictionary<string, int>());
+        var slots = new int[records.Count];
+        var taken = new bool[cargoItemSpawns.Count];
+        for (var i = 0; i < records.Count; i++)
         {
-            var parcel = slot.spawnPoint.AddChild(cargoBox()).Require<CargoItem>();
-            parcel.ApplySavedData(record);
+            slots[i] = kept.TryGetValue(records[i].boxId, out var slot) && slot >= 0 && slot < taken.Length && !taken[slot] ? slot : -1;
+            if (slots[i] >= 0)
+                taken[slots[i]] = true;
+        }
+
+        for (var i = 0; i < records.Count; i++)
+        {
+            if (slots[i] < 0)
+                taken[slots[i] = Array.IndexOf(taken, false)] = true;
+            var spawn = cargoItemSpawns[slots[i]];
+            var parcel = spawn.spawnPoint.AddChild(cargoBox()).Require<CargoItem>();
+            parcel.ApplySavedData(records[i]);
             parcel.ShowNeededLabels();
-            Occupy(slot, parcel);
+            Occupy(spawn, parcel);
         }
     }
 
@@ -164,6 +186,14 @@ public sealed partial class CargoInventory : Component
             drawnOver.Enabled = false;
             parcel.MoveLocalTo(Vector3.Zero, SettleSeconds - ReachSeconds);
         });
+    }
+
+    void SaveSlots()
+    {
+        var slots = new Dictionary<string, int>(slotOf.Count);
+        foreach (var (parcel, slot) in slotOf)
+            slots[parcel.boxId] = cargoItemSpawns.IndexOf(slot);
+        GameDataController.Required.SetData(SlotsKey, slots);
     }
 
     void Occupy(cargoSpawnsPoint slot, CargoItem parcel)

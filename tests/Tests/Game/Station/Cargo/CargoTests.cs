@@ -48,6 +48,43 @@ public sealed class CargoTests
         Assert.Equal(before, ParcelsInCubbies(game));
     }
 
+    [Fact]
+    public void Parcels_keep_their_slots_across_a_restart_after_some_have_left_from_the_middle()
+    {
+        using var game = Playthrough.From(Saves.Finished.WithShelf(deliveries: 3, pickUps: 2));
+        var shelf = game.Find<CargoInventory>();
+        shelf.RemoveCargoItem();
+        shelf.RemoveDeliveryBoxes();
+        shelf.AddToInventory();
+        game.Pilot.Wait(1);
+        var before = ParcelsInCubbies(game);
+        Assert.Equal([0, 3], before.Values.Order());
+
+        game.QuitAndReturn();
+        game.Pilot.Wait(1);
+        Assert.Equal(before, ParcelsInCubbies(game));
+    }
+
+    public static TheoryData<object, int[]> KeptSlots => new()
+    {
+        { new Dictionary<string, int> { [Box(0)] = 5, [Box(2)] = 1 }, [5, 0, 1] },
+        { new Dictionary<string, int> { [Box(0)] = 12, [Box(1)] = -1, [Box(2)] = 2 }, [0, 1, 2] },
+        { new Dictionary<string, int> { [Box(0)] = 3, [Box(1)] = 3, ["someone else's"] = 0 }, [3, 0, 1] },
+        { "unreadable", [0, 1, 2] },
+    };
+
+    // An earlier save has no slots, and a slot that is out of range, taken twice or unreadable is as good as none.
+    [Theory]
+    [MemberData(nameof(KeptSlots))]
+    public void A_restart_puts_each_parcel_in_its_kept_slot_and_the_rest_in_order(object kept, int[] slots)
+    {
+        using var game = Playthrough.From(Saves.Finished.WithShelf(deliveries: 3).With(CargoInventory.SlotsKey, kept));
+        game.Pilot.Wait(1);
+        Assert.Equal(slots, Enumerable.Range(0, 3).Select(i => ParcelsInCubbies(game)[Box(i)]));
+    }
+
+    static string Box(int i) => $"00000000-0000-0000-0000-{i:x12}";
+
     /// <summary>The slot of each parcel, by its identity, once each is seen to lie inside its slot's cubby.</summary>
     static Dictionary<string, int> ParcelsInCubbies(Simulation game)
     {
