@@ -30,6 +30,28 @@ static class CargoLegs
         tour.Shot("cargo-receipt");
     }
 
+    /// <summary>
+    /// The label screen close up: at rest, with a parcel's labels to stick, with one on its way as the player sees it, and
+    /// the parcel with all its labels on.
+    /// </summary>
+    [Leg]
+    public static void LabelScreen(Tour tour)
+    {
+        var pilot = tour.Watch(Playthrough.From(Saves.Before("ShelveParcels"))).Pilot;
+        var office = pilot.Begin("ShelveParcels").CargoOffice();
+        var (desk, counter) = (StationPlan.Cargo.LabelDesk, office.Counter);
+        void Shot(string name) => tour.Shot(name, desk.At(0.15f, 1.75f, 0.75f), desk.At(0, 1.45f, -0.27f));
+
+        Shot("label-screen-1-resting");
+        pilot.RunErrandsUntil(() => office.Road.Next.Kind == ErrandKind.StickLabels).DockAt("LabelMachine");
+        Shot("label-screen-2-labels");
+        pilot.RunErrandsUntil(() => counter.IsLabelInFlight).Wait(0.3f);
+        tour.Shot("label-screen-3-label-turning");
+        var parcel = counter.objectAtCargo!;
+        pilot.RunErrandsUntil(() => parcel.randomIndex <= 0 && !counter.IsLabelInFlight).Wait(0.5f);
+        tour.Shot("label-screen-4-labelled", desk.At(0.1f, 1.55f, 0.85f), desk.At(0, 1.05f, 0.15f));
+    }
+
     [Leg]
     public static void TrolleyRound(Tour tour)
     {
