@@ -52,6 +52,33 @@ static class CargoLegs
         tour.Shot("label-screen-4-labelled", desk.At(0.1f, 1.55f, 0.85f), desk.At(0, 1.05f, 0.15f));
     }
 
+    /// <summary>
+    /// A parcel on its way from the hand into a cubby at the far end, then the shelf after the deliveries have gone from
+    /// the middle of it, before and after a restart, which must look the same.
+    /// </summary>
+    [Leg]
+    public static void ShelfAfterRestart(Tour tour)
+    {
+        var game = tour.Watch(Playthrough.From(Saves.Finished.WithShelf(deliveries: 3, pickUps: 5)));
+        var (plan, shelf) = (StationPlan.Cargo.Shelf, game.Find<CargoInventory>());
+        void Shot(string name) => tour.Shot(name, plan.At(0.4f, 1.5f, 2.6f), plan.At(0, 1, 0));
+
+        shelf.RemoveCargoItem();
+        game.Pilot.WalkTo(plan.At(1.1f, 0, 0.85f)).LookAt(plan.At(-0.6f, 1, 0)).Wait(0.3f);
+        shelf.AddToInventory();
+        game.Pilot.Wait(0.2f);
+        tour.Shot("shelf-slide-1-to-the-mouth", plan.At(0.2f, 1.7f, 2.4f), plan.At(-0.5f, 1.4f, 0));
+        game.Pilot.Wait(0.22f);
+        tour.Shot("shelf-slide-2-in", plan.At(0.2f, 1.7f, 2.4f), plan.At(-0.5f, 1.4f, 0));
+
+        shelf.RemoveDeliveryBoxes();
+        game.Pilot.Wait(0.5f);
+        Shot("shelf-restart-1-before");
+        game.Restart();
+        game.Run(0.5f);
+        Shot("shelf-restart-2-after");
+    }
+
     [Leg]
     public static void TrolleyRound(Tour tour)
     {
