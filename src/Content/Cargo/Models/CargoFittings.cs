@@ -50,6 +50,7 @@ static class CargoFittings
         select new Bounds(new(slot.X - ShelfBayWidth / 2 + PartitionThickness / 2, slot.Y - SlotLift, ShelfBack),
             new(slot.X + ShelfBayWidth / 2 - PartitionThickness / 2, above - BoardThickness, ShelfFront));
 
+    /// <summary>All that the shelf takes, from its back to the fronts of its sides, in its own axes.</summary>
     public static Bounds ShelfOutline => new(new(-ShelfSideOut, 0, ShelfBack - 0.03f), new(ShelfSideOut, ShelfTop + 0.08f, ShelfSideFront));
 
     const float ShelfSideThickness = 0.08f, ShelfSideFront = 0.34f;

@@ -7,6 +7,7 @@ public sealed partial class CargoInventory : Component
 
     /// <summary>The slot of each shelved parcel, by its identity. A save without it fills the slots in order.</summary>
     public const string SlotsKey = "DELIVERY_BOX_SLOTS";
+
     public const float ShelvedScale = 1.164713f;
 
     /// <summary>From this many parcels on, each one that is shelved is reported to the cargo activity.</summary>
