@@ -5,6 +5,9 @@ public sealed class ParcelShelf
 {
     const float SecondsToSettle = 0.4f;
 
+    /// <summary>A parcel begins its slide into a cubby with half its length in it.</summary>
+    const float SlotMouth = 0.2f;
+
     static readonly Model Zone = new ModelBuilder()
         .Add(Glows.Box(new(2.84f, 1.8f, 0.02f), edge: 0.016f), new(0, -0.68f, 0))
         .Build();
@@ -15,6 +18,7 @@ public sealed class ParcelShelf
         Rules = shelf.Add(new CargoInventory
         {
             cargoBox = CargoTemplates.Restored,
+            slotMouth = SlotMouth,
             cargoItemSpawns =
                 [.. CargoFittings.ShelfSlots.Select(at => new cargoSpawnsPoint { spawnPoint = shelf.AddChild("Slot", at) })],
         });
@@ -28,6 +32,9 @@ public sealed class ParcelShelf
 
     /// <summary>The room that each slot has, in the shelf's own axes and in the order of its slots.</summary>
     public static IEnumerable<Bounds> Cubbies => CargoFittings.ShelfCubbies;
+
+    /// <summary>The room that the whole shelf takes, its sides and the brass tags on its boards included.</summary>
+    public static Bounds Outline => CargoFittings.ShelfOutline;
 
     public CargoInventory Rules { get; }
     public SceneObject DropZone { get; }

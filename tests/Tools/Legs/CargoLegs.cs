@@ -30,6 +30,55 @@ static class CargoLegs
         tour.Shot("cargo-receipt");
     }
 
+    /// <summary>
+    /// The label screen close up: at rest, with a parcel's labels to stick, with one on its way as the player sees it, and
+    /// the parcel with all its labels on.
+    /// </summary>
+    [Leg]
+    public static void LabelScreen(Tour tour)
+    {
+        var pilot = tour.Watch(Playthrough.From(Saves.Before("ShelveParcels"))).Pilot;
+        var office = pilot.Begin("ShelveParcels").CargoOffice();
+        var (desk, counter) = (StationPlan.Cargo.LabelDesk, office.Counter);
+        void Shot(string name) => tour.Shot(name, desk.At(0.15f, 1.75f, 0.75f), desk.At(0, 1.45f, -0.27f));
+
+        Shot("label-screen-1-resting");
+        pilot.RunErrandsUntil(() => office.Road.Next.Kind == ErrandKind.StickLabels).DockAt("LabelMachine");
+        Shot("label-screen-2-labels");
+        pilot.RunErrandsUntil(() => counter.IsLabelInFlight).Wait(0.3f);
+        tour.Shot("label-screen-3-label-turning");
+        var parcel = counter.objectAtCargo!;
+        pilot.RunErrandsUntil(() => parcel.randomIndex <= 0 && !counter.IsLabelInFlight).Wait(0.5f);
+        tour.Shot("label-screen-4-labelled", desk.At(0.1f, 1.55f, 0.85f), desk.At(0, 1.05f, 0.15f));
+    }
+
+    /// <summary>
+    /// A parcel on its way from the hand into a cubby at the far end, then the shelf after the deliveries have gone from
+    /// the middle of it, before and after a restart, which must look the same.
+    /// </summary>
+    [Leg]
+    public static void ShelfAfterRestart(Tour tour)
+    {
+        var game = tour.Watch(Playthrough.From(Saves.Finished.WithShelf(deliveries: 3, pickUps: 5)));
+        var (plan, shelf) = (StationPlan.Cargo.Shelf, game.Find<CargoInventory>());
+        void Shot(string name) => tour.Shot(name, plan.At(0.4f, 1.5f, 2.6f), plan.At(0, 1, 0));
+
+        shelf.RemoveCargoItem();
+        game.Pilot.WalkTo(plan.At(1.1f, 0, 0.85f)).LookAt(plan.At(-0.6f, 1, 0)).Wait(0.3f);
+        shelf.AddToInventory();
+        game.Pilot.Wait(0.2f);
+        tour.Shot("shelf-slide-1-to-the-mouth", plan.At(0.2f, 1.7f, 2.4f), plan.At(-0.5f, 1.4f, 0));
+        game.Pilot.Wait(0.22f);
+        tour.Shot("shelf-slide-2-in", plan.At(0.2f, 1.7f, 2.4f), plan.At(-0.5f, 1.4f, 0));
+
+        shelf.RemoveDeliveryBoxes();
+        game.Pilot.Wait(0.5f);
+        Shot("shelf-restart-1-before");
+        game.Restart();
+        game.Run(0.5f);
+        Shot("shelf-restart-2-after");
+    }
+
     [Leg]
     public static void TrolleyRound(Tour tour)
     {

@@ -39,5 +39,8 @@ static class DoorLegs
         tour.Shot("washroom-toilet-miss");
         pilot.Unclog(toilet).Wait(0.3f);
         tour.Shot("washroom-toilet-cleared");
+        game.Run(40);
+        tour.Shot("washroom-toilet-cleared-bowl", toilet.Owner.PointToWorld(new(0.1f, 1.25f, 0.75f)),
+            toilet.Owner.PointToWorld(new(0, 0.3f, 0.05f)));
     }
 }

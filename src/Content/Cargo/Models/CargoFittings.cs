@@ -50,6 +50,12 @@ static class CargoFittings
         select new Bounds(new(slot.X - ShelfBayWidth / 2 + PartitionThickness / 2, slot.Y - SlotLift, ShelfBack),
             new(slot.X + ShelfBayWidth / 2 - PartitionThickness / 2, above - BoardThickness, ShelfFront));
 
+    /// <summary>All that the shelf takes, from its back to the fronts of its sides, in its own axes.</summary>
+    public static Bounds ShelfOutline => new(new(-ShelfSideOut, 0, ShelfBack - 0.03f), new(ShelfSideOut, ShelfTop + 0.08f, ShelfSideFront));
+
+    const float ShelfSideThickness = 0.08f, ShelfSideFront = 0.34f;
+    const float ShelfSideOut = ShelfBays * ShelfBayWidth / 2 + ShelfSideThickness;
+
     static readonly Color Enamel = Green.Shaded(1.15f);
 
     public static void Build(Site site)
@@ -130,7 +136,8 @@ static class CargoFittings
         var middle = (ShelfFront + ShelfBack) / 2;
         return new ModelBuilder()
             .Box(new(width + 0.12f, ShelfTop, 0.03f), new(0, ShelfTop / 2, ShelfBack - 0.015f), new Finish(Surfaces.Boarding, Cream.Shaded(0.9f)))
-            .MirrorX(side => side.BevelledBox(new(0.08f, 2.2f, 0.72f), 0.012f, new(width / 2 + 0.04f, 1.1f, -0.02f), Enamel))
+            .MirrorX(side => side.BevelledBox(new(ShelfSideThickness, 2.2f, 0.72f), 0.012f,
+                new(width / 2 + ShelfSideThickness / 2, 1.1f, ShelfSideFront - 0.36f), Enamel))
             .Box(new(width + 0.02f, 0.26f, 0.6f), new(0, 0.13f, -0.04f), DarkGreen)
             .BevelledBox(new(width + 0.24f, 0.08f, 0.78f), 0.02f, new(0, ShelfTop + 0.04f, 0), Enamel)
             .Plate(Signs.Enamel("PARCEL SHELF", 6), new(1.5f, 0.25f), new(0, 2.3f, 0.4f))

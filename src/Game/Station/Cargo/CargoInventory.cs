@@ -4,12 +4,19 @@ namespace BranchLine.Game;
 public sealed partial class CargoInventory : Component
 {
     public const string BOXES_KEY = CargoItem.BOXES_KEY;
+
+    /// <summary>The slot of each shelved parcel, by its identity. A save without it fills the slots in order.</summary>
+    public const string SlotsKey = "DELIVERY_BOX_SLOTS";
+
     public const float ShelvedScale = 1.164713f;
 
     /// <summary>From this many parcels on, each one that is shelved is reported to the cargo activity.</summary>
     public const int ParcelsToLearnOn = 4;
 
     const float SettleSeconds = 0.5f;
+
+    /// <summary>Of those, the time that a parcel takes to reach the mouth of its cubby.</summary>
+    const float ReachSeconds = 0.35f;
 
     /// <summary>The template for the parcels that are restored.</summary>
     public required Func<SceneObject> cargoBox;
@@ -18,6 +25,9 @@ public sealed partial class CargoInventory : Component
     public readonly List<CargoItem> cargoItems = [];
 
     public required List<cargoSpawnsPoint> cargoItemSpawns;
+
+    /// <summary>How far in front of its slot a parcel begins to slide straight in, in the slot's own axes.</summary>
+    public float slotMouth;
 
     // A parcel's place in the list says nothing about its slot, once one has left from the middle.
     readonly Dictionary<CargoItem, cargoSpawnsPoint> slotOf = [];
@@ -55,10 +65,9 @@ public sealed partial class CargoInventory : Component
         if (SoundManager.instance is { } sound)
             sound.PlayEffect(sound.CargoBox);
         item.Owner.SetParent(slotOf[item].spawnPoint);
-        item.Owner.MoveLocalTo(Vector3.Zero, SettleSeconds);
-        item.Owner.RotateLocalTo(Vector3.Zero, SettleSeconds);
-        item.Owner.ScaleTo(new(ShelvedScale), SettleSeconds);
+        SlideIn(item.Owner);
         item.SaveThisBox();
+        SaveSlots();
         Shelved.Invoke(item);
         if (++Counter.counterForCargoInventory >= ParcelsToLearnOn)
             Counter.MoveToTrolly();
@@ -84,8 +93,10 @@ public sealed partial class CargoInventory : Component
     {
         cargoItems.Remove(parcel);
         parcel.Owner.KillTweens();
+        parcel.Owner.Get<DrawnOnTop>()?.Enabled = false;
         if (slotOf.Remove(parcel, out var slot))
             slot.isOccupied = false;
+        SaveSlots();
     }
 
     /// <summary>Chooses the parcel for the pick-up customer, and lets the player take it.</summary>
@@ -113,15 +124,32 @@ public sealed partial class CargoInventory : Component
         saved.Save();
     }
 
-    /// <summary>Records for which there is no slot stay in the save.</summary>
+    /// <summary>
+    /// Each parcel goes back to the slot that it had, where that is known and still free, and the others fill the free slots
+    /// in order. Records for which there is no slot stay in the save.
+    /// </summary>
     public void GenerateItemsOnLoad()
     {
-        foreach (var (record, slot) in DeliveryBoxCollection.Load().boxes.Zip(cargoItemSpawns))
+        var records = DeliveryBoxCollection.Load().boxes.Take(cargoItemSpawns.Count).ToList();
+        var kept = GameDataController.Required.GetData(SlotsKey, new Dictionary<string, int>());
+        var slots = new int[records.Count];
+        var taken = new bool[cargoItemSpawns.Count];
+        for (var i = 0; i < records.Count; i++)
         {
-            var parcel = slot.spawnPoint.AddChild(cargoBox()).Require<CargoItem>();
-            parcel.ApplySavedData(record);
+            slots[i] = kept.TryGetValue(records[i].boxId, out var slot) && slot >= 0 && slot < taken.Length && !taken[slot] ? slot : -1;
+            if (slots[i] >= 0)
+                taken[slots[i]] = true;
+        }
+
+        for (var i = 0; i < records.Count; i++)
+        {
+            if (slots[i] < 0)
+                taken[slots[i] = Array.IndexOf(taken, false)] = true;
+            var spawn = cargoItemSpawns[slots[i]];
+            var parcel = spawn.spawnPoint.AddChild(cargoBox()).Require<CargoItem>();
+            parcel.ApplySavedData(records[i]);
             parcel.ShowNeededLabels();
-            Occupy(slot, parcel);
+            Occupy(spawn, parcel);
         }
     }
 
@@ -144,6 +172,29 @@ public sealed partial class CargoInventory : Component
             child.Layer = Layer.Default;
         parcel.SetReachable(false);
         AddCargoItem(parcel);
+    }
+
+    // Drawn over the world, as it was in the hand, a parcel is turned and brought to the mouth of its cubby, and only then
+    // slides in as the world hides it: from wherever it was held, it never seems to pass through a board or a side.
+    void SlideIn(SceneObject parcel)
+    {
+        var drawnOver = parcel.Get<DrawnOnTop>() ?? parcel.Add(new DrawnOnTop());
+        drawnOver.Enabled = true;
+        parcel.RotateLocalTo(Vector3.Zero, ReachSeconds);
+        parcel.ScaleTo(new(ShelvedScale), ReachSeconds);
+        parcel.MoveLocalTo(Vector3.UnitZ * slotMouth, ReachSeconds).Then(() =>
+        {
+            drawnOver.Enabled = false;
+            parcel.MoveLocalTo(Vector3.Zero, SettleSeconds - ReachSeconds);
+        });
+    }
+
+    void SaveSlots()
+    {
+        var slots = new Dictionary<string, int>(slotOf.Count);
+        foreach (var (parcel, slot) in slotOf)
+            slots[parcel.boxId] = cargoItemSpawns.IndexOf(slot);
+        GameDataController.Required.SetData(SlotsKey, slots);
     }
 
     void Occupy(cargoSpawnsPoint slot, CargoItem parcel)

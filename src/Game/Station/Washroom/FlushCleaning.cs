@@ -19,7 +19,10 @@ public sealed partial class FlushCleaning : ScreenPointer
     public required SceneObject BarObject, FlushDirtMain, redEffect;
     public required Image FlushDirtBarFill;
 
-    /// <summary>The dirty water, which is scaled with the dirt.</summary>
+    /// <summary>
+    /// The dirty water, which is scaled with the dirt. It is seen only while the toilet is blocked: one that is filling
+    /// again shows the clear water that it was left with.
+    /// </summary>
     public required SceneObject WaterLayer;
 
     /// <summary>Fully dirty, and waiting to be cleared.</summary>
@@ -81,7 +84,11 @@ public sealed partial class FlushCleaning : ScreenPointer
             Miss();
     }
 
-    protected override void OnFirstFrame() => (barHeight, washroomDirty, stopEffect) = (barRect?.Size.Y ?? 0, false, false);
+    protected override void OnFirstFrame()
+    {
+        (barHeight, washroomDirty, stopEffect) = (barRect?.Size.Y ?? 0, false, false);
+        WaterLayer.Hide();
+    }
 
     protected override void OnFrame()
     {
@@ -117,6 +124,7 @@ public sealed partial class FlushCleaning : ScreenPointer
 
         flushDirty = FullDirt;
         washroomDirty = DockCollider.Enabled = true;
+        WaterLayer.Show();
         StartPointer();
     }
 
@@ -149,6 +157,7 @@ public sealed partial class FlushCleaning : ScreenPointer
     {
         DravInteractionManagerScript.Instance?.UnDockPlayer(smoothDock: false);
         washroomDirty = DockCollider.Enabled = false;
+        WaterLayer.Hide();
         MainController.instance?.AddCash(Random.Range(LeastTip, TipLimit));
         Flushed.Invoke();
     }

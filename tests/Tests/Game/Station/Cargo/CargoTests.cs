@@ -48,6 +48,43 @@ public sealed class CargoTests
         Assert.Equal(before, ParcelsInCubbies(game));
     }
 
+    [Fact]
+    public void Parcels_keep_their_slots_across_a_restart_after_some_have_left_from_the_middle()
+    {
+        using var game = Playthrough.From(Saves.Finished.WithShelf(deliveries: 3, pickUps: 2));
+        var shelf = game.Find<CargoInventory>();
+        shelf.RemoveCargoItem();
+        shelf.RemoveDeliveryBoxes();
+        shelf.AddToInventory();
+        game.Pilot.Wait(1);
+        var before = ParcelsInCubbies(game);
+        Assert.Equal([0, 3], before.Values.Order());
+
+        game.QuitAndReturn();
+        game.Pilot.Wait(1);
+        Assert.Equal(before, ParcelsInCubbies(game));
+    }
+
+    public static TheoryData<object, int[]> KeptSlots => new()
+    {
+        { new Dictionary<string, int> { [Box(0)] = 5, [Box(2)] = 1 }, [5, 0, 1] },
+        { new Dictionary<string, int> { [Box(0)] = 12, [Box(1)] = -1, [Box(2)] = 2 }, [0, 1, 2] },
+        { new Dictionary<string, int> { [Box(0)] = 3, [Box(1)] = 3, ["someone else's"] = 0 }, [3, 0, 1] },
+        { "unreadable", [0, 1, 2] },
+    };
+
+    // An earlier save has no slots, and a slot that is out of range, taken twice or unreadable is as good as none.
+    [Theory]
+    [MemberData(nameof(KeptSlots))]
+    public void A_restart_puts_each_parcel_in_its_kept_slot_and_the_rest_in_order(object kept, int[] slots)
+    {
+        using var game = Playthrough.From(Saves.Finished.WithShelf(deliveries: 3).With(CargoInventory.SlotsKey, kept));
+        game.Pilot.Wait(1);
+        Assert.Equal(slots, Enumerable.Range(0, 3).Select(i => ParcelsInCubbies(game)[Box(i)]));
+    }
+
+    static string Box(int i) => $"00000000-0000-0000-0000-{i:x12}";
+
     /// <summary>The slot of each parcel, by its identity, once each is seen to lie inside its slot's cubby.</summary>
     static Dictionary<string, int> ParcelsInCubbies(Simulation game)
     {
@@ -58,15 +95,47 @@ public sealed class CargoTests
         foreach (var parcel in shelf.cargoItems)
         {
             var slot = shelf.cargoItemSpawns.FindIndex(each => parcel.Owner.Parent == each.spawnPoint);
-            var outline = parcel.Owner.SelfAndDescendants().SelectMany(part => part.Components).OfType<MeshRenderer>()
-                .Where(look => look.Owner.IsActiveInScene).Aggregate(Bounds.Empty, (all, look) => all.Including(look.Bounds));
-            var (inShelf, cubby) = (outline.Transformed(toShelf), cubbies[slot]);
+            var (inShelf, cubby) = (OutlineOf(parcel.Owner).Transformed(toShelf), cubbies[slot]);
             Assert.True(cubby.Contains(inShelf.Min) && cubby.Contains(inShelf.Max), $"A parcel at {inShelf} leaves its cubby {cubby}.");
             slots.Add(parcel.boxId, slot);
         }
 
         return slots;
     }
+
+    // Standing before one end of the shelf, beside it, or close up, shelving into a cubby far from the hand.
+    [Theory]
+    [InlineData(1.1f, 0.8f, 3)]
+    [InlineData(-1.1f, 0.8f, 4)]
+    [InlineData(1.9f, 0.1f, 11)]
+    [InlineData(-1.85f, 0.2f, 7)]
+    [InlineData(0, 0.65f, 8)]
+    public void A_parcel_slides_into_its_cubby_without_passing_through_the_shelf(float x, float z, int slot)
+    {
+        using var game = Playthrough.From(Saves.Finished.WithShelf(deliveries: slot + 1));
+        var shelf = game.Find<CargoInventory>();
+        var cubby = ParcelShelf.Cubbies.ElementAt(slot);
+        shelf.RemoveCargoItem();
+        var parcel = game.Pilot.Held!;
+        game.Pilot.WalkTo(shelf.Owner.PointToWorld(new(x, 0, z))).LookAt(shelf.cargoItemSpawns[slot].spawnPoint).Wait(0.5f);
+
+        shelf.AddToInventory();
+        Matrix4x4.Invert(shelf.Owner.ToWorld, out var toShelf);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Step();
+            var inShelf = OutlineOf(parcel).Transformed(toShelf);
+            var clear = game.World.Rendering.OnTop.Any(over => over.Enabled && parcel.IsWithin(over.Owner))
+                || !inShelf.Overlaps(ParcelShelf.Outline)
+                || (cubby.Min.X <= inShelf.Min.X && inShelf.Max.X <= cubby.Max.X && cubby.Min.Y <= inShelf.Min.Y && inShelf.Max.Y <= cubby.Max.Y);
+            Assert.True(clear, $"Frame {frame}: a parcel at {inShelf} passes through the shelf on its way into {cubby}.");
+        }
+
+        Assert.Equal((shelf.cargoItemSpawns[slot].spawnPoint, Vector3.Zero), (parcel.Parent, parcel.LocalPosition));
+    }
+
+    static Bounds OutlineOf(SceneObject thing) => thing.SelfAndDescendants().SelectMany(part => part.Components)
+        .OfType<MeshRenderer>().Where(look => look.Owner.IsActiveInScene).Aggregate(Bounds.Empty, (all, look) => all.Including(look.Bounds));
 
     [Fact]
     public void A_receipt_that_found_the_roll_empty_prints_when_it_is_refilled()

@@ -54,6 +54,24 @@ public sealed class ToiletTests
         Assert.True(toilet.washroomDirty && toilet.img.Owner.Active);
     }
 
+    [Fact]
+    public void A_cleared_toilet_shows_clear_water_while_it_fills_again_and_dirty_water_once_it_is_blocked()
+    {
+        using var game = Playthrough.From(Saves.Before("OpenWashroom").With("WashroomLock", false));
+        var toilet = game.Pilot.Begin("OpenWashroom").AwaitBlockedToilet();
+        Assert.True(ShowsDirtyWater(toilet));
+
+        game.Pilot.Unclog(toilet);
+        Assert.False(ShowsDirtyWater(toilet));
+        game.Run(45);
+        Assert.False(ShowsDirtyWater(toilet));
+
+        game.Pilot.Until(() => toilet.washroomDirty);
+        Assert.True(ShowsDirtyWater(toilet));
+    }
+
+    static bool ShowsDirtyWater(FlushCleaning toilet) => toilet.WaterLayer.IsActiveInScene && toilet.WaterLayer.LocalScale.X > 0;
+
     static Playthrough AtBlockedToilet(out FlushCleaning toilet)
     {
         var game = Playthrough.From(Saves.Before("OpenWashroom").With("WashroomLock", false));
