@@ -35,4 +35,55 @@ public sealed class AdInputTests
         game.Pilot.Until(() => poster.IsRunning).Until(() => !poster.IsRunning);
         Assert.NotNull(game.Pilot.Held);
     }
+
+    [Theory]
+    [InlineData(true, "Enter")]
+    [InlineData(true, "Escape")]
+    [InlineData(true, "click")]
+    [InlineData(true, "Enter as it goes")]
+    [InlineData(false, "Enter")]
+    [InlineData(false, "click")]
+    [InlineData(false, "Enter as it goes")]
+    [InlineData(false, "click as it goes")]
+    public void The_key_or_click_that_closes_an_ad_leaves_the_activity_card_under_it_up(bool skipping, string closing)
+    {
+        using var game = Playthrough.From(Saves.Before("SellTickets"));
+        var card = InstructionHandler.instance!;
+        var poster = game.World.Scenes.Kept.GetInTree<FullScreenPoster>()!;
+        game.Until(() => card.okButton.Owner.IsActiveInScene);
+        if (skipping)
+        {
+            game.Click("InstructionOk");
+            game.Pilot.Wait(1);
+            game.Tap(Key.K);
+        }
+        else
+        {
+            AdController.Instance!.ShowInterstitialAd("Progression_Popup");
+        }
+
+        game.Until(() => poster.IsRunning);
+        var skipped = ActivityManager.instance!.Current;
+        if (closing.EndsWith("as it goes", StringComparison.Ordinal))
+        {
+            game.Until(() => !poster.IsRunning, seconds: 15);
+            if (closing.StartsWith("click", StringComparison.Ordinal))
+                game.ClickAt(card.okButton.Rect.ScreenPoint);
+            else
+                game.Tap(Key.Enter);
+        }
+        else
+        {
+            game.Run(skipping ? 5.5f : 2.5f);
+            if (closing == "click")
+                game.Click("CloseAd");
+            else
+                game.Tap(closing == "Enter" ? Key.Enter : Key.Escape);
+        }
+
+        game.Run(skipping ? 8 : 1);
+        Assert.False(poster.IsRunning);
+        Assert.True(card.mainPanel.IsActiveInScene);
+        Assert.Equal(skipping, ActivityManager.instance!.Current != skipped);
+    }
 }

@@ -46,6 +46,7 @@ public sealed class ServicesInPlayTests
         game.Until(() => game.IsShown("FullScreenAd") && game.IsShown("AdDebugger"), seconds: 3);
         game.Run(2);
         game.Tap(Key.Escape);
+        game.Run(0.5f);
         game.Click("CloseAdDebugger");
         var banners = game.World.Scenes.ActiveObjects().Count(each => each.Name == "BannerAd");
         Assert.Equal((false, 2), (game.IsShown("FullScreenAd"), banners));
