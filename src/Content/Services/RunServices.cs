@@ -29,6 +29,7 @@ public static class RunServices
         });
         Keep(new InternetMonitor { noInternetPopup = cards.Offline, TryAgain = cards.NetworkSettings });
         Keep(Ads(kept, setup.Settings, cards.AdNotice));
+        Keep(new AdWord { Notice = cards.AdNotice, Countdown = cards.Countdown, NoAd = cards.NoAd });
         if (setup.Notifications is { } notifications)
             Keep(new NotificationManager { Service = notifications });
 

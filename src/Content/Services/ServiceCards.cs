@@ -14,6 +14,9 @@ sealed class ServiceCards
         var why = Ui.Column("Words", Ui.Title("Ad break put off", Theme.SmallSize),
             Ui.Text("You were busy", Theme.SmallSize, Theme.QuietText)).AsColumn(gap: 0).Growing();
         PutOff = AdCard("AdPutOff", Ui.Icon("film", 26).Tinted(Theme.Ink), why.Owner);
+        var none = Ui.Column("Words", Ui.Title("No ad this time", Theme.SmallSize),
+            Ui.Text("It failed to show", Theme.SmallSize, Theme.QuietText)).AsColumn(gap: 0).Growing();
+        NoAd = AdCard("AdNotShown", Ui.Icon("film", 26).Tinted(Theme.Ink), none.Owner);
 
         NetworkSettings = Ui.KeyButton("NetworkSettings", "Network settings", Key.N);
         var heading = Ui.Row("Heading", Ui.Icon("offline", 26).Tinted(Theme.Accent), Ui.Title("You are offline", Theme.BodySize));
@@ -22,7 +25,7 @@ sealed class ServiceCards
             .At(Anchor.BottomRight, -Theme.Margin, AboveCorner + Height + 8);
 
         // The notice and the countdown take the same place: an ad is announced by one or the other, never both.
-        kept.AddChild(Ui.Screen("ServiceCards", CanvasOrder.Notices, Countdown, AdNotice, PutOff));
+        kept.AddChild(Ui.Screen("ServiceCards", CanvasOrder.Notices, Countdown, AdNotice, PutOff, NoAd));
         kept.AddChild(Ui.Screen("OfflineScreen", CanvasOrder.Banner, Offline));
     }
 
@@ -32,6 +35,9 @@ sealed class ServiceCards
 
     /// <summary>Says why a countdown went without its ad.</summary>
     public SceneObject PutOff { get; }
+
+    /// <summary>Says that an announced ad could not be shown.</summary>
+    public SceneObject NoAd { get; }
     public SceneObject Offline { get; }
     public Button NetworkSettings { get; }
 

@@ -14,6 +14,7 @@ public sealed partial class InputState
     readonly float[] axes = new float[Enum.GetValues<GamepadAxis>().Length];
     readonly World world;
     Vector2 freePointer;
+    int lastPressFrame = int.MinValue / 2;
 
     internal InputState(World world, ControlScheme scheme)
     {
@@ -85,6 +86,12 @@ public sealed partial class InputState
 
     public float Axis(GamepadAxis axis) => axes[(int)axis];
 
+    /// <summary>
+    /// Frames since a key or a button last went down, counting its own frame as 0. The player's controls act on a press
+    /// a frame after it, so whatever would take the pointer or the keys from play can wait until they have.
+    /// </summary>
+    public int FramesSincePress => world.Time.Frame - lastPressFrame;
+
     /// <summary>Hides this press, and its release, from everyone who asks later.</summary>
     public void Consume(Key key) => keys[(int)key].Consumed = true;
 
@@ -148,9 +155,14 @@ public sealed partial class InputState
             return;
         state.Held = down;
         if (down)
+        {
             (state.WentDown, state.Consumed) = (true, IsTyping && key < Key.MouseLeft);
+            lastPressFrame = world.Time.Frame;
+        }
         else
+        {
             state.WentUp = true;
+        }
     }
 
     record struct KeyState(bool Held, bool WentDown, bool WentDownBefore, bool WentUp, bool Consumed);

@@ -2,7 +2,8 @@ namespace BranchLine.Playtest;
 
 /// <summary>
 /// What the ads must never do to the player, checked after every frame: cover the praise or the end of the story,
-/// break off work with the in-game ad, or announce an ad that never comes.
+/// break off work with the in-game ad, or announce an ad that neither comes nor
+/// is said not to.
 /// </summary>
 sealed class AdManners(Simulation game)
 {
@@ -13,6 +14,7 @@ sealed class AdManners(Simulation game)
 
     World World => game.World;
     double? adDueBy;
+    SceneObject? noAdCard;
 
     public void Check()
     {
@@ -28,10 +30,11 @@ sealed class AdManners(Simulation game)
         var noticeIsUp = ads.adScreen?.IsActiveInScene == true;
         if (noticeWasUp && !noticeIsUp && !isShowing)
             adDueBy = World.Time.RealNow + MostSecondsToAnswer;
-        if (isShowing || noticeIsUp)
+        noAdCard ??= World.Scenes.Kept.FindInTree("AdNotShown");
+        if (isShowing || noticeIsUp || noAdCard?.IsActiveInScene == true)
             adDueBy = null;
         else if (World.Time.RealNow > adDueBy)
-            throw new InvalidOperationException("An ad was announced, and none came.");
+            throw new InvalidOperationException("An ad was announced, and neither it nor a word of why came.");
         (wasShowing, noticeWasUp) = (isShowing, noticeIsUp);
     }
 

@@ -50,6 +50,17 @@ static class ServicesLegs
         game.Run(0.5f);
         tour.Shot("ad-break-put-off");
 
+        // An ad announced while another is up cannot be shown, and its notice goes with a word of why.
+        game.Run(3);
+        Singleton<AdController>.Required.ShowRewardedAd();
+        game.Until(() => game.IsShown("FullScreenAd"));
+        Singleton<AdController>.Required.ShowInterstitialAd("Progression_Popup");
+        game.Run(5.5f);
+        game.Tap(Key.Enter);
+        game.Run(0.5f);
+        tour.Shot("ad-not-shown");
+        game.Run(3.5f);
+
         Singleton<AdController>.Required.ShowRewardedAd();
         game.Run(3);
         tour.Shot("ad-rewarded");

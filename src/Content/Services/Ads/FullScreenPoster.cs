@@ -8,6 +8,12 @@ public sealed class FullScreenPoster : Component
 {
     const float SecondsToClose = 2, SecondsToReward = 5, SecondsToLinger = 4;
 
+    /// <summary>
+    /// A key or a click that closes the poster, pressed this soon after it has gone, was meant for the poster, and
+    /// must not reach what was under it: the card of the next activity, say, which would close unread.
+    /// </summary>
+    const float SecondsToCatchLateClosing = 0.3f;
+
     static readonly Vector2 PosterSize = new(1040, 520);
 
     readonly Image poster = Ui.Picture("Poster", null, PosterSize.X, PosterSize.Y).With(it => it.Radius = 6);
@@ -15,6 +21,7 @@ public sealed class FullScreenPoster : Component
     readonly Button close = Ui.MainButton("CloseAd", "Continue", null, Key.Enter, Key.Escape, Key.PadB);
     readonly Button giveUp = Ui.Button("GiveUpAd", "Give up", null, Key.Escape, Key.PadB).With(it => it.Navigable = false);
     readonly Image track, fill;
+    readonly LateClosing lateClosing = new();
 
     Action<AdEventKind> report = _ => { };
     bool isRewarded;
@@ -33,7 +40,9 @@ public sealed class FullScreenPoster : Component
     internal static FullScreenPoster AddTo(SceneObject parent)
     {
         var ad = new FullScreenPoster();
-        parent.AddChild(Ui.Screen("FullScreenAdScreen", CanvasOrder.FullScreenAd, ad.Build().With(ad)));
+        var catcher = Ui.New("LateClosing", new Button { Shortcuts = [.. ad.close.Shortcuts, Key.MouseLeft], Navigable = false })
+            .Filling().With(ad.lateClosing).Hidden();
+        parent.AddChild(Ui.Screen("FullScreenAdScreen", CanvasOrder.FullScreenAd, ad.Build().With(ad), catcher.Owner));
         return ad;
     }
 
@@ -87,10 +96,29 @@ public sealed class FullScreenPoster : Component
     {
         var earned = isRewarded && !giveUp.Owner.Active;
         Owner.Hide();
+        lateClosing.Catch(SecondsToCatchLateClosing);
         if (Time.Scale == 0)
             Time.Scale = timeScaleBefore;
         if (earned)
             report(AdEventKind.RewardEarned);
         report(AdEventKind.Closed);
+    }
+
+    /// <summary>Takes the poster's closing keys, and every click, for a moment after the poster has gone.</summary>
+    sealed class LateClosing : Component
+    {
+        double until;
+
+        public void Catch(float seconds)
+        {
+            until = Time.RealNow + seconds;
+            Owner.Show();
+        }
+
+        protected override void OnFrame()
+        {
+            if (Time.RealNow >= until)
+                Owner.Hide();
+        }
     }
 }

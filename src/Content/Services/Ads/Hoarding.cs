@@ -6,6 +6,9 @@ sealed class Hoarding : Component
     const string SeenKey = "PostersSeen";
     const float AnswerSeconds = 0.05f;
 
+    /// <summary>A press is acted on in the frame after it; a poster put up before then would take it from the game.</summary>
+    const int FramesForAPressToTell = 2;
+
     int? seen;
 
     public required Canvas Views { get; init; }
@@ -22,6 +25,12 @@ sealed class Hoarding : Component
     /// <summary>Answers a moment later, as a real service would, and never inside the call.</summary>
     public void Answer(Action answer) => StartRoutine(AfterAMoment(answer));
 
+    /// <summary>
+    /// Like <see cref="Answer"/>, for a poster over the whole screen: it waits for the frame in which the player's last
+    /// key or click has done what it was meant to, since from then on the poster would have the keys and the pointer.
+    /// </summary>
+    public void PutUp(Action open) => StartRoutine(WhenPressesHaveTold(open));
+
     /// <summary>The full-screen posters come round in turn. With the player's consent, the next run goes on from there.</summary>
     public Poster NextPoster()
     {
@@ -36,5 +45,13 @@ sealed class Hoarding : Component
     {
         yield return Wait.RealSeconds(AnswerSeconds);
         answer();
+    }
+
+    IEnumerable<Wait> WhenPressesHaveTold(Action open)
+    {
+        yield return Wait.RealSeconds(AnswerSeconds);
+        while (World.Input.FramesSincePress < FramesForAPressToTell)
+            yield return Wait.RealSeconds(0);
+        open();
     }
 }

@@ -37,7 +37,7 @@ sealed class PosterService(Hoarding hoarding) : IAdNetwork
         public void Show()
         {
             CanBeShown = false;
-            hoarding.Answer(() =>
+            hoarding.PutUp(() =>
             {
                 if (hoarding.FullScreen.IsRunning)
                     Reported?.Invoke(new(AdEventKind.DisplayFailed, "Another ad is on the screen."));

@@ -46,6 +46,7 @@ public sealed class ServicesInPlayTests
         game.Until(() => game.IsShown("FullScreenAd") && game.IsShown("AdDebugger"), seconds: 3);
         game.Run(2);
         game.Tap(Key.Escape);
+        game.Run(0.5f);
         game.Click("CloseAdDebugger");
         var banners = game.World.Scenes.ActiveObjects().Count(each => each.Name == "BannerAd");
         Assert.Equal((false, 2), (game.IsShown("FullScreenAd"), banners));
@@ -157,6 +158,33 @@ public sealed class ServicesInPlayTests
         game.Run(6);
         Assert.Equal((true, false), (putOff, ads));
         Assert.InRange(timer.timeLeft, 290, 300);
+    }
+
+    [Fact]
+    public void A_notice_whose_ad_cannot_be_shown_goes_with_a_word_of_why()
+    {
+        using var game = Playthrough.From(Saves.Finished);
+        game.Pilot.Wait(3).DismissPopups();
+        var poster = game.World.Scenes.Kept.GetInTree<FullScreenPoster>()!;
+        var said = false;
+        game.Stepped += () => said |= game.IsShown("AdNotShown");
+
+        // The ad announced under a rewarded one finds the screen taken when its turn comes.
+        AdController.Instance!.ShowRewardedAd();
+        game.Until(() => poster.IsRunning, seconds: 1);
+        AdController.Instance.ShowInterstitialAd("Progression_Popup");
+        game.Step();
+        Assert.True(game.IsShown("AdNotice"));
+        game.Run(3.5f);
+        Assert.Equal((false, true), (game.IsShown("AdNotice"), said));
+
+        // The word waits for the screen to be clear, to be read.
+        game.Run(2);
+        game.Tap(Key.Enter);
+        Assert.Equal((false, true), (poster.IsRunning, game.IsShown("AdNotShown")));
+        game.Run(3.5f);
+        Assert.False(game.IsShown("AdNotShown"));
+        Assert.DoesNotContain(AdEvents(game), each => each.StartsWith("interstitial", StringComparison.Ordinal));
     }
 
     [Theory]
