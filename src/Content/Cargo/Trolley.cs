@@ -7,6 +7,7 @@ public sealed class Trolley
 {
     const int ParcelsPerTrain = 3;
     const float Gap = 0.02f;
+    const float Headroom = 1.2f;
 
     /// <summary>From the player's feet to the trolley's bar.</summary>
     const float ArmsLength = 0.7f;
@@ -20,6 +21,13 @@ public sealed class Trolley
         var yard = root.AddChild("TrolleyYard");
         var parked = yard.AddChild(Usable.Thing("Trolley", TrolleyModel.Body, Cargo.Trolley.Position, Cargo.Trolley.Yaw));
         parked.Add(new BlobShadow { Size = new(1.6f, 2.2f) });
+        // Nobody stands on it: from its rails the eye would be up among the lamps and the beams.
+        var size = TrolleyModel.Body.Bounds;
+        parked.AddChild(new SceneObject("Headroom")
+        {
+            Layer = Layer.IgnoreRays,
+            Components = [BoxCollider.Filling(new(size.Min with { Y = size.Max.Y }, size.Max with { Y = size.Max.Y + Headroom }))],
+        });
         // Turned about, so that the load starts at the far end and shows the player its labels.
         var deck = parked.AddChild("Deck", yaw: 180);
         Rules = yard.Add(new TrollyController
