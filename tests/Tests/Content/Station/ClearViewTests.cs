@@ -44,22 +44,23 @@ public sealed class ClearViewTests
         WalkAcross(game, door.Owner, right, seconds: 2.5f);
     }
 
-    [Fact]
-    public void Running_and_jumping_at_the_forecourt_stall_keeps_the_view_out_of_its_posts_and_awning()
+    [Theory]
+    [InlineData(-0.7f)]
+    [InlineData(0)]
+    [InlineData(0.7f)]
+    public void Jumping_onto_the_forecourt_stall_keeps_the_view_out_of_its_posts_and_awning(float right)
     {
         using var game = Watched(Saves.Before("SignContract"));
         var stall = Forecourt.ContractDesk;
-        foreach (var side in (float[])[-1, 1])
+        game.Pilot.Player.Owner.Position = stall.At(right, PlayerRig.CentreHeight, 1);
+        game.Pilot.LookAt(stall.At(right, 1, -0.5f)).SetKey(Key.W, down: true).Wait(0.15f).Press(Key.Space).Wait(0.8f);
+        for (var turn = 0; turn < 6; turn++)
         {
-            game.Pilot.Player.Owner.Position = stall.At(side * 0.75f, PlayerRig.CentreHeight, 1.6f);
-            game.Pilot.LookAt(stall.At(side * 0.9f, 1.6f, 0)).SetKey(Key.W, down: true).SetKey(Key.Shift, down: true);
-            for (var jump = 0; jump < 6; jump++)
-            {
-                game.Pilot.Press(Key.Space).Wait(0.35f);
-                game.PostMouse(new(side * 60, 0));
-            }
-            game.Pilot.SetKey(Key.W, down: false).SetKey(Key.Shift, down: false);
+            game.PostMouse(new(60, 0));
+            game.Pilot.Press(Key.Space).Wait(0.4f);
         }
+
+        game.Pilot.SetKey(Key.W, down: false);
     }
 
     static Playthrough Watched(Saves save)
