@@ -37,6 +37,8 @@ public sealed class Trolley
             boxHolderTrolly = Holder(deck, TrolleyModel.DeckHeight, columns: 2, rows: 4),
             boxSize = ParcelModels.Size, columns = 2, rows = 4, spacing = Gap,
         });
+        var body = player.Object;
+        body.Add(new TrolleyGuard(Rules, body.Require<DravMouseLook>(), body.Require<CharacterCapsule>()));
         handle = parked.Activatable("Push the trolley", Rules.StartTrolly);
         handle.canInteractWithWhileHoldingObject = false;
         Rules.ActionOnTrollyStart.Add(() => SetPushing(true, player, hud));
@@ -111,6 +113,15 @@ public sealed class Trolley
         PickUpArea.StartGenerating();
     }
 
+    // The trolley is taken by its bar, so that in the player's hands it stands just where it stood parked.
+    void TakeTheBar(SceneObject player)
+    {
+        var parked = Rules.trollyMain;
+        player.LocalRotation = Rotations.Yaw(Rotations.YawOf(parked.Forward));
+        player.Position = parked.Position - player.LocalRotation.Rotate(Rules.trollyCharacter.LocalPosition);
+        player.Require<DravMouseLook>().HoldTurn(player);
+    }
+
     static SceneObject Pushed() => new("PushedTrolley")
     {
         Active = false,
@@ -143,6 +154,8 @@ public sealed class Trolley
 
     void SetPushing(bool pushing, PlayerRig player, StationHud hud)
     {
+        if (pushing)
+            TakeTheBar(player.Object);
         Rules.boxHolderTrolly.Parent!.SetParent(pushing ? Rules.trollyCharacter : Rules.trollyMain, keepWorldPose: false);
         player.Tools.ActivateTool(ToolType.None);
         player.Controller.setToTrolly(pushing);

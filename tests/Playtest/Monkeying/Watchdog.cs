@@ -27,6 +27,7 @@ public sealed class Watchdog
     {
         game.Stepped += new Watchdog(game).Check;
         ClearView.Watch(game);
+        SolidTrolley.Watch(game);
     }
 
     void Check()
