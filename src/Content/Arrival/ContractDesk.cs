@@ -70,6 +70,10 @@ public sealed class ContractDesk
                 solid: new(new(-0.87f, 0, -0.46f), new(0.87f, ContractModels.TableHeight, 0.5f)))
             .Solid(new(1.74f, 2.3f, 0.1f), spot.At(0, 1.15f, -0.42f), spot.Yaw);
 
+        // Whoever jumps onto the table has the awning and its posts in the eye, so the room above it is closed too.
+        var above = ContractModels.Stall.Bounds.Max.Y - ContractModels.TableHeight;
+        site.Barrier(new Spot(spot.At(0, ContractModels.TableHeight, 0.02f), spot.Yaw, new(1.74f, above, 0.96f)).Bounds);
+
         // The awning would leave the notices behind the table too dim to read.
         var underAwning = new Spot(spot.At(0, 0.85f, -0.26f), spot.Yaw, new(1.64f, 1.15f, 0.32f));
         site.Scenery.Add(new Room(underAwning.Bounds, new(1.5f, 1.44f, 1.36f)));

@@ -7,6 +7,7 @@ public sealed class Trolley
 {
     const int ParcelsPerTrain = 3;
     const float Gap = 0.02f;
+    const float Headroom = 1.2f;
 
     /// <summary>From the player's feet to the trolley's bar.</summary>
     const float ArmsLength = 0.7f;
@@ -20,6 +21,13 @@ public sealed class Trolley
         var yard = root.AddChild("TrolleyYard");
         var parked = yard.AddChild(Usable.Thing("Trolley", TrolleyModel.Body, Cargo.Trolley.Position, Cargo.Trolley.Yaw));
         parked.Add(new BlobShadow { Size = new(1.6f, 2.2f) });
+        // Nobody stands on it: from its rails the eye would be up among the lamps and the beams.
+        var size = TrolleyModel.Body.Bounds;
+        parked.AddChild(new SceneObject("Headroom")
+        {
+            Layer = Layer.IgnoreRays,
+            Components = [BoxCollider.Filling(new(size.Min with { Y = size.Max.Y }, size.Max with { Y = size.Max.Y + Headroom }))],
+        });
         // Turned about, so that the load starts at the far end and shows the player its labels.
         var deck = parked.AddChild("Deck", yaw: 180);
         Rules = yard.Add(new TrollyController
@@ -29,6 +37,8 @@ public sealed class Trolley
             boxHolderTrolly = Holder(deck, TrolleyModel.DeckHeight, columns: 2, rows: 4),
             boxSize = ParcelModels.Size, columns = 2, rows = 4, spacing = Gap,
         });
+        var body = player.Object;
+        body.Add(new TrolleyGuard(Rules, body.Require<DravMouseLook>(), body.Require<CharacterCapsule>()));
         handle = parked.Activatable("Push the trolley", Rules.StartTrolly);
         handle.canInteractWithWhileHoldingObject = false;
         Rules.ActionOnTrollyStart.Add(() => SetPushing(true, player, hud));
@@ -115,6 +125,15 @@ public sealed class Trolley
         PickUpArea.StartGenerating();
     }
 
+    // The trolley is taken by its bar, so that in the player's hands it stands just where it stood parked.
+    void TakeTheBar(SceneObject player)
+    {
+        var parked = Rules.trollyMain;
+        player.LocalRotation = Rotations.Yaw(Rotations.YawOf(parked.Forward));
+        player.Position = parked.Position - player.LocalRotation.Rotate(Rules.trollyCharacter.LocalPosition);
+        player.Require<DravMouseLook>().HoldTurn(player);
+    }
+
     static SceneObject Pushed() => new("PushedTrolley")
     {
         Active = false,
@@ -147,6 +166,8 @@ public sealed class Trolley
 
     void SetPushing(bool pushing, PlayerRig player, StationHud hud)
     {
+        if (pushing)
+            TakeTheBar(player.Object);
         Rules.boxHolderTrolly.Parent!.SetParent(pushing ? Rules.trollyCharacter : Rules.trollyMain, keepWorldPose: false);
         player.Tools.ActivateTool(ToolType.None);
         player.Controller.setToTrolly(pushing);

@@ -31,7 +31,11 @@ static class ForecourtScenery
                 .PlaceSolid(FlowerBed, new(side * 7, 0, -12.2f), side * 40, solid: Bounds.Around(default, new(2.5f, 1.2f, 2.5f)))
                 .PlaceSolid(Plants.CherryTree, new(side * 12, 0, -12.8f), side * 70, scale: 0.72f, Post.Grown(0.2f))
                 .PlaceSolid(Plants.Bush, new(side * 20.6f, 0, -14.7f), side * 30)
-                .PlaceSolid(Plants.FlowerTub, new(side * 2.6f, 0, -1.1f))
+                // Under the porch, whoever stood on a tub would have the eye in its roof.
+                .PlaceSolid(Plants.FlowerTub, new(side * 2.6f, 0, -1.1f), solid: Plants.FlowerTub.Bounds with
+                {
+                    Max = Plants.FlowerTub.Bounds.Max with { Y = 2.4f },
+                })
                 .PlaceSolid(Plants.FlowerTub, new(side * 12, 0, -1.1f), yaw: 70)
                 .PlaceSolid(Seating.Bench, new(side * 11.2f, 0, LawnNorth + 0.5f), North)
                 .LampPost(PathLamp with { X = side * PathLamp.X })

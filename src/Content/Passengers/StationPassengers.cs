@@ -90,6 +90,13 @@ public sealed record StationPassengers(
         figure.Body.Tag = DravAutomaticDoorTrigger.CharacterTag;
         figure.Body.Add(new CapsuleCollider { Radius = 0.23f, Height = 1.7f, Centre = new(0, 0.85f, 0), IsSoft = true });
         figure.Body.Add(new BlobShadow { Darkness = 0.65f });
+
+        // Seated, the body sits back on the bench, and the knees and the hands in the lap stay out here.
+        passenger.AddChild(new SceneObject("Lap")
+        {
+            Layer = Layer.IgnoreRays,
+            Components = [new CapsuleCollider { Radius = 0.23f, Height = 1.1f, Centre = new(0, 0.55f, 0), IsSoft = true }],
+        });
         return passenger;
     }
 }

@@ -88,8 +88,13 @@ public sealed class Switchboard
 
     static void SetLamps(float power) => World.Current.Rendering.Scenery?.Power = power;
 
-    SceneObject HangDoor(float x, float yaw) =>
-        Place.AddPart("BoxDoor", Door, new(x, 0, Depth), yaw);
+    // Swung open, a door stands out from the wall at head height: it stops the player, but not the aim at the switches.
+    SceneObject HangDoor(float x, float yaw)
+    {
+        var door = Place.AddPart("BoxDoor", Door, new(x, 0, Depth), yaw);
+        door.AddChild(new SceneObject("Leaf") { Layer = Layer.IgnoreRays, Components = [BoxCollider.Filling(Door.Bounds)] });
+        return door;
+    }
 
     MeshRenderer Lamp(string name, Vector3 at, Material material) =>
         works.AddChild(name, at).Add(new MeshRenderer(Bulb) { Material = material });

@@ -54,6 +54,12 @@ public sealed class StationWashroom
     {
         toilet.Add(new MeshRenderer(ToiletModels.Toilet));
         toilet.AddChild("Pan").Add(BoxCollider.Filling(Pan));
+        // Nobody stands on the seat: up there the eye would be in the cistern.
+        toilet.AddChild(new SceneObject("Headroom")
+        {
+            Layer = Layer.IgnoreRays,
+            Components = [BoxCollider.Filling(new(Pan.Min with { Y = Pan.Max.Y }, Pan.Max with { Y = StationPlan.Washroom.Bounds.Max.Y }))],
+        });
         toilet.AddChild("Shadow").Add(new BlobShadow { Size = new(0.8f) });
         // It encloses the pan, which is solid all the time, so that the player's aim meets it first.
         toilet.Add(BoxCollider.Filling((Pan with { Max = Pan.Max with { Y = 1 } }).Grown(0.03f))).Enabled = false;

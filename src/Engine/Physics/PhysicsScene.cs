@@ -95,6 +95,22 @@ public sealed class PhysicsScene : IDisposable
         return default;
     }
 
+    /// <summary>
+    /// Fills the list with the colliders of those layers that reach into a turned box and would stop it: no triggers.
+    /// </summary>
+    public List<Collider> SolidsInBox(Vector3 centre, Vector3 extents, Quaternion rotation, LayerMask mask, List<Collider> found)
+    {
+        found.Clear();
+        var box = new Convex(centre, rotation, Vector3.Max(extents - new Vector3(OverlapSlack), default));
+        foreach (var collider in Index.Near(box.Bounds, near))
+        {
+            if (!collider.IsTrigger && mask.Contains(collider.Owner.Layer) && collider.Shape.Overlaps(box))
+                found.Add(collider);
+        }
+
+        return found;
+    }
+
     public void Dispose() => Dynamics.Dispose();
 
     internal void Step()

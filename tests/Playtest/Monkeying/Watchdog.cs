@@ -27,6 +27,8 @@ public sealed class Watchdog
     {
         game.Stepped += new Watchdog(game).Check;
         game.Stepped += new AdManners(game).Check;
+        ClearView.Watch(game);
+        SolidTrolley.Watch(game);
     }
 
     void Check()

@@ -26,7 +26,10 @@ public sealed partial class Pilot
     bool IsAtEndOfPath => DistanceTo(path.Corners[^1]) < ArrivalDistance;
 
     /// <summary>Walks to a point, or as near to an object as one can get. A point that cannot be reached is a failure.</summary>
-    public Pilot WalkTo(Target target)
+    public Pilot WalkTo(Target target) => WalkTo(target, static () => false);
+
+    /// <summary>Walks to a point, or an object, until it is there or <paramref name="isNearEnough"/> says so.</summary>
+    public Pilot WalkTo(Target target, Func<bool> isNearEnough)
     {
         TakeControl();
         var goal = target.Point ?? Locate(target).Position;
@@ -34,7 +37,7 @@ public sealed partial class Pilot
             Persist($"find a way to {target}", Patience, () => FindWayTo(goal), Idle);
 
         var setbacks = 0;
-        Persist($"walk to {target}", LongestWalk, () => HasArrived(goal, setbacks), () =>
+        Persist($"walk to {target}", LongestWalk, () => isNearEnough() || HasArrived(goal, setbacks), () =>
         {
             TakeControl();
             if (!WalkALeg() && !OpenDoorInTheWay())
@@ -116,7 +119,8 @@ public sealed partial class Pilot
         var wasCutShort = strides < FramesPerLeg;
         if (wasCutShort)
             Stop();
-        return wasCutShort || DistanceTo(start) > LeastProgressPerLeg;
+        // Never facing the way at all, the turn itself is held up: a trolley's nose against something.
+        return (wasCutShort && strides > 0) || DistanceTo(start) > LeastProgressPerLeg;
     }
 
     /// <summary>Paths lead through doors that are shut but not locked. False if the player is not standing at one.</summary>

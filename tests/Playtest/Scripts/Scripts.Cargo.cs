@@ -38,6 +38,25 @@ public static partial class Scripts
         return pilot;
     }
 
+    /// <summary>
+    /// The trolley is there once its stop offers the work, which may be short of the stop itself. At the zone's very edge
+    /// the offer may come and go, and then it goes on a little further in.
+    /// </summary>
+    static Pilot Push(this Pilot pilot, TrolleyStop stop)
+    {
+        var place = stop.Place.Position;
+        pilot.WalkTo(place, IsOffered).Wait(0.2f);
+        if (!IsOffered())
+        {
+            var before = Vector3.Distance(pilot.Position.Flat(), place.Flat());
+            pilot.WalkTo(place, () => IsOffered() && Vector3.Distance(pilot.Position.Flat(), place.Flat()) < before - 0.5f);
+        }
+
+        return pilot.Click(stop.Button.Owner.Name);
+
+        bool IsOffered() => stop.Button.Owner.IsActiveInScene;
+    }
+
     public static Pilot ParkTrolley(this Pilot pilot) => TrollyController.instance!.IsPushed ? pilot.Click("ParkTrolley") : pilot;
 
     static Pilot RunErrandsOf(this Pilot pilot, string activity) => pilot.RunErrandsUntil(() =>
@@ -51,8 +70,7 @@ public static partial class Scripts
         ErrandKind.StickLabels => pilot.DockAt(errand.Place)
             .Click(office.Labels.Buttons.First(button => button.Interactable).Owner.Name),
         ErrandKind.LoadPaper => pilot.LoadPrinter("CargoPrinter", office.Counter),
-        ErrandKind.Push => pilot.WalkTo(errand.Place.Position)
-            .Click(office.Trolley.Round.First(stop => stop.Place == errand.Place).Button.Owner.Name),
+        ErrandKind.Push => pilot.Push(office.Trolley.Round.First(stop => stop.Place == errand.Place)),
         ErrandKind.Park => pilot.ParkTrolley(),
         _ => pilot.Until(() => office.Road.Next != errand || done(), seconds: 90, what: $"the wait ends: {errand.Words}"),
     };

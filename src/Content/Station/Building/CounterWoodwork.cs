@@ -21,6 +21,10 @@ static class CounterWoodwork
         var solid = new Bounds(new(-Width / 2, 0, Back), new(Width / 2, Top, Front));
         site.PlaceSolid(model, counter.Window.Position.Flat(), counter.Window.Yaw, solid: solid).Barrier(counter.Window.Bounds);
 
+        // Whoever climbed onto the ledge would have the eye in the window's frame.
+        var ledge = new Bounds(new(-Width / 2, Top, 0), new(Width / 2, Head, Front));
+        site.Barrier(ledge.Transformed(new Spot(counter.Window.Position.Flat(), counter.Window.Yaw).ToWorld));
+
         var rope = Ironwork.QueueRope(counter.Lane.Size.Z, spans: 3);
         foreach (var edge in (float[])[-0.5f, 0.5f])
         {

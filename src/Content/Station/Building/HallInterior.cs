@@ -10,6 +10,9 @@ static class HallInterior
 
     const float Dado = 1.2f;
 
+    /// <summary>Nobody gets on top of anything solid as high as this: not from the floor, nor from a bench beside it.</summary>
+    const float UnclimbableHeight = 2.4f;
+
     static readonly Finish Plaster = new(Surfaces.Plaster, PlasterColor);
     static readonly Color Lamplight = new(0.11f, 0.075f, 0.03f);
     static readonly Material Daylight = new("Bright glass") { Shading = Shading.Unlit, Color = Sky };
@@ -85,9 +88,12 @@ static class HallInterior
         }
 
         // A palm's fronds spread out at eye height, and would be seen through from beside its pot.
-        var fronds = new Bounds(new(-0.45f, 0, -0.45f), new(0.45f, 1.5f, 0.45f));
+        // Nor may anyone climb onto it, with the eye up in the fronds: it is solid higher than anyone can jump.
         foreach (var palm in Hall.Palms)
+        {
+            var fronds = new Bounds(new(-0.45f, 0, -0.45f), new(0.45f, UnclimbableHeight / PalmScale(palm), 0.45f));
             site.PlaceSolid(Plants.PottedPalm, palm.Position, palm.Yaw, PalmScale(palm), fronds);
+        }
 
         site.PlaceSolid(Luggage.Stack, new(3.7f, 0, 5.3f), Compass.West)
             .PlaceSolid(StreetFurniture.Board(Signs.Timetable, new(0.8f, 1.2f), 1.4f), new(-3.85f, 0, 5.3f), Compass.East)

@@ -8,6 +8,15 @@ sealed class WallFace
 {
     const float HalfWall = StationPlan.WallThickness / 2;
 
+    // The eye is the capsule's radius from the wall, less the bob and the near plane: anything shallower is out of its reach.
+    const float ShallowestReachable = 0.15f;
+
+    // Lower than this a hanging stands on the floor, and is solid in its own way if at all.
+    const float AboveTheFloor = 0.3f;
+
+    // Deeper than a cupboard, a hanging is a porch or a stall's front, whose box would be far more than the thing itself.
+    const float DeepestHanging = 0.6f;
+
     readonly Site site;
     readonly float yaw, from, to;
     readonly Vector3 normal, direction, origin;
@@ -54,11 +63,23 @@ sealed class WallFace
         return this;
     }
 
-    /// <summary>Fixes a model to the wall by its origin, once at each place.</summary>
+    /// <summary>
+    /// Fixes a model to the wall by its origin, once at each place. One that stands out far enough for the eye to reach it,
+    /// from the floor or from whatever can be climbed, stops the player without catching the aim.
+    /// </summary>
     public WallFace Hang(Model model, float height, params ReadOnlySpan<float> places)
     {
+        var box = model.Bounds;
+        var solid = box.Max.Z > ShallowestReachable && box.Size.Z < DeepestHanging && height + box.Min.Y > AboveTheFloor;
         foreach (var along in places)
+        {
             site.Place(model, Point(along, height), yaw);
+            if (solid)
+            {
+                site.Barrier(Span(Point(along + Across(box.Min.X), height + box.Min.Y, box.Min.Z),
+                    Point(along + Across(box.Max.X), height + box.Max.Y, box.Max.Z)));
+            }
+        }
         return this;
     }
 
@@ -90,6 +111,9 @@ sealed class WallFace
             site.Scenery.Add(new Lamp(Point(along, height + 0.2f, 0.35f), light, Range: 2.8f));
         return Hang(lamp, height, places);
     }
+
+    // A model's x runs along the face as the face's own direction does, or against it.
+    float Across(float x) => x * Vector3.Dot(Rotations.Yaw(yaw).Rotate(Vector3.UnitX), direction);
 
     static Bounds Span(Vector3 a, Vector3 b) => new(Vector3.Min(a, b), Vector3.Max(a, b));
 

@@ -11,6 +11,7 @@ public sealed class Scenery
     internal Scenery(Placement[] placements, Lighting lighting, Bounds focus)
     {
         Lighting = lighting;
+        Placements = placements;
         bake = new(() => Task.Run(() =>
         {
             var baked = SceneryBaker.Bake(placements, lighting, focus);
@@ -22,6 +23,9 @@ public sealed class Scenery
     }
 
     public Lighting Lighting { get; }
+
+    /// <summary>What it is made of, unbaked.</summary>
+    public IReadOnlyList<Placement> Placements { get; }
 
     /// <summary>Starts the bake on other threads, unless it has been started before.</summary>
     public Task<BakedScenery> Bake() => bake.Value;

@@ -37,4 +37,5 @@ public sealed class SceneryBuilder
     public Scenery Build() => new([.. placements], new Lighting(Daylight, rooms, lamps), Focus);
 }
 
-sealed record Placement(ModelPiece Piece, Matrix4x4 ToWorld);
+/// <summary>One piece of what never moves, where it stands.</summary>
+public sealed record Placement(ModelPiece Piece, Matrix4x4 ToWorld);

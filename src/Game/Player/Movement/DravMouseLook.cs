@@ -46,6 +46,9 @@ public sealed class DravMouseLook : Component
         camera.LocalRotation = Rotations.Blend(camera.LocalRotation, m_CameraTargetRot, fraction);
     }
 
+    /// <summary>Keeps the body where it has turned to, and forgets any turn that was still to come: something stopped it.</summary>
+    public void HoldTurn(SceneObject character) => m_CharacterTargetRot = character.LocalRotation;
+
     public void LookAtPosition(SceneObject character, SceneObject camera, Vector3 focalPoint)
     {
         character.LocalRotation = Rotations.Yaw(Rotations.YawOf(focalPoint - character.Position));

@@ -1,7 +1,8 @@
 namespace BranchLine.Tests;
 
 /// <summary>
-/// Pushes the player's capsule to every place that walking and jumping lead to, the tops of the furniture included.
+/// Pushes the player's capsule to every place that walking and jumping lead to, the tops of the furniture included, and
+/// looks from each.
 /// </summary>
 [Trait("Category", "Long")]
 public sealed class ClimbingTests
@@ -10,7 +11,7 @@ public sealed class ClimbingTests
     const int Bearings = 8;
 
     [Fact]
-    public void No_climb_leads_out_of_the_grounds_or_into_a_gap_without_a_way_back()
+    public void No_climb_leads_out_of_the_grounds_into_a_gap_without_a_way_back_or_too_near_anything_for_the_view()
     {
         using var game = Playthrough.From(Saves.Finished);
         game.Run(1);
@@ -20,11 +21,16 @@ public sealed class ClimbingTests
         var jump = MathF.Pow(controller.m_JumpSpeed, 2) / (2 * -PhysicsScene.Gravity.Y * controller.m_GravityMultiplier);
 
         var start = new Place(game.Pilot.Position);
+        var view = ClearView.Of(game.World);
+        var seenInside = new List<string>();
         var places = new Dictionary<(int, int, int), Place> { [CellOf(start.At)] = start };
         var unexplored = new Queue<Place>([start]);
         while (unexplored.TryDequeue(out var from))
         {
             Assert.True(Watchdog.Grounds.Contains(from.At), $"The player can get to {from.At}.");
+            capsule.Owner.Position = from.At;
+            if (view.Intruder() is { } intruder && !seenInside.Exists(seen => seen.StartsWith(intruder.Name[..intruder.Name.IndexOf(" (")])))
+                seenInside.Add($"{intruder.Name} from {from.At}");
             foreach (var landing in Landings(capsule, from.At, jump))
             {
                 if (!places.TryGetValue(CellOf(landing), out var to))
@@ -37,6 +43,7 @@ public sealed class ClimbingTests
         for (var safe = new Stack<Place>([start]); safe.TryPop(out var place);)
             place.WaysIn.Where(traps.Remove).ToList().ForEach(safe.Push);
         Assert.Empty(traps.Select(trap => trap.At).DistinctBy(Vector3.Round));
+        Assert.True(seenInside.Count == 0, string.Join("\n", seenInside));
         Assert.Contains(places.Values, place => StationPlan.Office.Bounds.Contains(place.At) && place.At.Y > 1.5f);
     }
 

@@ -1,0 +1,38 @@
+using static BranchLine.Content.StationPlan;
+
+namespace BranchLine.Tools;
+
+/// <summary>The player's own view, up against things: a doorway's leaves, the stall's posts, the trolley at a shelf and an edge.</summary>
+static class CloseQuartersLegs
+{
+    [Leg]
+    public static void ViewUpClose(Tour tour)
+    {
+        var game = tour.Watch(Playthrough.From(Saves.Finished));
+        var entrance = Doorways.Entrance;
+        game.Pilot.WalkTo(entrance.At(0.75f, 0, 2)).LookAt(entrance.At(-0.5f, 1.6f, -3));
+        game.Pilot.SetKey(Key.W, down: true);
+        game.Run(0.45f);
+        game.Pilot.SetKey(Key.W, down: false).Wait(0.2f);
+        tour.Shot("view-entrance-doorway");
+
+        // The stall stands on the forecourt only until the contract is signed.
+        game = tour.Watch(Playthrough.From(Saves.Before("SignContract")));
+        var stall = Forecourt.ContractDesk;
+        game.Pilot.WalkTo(stall.At(1.3f, 0, 1.2f)).LookAt(stall.At(0.6f, 1.3f, 0.2f)).Hold(Key.W, 0.3f).Wait(0.2f);
+        tour.Shot("view-beside-stall");
+    }
+
+    [Leg]
+    public static void TrolleyUpAgainst(Tour tour)
+    {
+        var pilot = tour.Watch(Playthrough.From(Saves.Before("RunTrolley").WithShelf(deliveries: 6))).Pilot;
+        pilot.Begin("RunTrolley").Use("Trolley").WalkTo(Cargo.Shelf.Approach(2.9f)).LookAt(Cargo.Shelf.At(0, 0.6f, 0));
+        pilot.Hold(Key.W, 1.5f).Wait(0.2f);
+        tour.Shot("trolley-against-shelf");
+
+        pilot.Hold(Key.S, 0.3f).WalkTo(new Vector3(8, 0, 17)).LookAt(new Vector3(10, 0.5f, Railway.PlatformEdge + 3));
+        pilot.Hold(Key.W, 3).Wait(0.2f);
+        tour.Shot("trolley-at-platform-edge");
+    }
+}
