@@ -23,7 +23,11 @@ public sealed class Watchdog
     // The showroom's input tester stops and starts time with a key, and says so.
     bool IsStoppedForGood => World.Time.Scale == 0 && DravInputTester.Instance is not { IsRunning: true };
 
-    public static void Watch(Playthrough game) => game.Stepped += new Watchdog(game).Check;
+    public static void Watch(Playthrough game)
+    {
+        game.Stepped += new Watchdog(game).Check;
+        GuidanceWatch.Watch(game);
+    }
 
     void Check()
     {

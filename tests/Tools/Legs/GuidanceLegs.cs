@@ -1,0 +1,74 @@
+namespace BranchLine.Tools;
+
+/// <summary>The marker at every edge of the screen beside the panels, beside what it marks, and the chevrons' end.</summary>
+static class GuidanceLegs
+{
+    [Leg]
+    public static void MarkerAtTheEdges(Tour tour)
+    {
+        var game = tour.Watch(Playthrough.From(Saves.Before("ScrubWalls")));
+        var patch = StationPlan.Hall.GrimyPatches[1];
+        var pilot = game.Pilot.Begin("ScrubWalls").WalkTo(patch.Approach(5));
+        (string Name, float Yaw, float Pitch)[] views =
+        [
+            ("left", 80, 0), ("right", -80, 0), ("top", 0, -55), ("bottom", 0, 45), ("top-left", 60, -45),
+            ("top-right", -60, -45), ("bottom-left", 60, 40), ("bottom-right", -60, 40), ("behind", 180, 0),
+            ("behind-left", 140, 0), ("behind-right", -140, 0),
+        ];
+        foreach (var (name, yaw, pitch) in views)
+        {
+            pilot.LookAt(Aside(patch.Centre, yaw, pitch)).Wait(0.3f);
+            tour.Shot($"marker-{name}");
+        }
+
+        pilot.LookAt(Aside(patch.Centre, 12, -8)).Wait(0.3f);
+        tour.Shot("marker-beside-grime");
+    }
+
+    [Leg]
+    public static void MarkerBesideLitter(Tour tour)
+    {
+        var game = tour.Watch(Playthrough.From(Saves.Before("CollectLitter")));
+        var pilot = game.Pilot.Begin("CollectLitter");
+        if (Nearest(game, "Litter", pilot.Position) is not { } litter)
+            return;
+        pilot.WalkTo(litter.Position + Vector3.Normalize((pilot.Position - litter.Position).Flat()) * 4).LookAt(litter).Wait(0.4f);
+        tour.Shot("marker-beside-litter");
+    }
+
+    [Leg]
+    public static void ChevronsEndShort(Tour tour)
+    {
+        var game = tour.Watch(Playthrough.From(Saves.Before("CollectLitter")));
+        var pilot = game.Pilot.Begin("CollectLitter");
+        if (Nearest(game, "Litter", pilot.Position) is not { } litter)
+            return;
+        pilot.WalkTo(litter.Position + Vector3.Normalize((pilot.Position - litter.Position).Flat()) * 5).Wait(0.3f);
+        pilot.LookAt(litter.Position).Wait(0.4f);
+        tour.Shot("chevrons-end-short");
+    }
+
+    /// <summary>A point to look at that puts the place so far to the side of the view and so far above or below it.</summary>
+    static Vector3 Aside(Vector3 place, float yaw, float pitch)
+    {
+        var eye = Camera.Main!.Owner.Position;
+        var way = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(yaw)).Rotate(Vector3.Normalize(place - eye));
+        var side = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, way));
+        return eye + Quaternion.CreateFromAxisAngle(side, float.DegreesToRadians(pitch)).Rotate(way) * 5;
+    }
+
+    static SceneObject? Nearest(Playthrough game, string name, Vector3 from)
+    {
+        SceneObject? best = null;
+        foreach (var part in game.World.Scenes.FindAll<Collider>())
+        {
+            if (part.Owner.Name == name && part.Owner.IsActiveInScene
+                && (best is null || Vector3.Distance(part.Owner.Position, from) < Vector3.Distance(best.Position, from)))
+            {
+                best = part.Owner;
+            }
+        }
+
+        return best;
+    }
+}
