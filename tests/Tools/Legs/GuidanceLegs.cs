@@ -29,10 +29,10 @@ static class GuidanceLegs
     public static void MarkerBesideLitter(Tour tour)
     {
         var game = tour.Watch(Playthrough.From(Saves.Before("CollectLitter")));
-        var pilot = game.Pilot.Begin("CollectLitter");
-        if (Nearest(game, "Litter", pilot.Position) is not { } litter)
+        var pilot = game.Pilot.Begin("CollectLitter").ChooseTool(ToolType.Garbage).WalkTo(new Vector3(0, 0, 1.8f));
+        if (game.Find<Guide>().Destination is not { } litter)
             return;
-        pilot.WalkTo(litter.Position + Vector3.Normalize((pilot.Position - litter.Position).Flat()) * 4).LookAt(litter).Wait(0.4f);
+        pilot.LookAt(litter).Wait(0.4f);
         tour.Shot("marker-beside-litter");
     }
 
@@ -40,12 +40,13 @@ static class GuidanceLegs
     public static void ChevronsEndShort(Tour tour)
     {
         var game = tour.Watch(Playthrough.From(Saves.Before("CollectLitter")));
-        var pilot = game.Pilot.Begin("CollectLitter");
-        if (Nearest(game, "Litter", pilot.Position) is not { } litter)
+        var pilot = game.Pilot.Begin("CollectLitter").ChooseTool(ToolType.Garbage).WalkTo(new Vector3(0, 0, 1.8f));
+        if (game.Find<Guide>().Destination is not { } litter)
             return;
-        pilot.WalkTo(litter.Position + Vector3.Normalize((pilot.Position - litter.Position).Flat()) * 5).Wait(0.3f);
-        pilot.LookAt(litter.Position).Wait(0.4f);
-        tour.Shot("chevrons-end-short");
+        // From over the player's shoulder, so that the line's end and the litter are seen together.
+        var back = Vector3.Normalize((pilot.Position - litter.Position).Flat());
+        pilot.LookAt(litter).Wait(0.4f);
+        tour.Shot("chevrons-end-short", pilot.Position + back * 1.2f + new Vector3(0, 2.4f, 0), litter.Position);
     }
 
     /// <summary>A point to look at that puts the place so far to the side of the view and so far above or below it.</summary>
@@ -55,20 +56,5 @@ static class GuidanceLegs
         var way = Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(yaw)).Rotate(Vector3.Normalize(place - eye));
         var side = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, way));
         return eye + Quaternion.CreateFromAxisAngle(side, float.DegreesToRadians(pitch)).Rotate(way) * 5;
-    }
-
-    static SceneObject? Nearest(Playthrough game, string name, Vector3 from)
-    {
-        SceneObject? best = null;
-        foreach (var part in game.World.Scenes.FindAll<Collider>())
-        {
-            if (part.Owner.Name == name && part.Owner.IsActiveInScene
-                && (best is null || Vector3.Distance(part.Owner.Position, from) < Vector3.Distance(best.Position, from)))
-            {
-                best = part.Owner;
-            }
-        }
-
-        return best;
     }
 }
