@@ -27,9 +27,6 @@ sealed class GuidanceWatch
     /// <summary>Metres that the eye may move between two frames of a steady walk.</summary>
     const float SmallStep = 0.2f;
 
-    /// <summary>Of the player's width: a way that only brushes a wall is no way into it.</summary>
-    const float Brushing = 0.9f;
-
     readonly Playthrough game;
     readonly Dictionary<ScreenPointer, (Vector2 Pixel, Vector3? Place, Vector3 Eye)> held = [];
     readonly List<(Area Area, string Name)> panels = [];
@@ -185,8 +182,8 @@ sealed class GuidanceWatch
         {
             foreach (var height in BodyHeights)
             {
-                CheckWay(line[i - 1], line[i], height, body.Radius * Brushing);
-                CheckWay(line[i], line[i - 1], height, body.Radius * Brushing);
+                CheckWay(line[i - 1], line[i], height, body.Radius);
+                CheckWay(line[i], line[i - 1], height, body.Radius);
             }
         }
     }

@@ -15,6 +15,9 @@ public abstract class ScreenPointer : Component
 
     const int MostTries = 128;
 
+    /// <summary>How sharply a place behind the view sends the pointer up to the top edge.</summary>
+    const float UpBend = 5;
+
     /// <summary>Pixels more than just enough, so that rounding never leaves a moved pointer touching what it left.</summary>
     const float Spare = 0.5f;
 
@@ -68,9 +71,10 @@ public abstract class ScreenPointer : Component
 
         // A point behind the camera is projected mirrored, so its direction is taken from the view's own axes, bent
         // upwards the further behind it lies. Turning steadily one way, the pointer then goes round over the top, and
-        // never jumps from one side to the other.
+        // never jumps from one side to the other. Some direction behind must be left where the way is undecided: the
+        // bend is strong, so that it is nearly straight down, where a place is seldom marked.
         var centre = Vector2.Clamp(room.Centre, room.Min, room.Max);
-        var way = local.Z > 0 ? projected - centre : new Vector2(local.X, local.Y - local.Z);
+        var way = local.Z > 0 ? projected - centre : new Vector2(local.X, local.Y - UpBend * local.Z);
         if (way == Vector2.Zero)
             way = Vector2.UnitY;
         var reach = MathF.Min(Reach(way.X, centre.X, room.Min.X, room.Max.X), Reach(way.Y, centre.Y, room.Min.Y, room.Max.Y));
