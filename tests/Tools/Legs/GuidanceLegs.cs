@@ -11,8 +11,8 @@ static class GuidanceLegs
         var pilot = game.Pilot.Begin("ScrubWalls").WalkTo(patch.Approach(5));
         (string Name, float Yaw, float Pitch)[] views =
         [
-            ("left", 80, 0), ("right", -80, 0), ("top", 0, -55), ("bottom", 0, 45), ("top-left", 60, -45),
-            ("top-right", -60, -45), ("bottom-left", 60, 40), ("bottom-right", -60, 40), ("behind", 180, 0),
+            ("left", 80, 0), ("right", -80, 0), ("top", 0, 45), ("bottom", 0, -55), ("top-left", 60, 40),
+            ("top-right", -60, 40), ("bottom-left", 60, -45), ("bottom-right", -60, -45), ("behind", 180, 0),
             ("behind-left", 140, 0), ("behind-right", -140, 0),
         ];
         foreach (var (name, yaw, pitch) in views)
