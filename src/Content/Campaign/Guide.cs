@@ -11,6 +11,9 @@ public sealed class Guide : Component
     const float LowestMarker = 0.7f;
     const float LineEndsWithin = 2;
 
+    /// <summary>Metres: a thing larger than this is a place to go to, over which the marker may well stand.</summary>
+    const float LargestMarked = 3;
+
     public required LocationMarker Marker { get; init; }
     public required PathGenerator Path { get; init; }
 
@@ -35,6 +38,7 @@ public sealed class Guide : Component
         var destination = Destination?.Position;
         if (!IsBorrowed)
             Mark(Activity?.OpenStep is { IsMarked: true } ? destination : null);
+        Marker.TargetBounds = Extent(Destination);
         Path.startPoint.Position = DravPlayer.Instance?.Owner.Position.Flat() ?? default;
         DrawLine(destination?.Flat());
     }
@@ -50,6 +54,39 @@ public sealed class Guide : Component
         Owner.Position = point with { Y = Math.Max(point.Y, LowestMarker) };
         if (!Marker.isWorking || Marker.target != Owner)
             Marker.SetTarget(Owner);
+    }
+
+    /// <summary>What the marker must not cover: the solid parts of the thing, or failing those its looks.</summary>
+    static Bounds? Extent(SceneObject? thing)
+    {
+        if (thing.IfAlive() is not { } live)
+            return null;
+        var box = Gather(live, Bounds.Empty, colliders: true, depth: 2);
+        if (box.Min.X > box.Max.X)
+            box = Gather(live, Bounds.Empty, colliders: false, depth: 2);
+        return box.Min.X > box.Max.X || box.Size is { X: > LargestMarked } or { Y: > LargestMarked } or { Z: > LargestMarked }
+            ? null
+            : box;
+    }
+
+    static Bounds Gather(SceneObject thing, Bounds box, bool colliders, int depth)
+    {
+        for (var i = 0; i < thing.Components.Count; i++)
+        {
+            var part = thing.Components[i];
+            if (colliders && part is Collider { IsRunning: true } collider)
+                box = box.Including(collider.Bounds);
+            else if (!colliders && part is MeshRenderer { IsRunning: true } looks)
+                box = box.Including(looks.Bounds);
+        }
+
+        for (var i = 0; depth > 0 && i < thing.Children.Count; i++)
+        {
+            if (thing.Children[i].IsActiveInScene)
+                box = Gather(thing.Children[i], box, colliders, depth - 1);
+        }
+
+        return box;
     }
 
     void DrawLine(Vector3? end)

@@ -154,7 +154,7 @@ public sealed class Trolley
     {
         var park = Ui.KeyButton("ParkTrolley", "Park the trolley", Key.Q, Key.PadB).Calling(Park);
         var buttons = Ui.Row("Buttons", [.. Round.Select(stop => stop.Button.Owner), park])
-            .At(Anchor.Bottom, 0, KitDisplay.HintsHeight);
+            .At(Anchor.Bottom, 0, KitDisplay.HintsHeight).With(new KeptClear());
         var controls = yard.AddChild(Ui.Screen("TrolleyControls", CanvasOrder.WorkPlace, buttons).Hidden());
         Rules.ActionOnTrollyStart.Add(controls.Show);
         Rules.ActionOnTrollyEnd.Add(controls.Hide);

@@ -10,7 +10,7 @@ sealed class ChorePanel
         Counter = Ui.Panel($"{name}Counter", Count).AsColumn(padX: 16, padY: 6).Sized(Width).Hidden();
         (Bar, Fill) = Gauge($"{name}Bar", icon, barCaption, barColor);
         var column = Ui.Column("Panels", Bar, Counter).AsColumn(gap: 6).Sized(Width)
-            .At(Anchor.TopRight, -Theme.Margin, -Theme.BelowCash).With(new GivesWayToPopups());
+            .At(Anchor.TopRight, -Theme.Margin, -Theme.BelowCash).With(new GivesWayToPopups()).With(new KeptClear());
         parent.AddChild(Ui.Screen($"{name}Screen", CanvasOrder.Hud, column));
     }
 

@@ -18,7 +18,7 @@ public sealed class ToolGauge : Component
         (this.paint, this.tiles) = (paint, tiles);
         var load = Ui.Row("Load", pips.Select(pip => pip.Owner)).AsRow(gap: 4);
         panel = Ui.Panel("ToolGauge", swatch, Ui.Column("Reading", advice, load).AsColumn(gap: 6))
-            .AsRow(padX: 12, padY: 10).At(Anchor.TopRight, -Theme.Margin, -Theme.BelowCash).Hidden();
+            .AsRow(padX: 12, padY: 10).At(Anchor.TopRight, -Theme.Margin, -Theme.BelowCash).With(new KeptClear()).Hidden();
     }
 
     public static void AddTo(SceneObject root, PaintJob paint, TileJob tiles)

@@ -22,7 +22,7 @@ public sealed class Briefing
         checklist = Ui.Panel("Checklist", heading.AsColumn(gap: 6, padX: 18), steps).AsColumn(gap: 6, padY: 12).Hidden();
         steps.Owner.Add(new FitsContent(steps));
         var task = Ui.Column("Task", [checklist, .. underChecklist]).AsColumn(gap: 6).Sized(ChecklistWidth)
-            .At(Anchor.TopLeft, Theme.Margin, -Theme.Margin).With(new GivesWayToPopups());
+            .At(Anchor.TopLeft, Theme.Margin, -Theme.Margin).With(new GivesWayToPopups()).With(new KeptClear());
         hud.AddChild(Ui.Screen("ChecklistScreen", CanvasOrder.Hud, task));
         hud.Add(new ChecklistManager
         {

@@ -6,6 +6,9 @@ public static class Guidance
     const float MetresPerChevron = 0.7f;
     const float ArrowOrbit = 50;
 
+    /// <summary>Metres across the floor: the chevrons stop short of what they lead to, and never lie over it.</summary>
+    const float LineStopsShort = 0.9f;
+
     /// <summary>In pixels: the marker stands on its tip, clear of a small target and of the reticle upon it.</summary>
     const float MarkerLift = 52;
 
@@ -23,7 +26,7 @@ public static class Guidance
     public static Guide AddTo(SceneObject scene)
     {
         var root = scene.AddChild("Guidance");
-        // Behind the panels: pinned to an edge, it would print over the checklist or the cash.
+        // On the lowest canvas, under any popup: it keeps off the panels by itself.
         var (pin, distance, arrow) = Pointer(root, "Marker", Palette.Marker, CanvasOrder.Backmost);
         var line = root.Add(new LineRenderer(Chevrons) { Width = 0.36f });
         return root.AddChild("Destination").Add(new Guide
@@ -38,6 +41,7 @@ public static class Guidance
                 Line = line,
                 textureScaling = MetresPerChevron,
                 textureSpeed = 1.2f,
+                endsShortBy = LineStopsShort,
             }),
             LineEnd = root.AddChild("LineEnd"),
         });

@@ -14,7 +14,7 @@ sealed class Notices
     public Notices(SceneObject hud)
     {
         NotEnoughCash = Ui.Box("NotEnoughCash", Palette.TrainRed, Theme.Radius, Ui.Icon("coin"), Ui.Title("Not enough cash", 22))
-            .AsRow(padX: 18).Sized(0, 50).At(Anchor.Top, 0, -Theme.Margin).Hidden();
+            .AsRow(padX: 18).Sized(0, 50).At(Anchor.Top, 0, -Theme.Margin).With(new KeptClear()).Hidden();
 
         Praise = [.. Praises.Select(words => Ui.Body(words).Centred().Hidden().Owner)];
         Progression = Celebration("ProgressionPopup", 440, stars: 3, confetti: 40,
@@ -44,7 +44,8 @@ sealed class Notices
         var row = Enumerable.Range(0, stars)
             .Select(i => Ui.Icon("star", 56 - 10 * Math.Abs(i - stars / 2)).Tinted(Theme.Accent).Owner);
         var card = Ui.Card("Card", [Ui.Row("Stars", row).AsRow(gap: 6), .. words])
-            .AsColumn(gap: 6, padX: 24, padY: 20).Sized(width).At(Anchor.Top, 0, -60).With(it => it.BlocksPointer = false);
+            .AsColumn(gap: 6, padX: 24, padY: 20).Sized(width).At(Anchor.Top, 0, -60).With(it => it.BlocksPointer = false)
+            .With(new KeptClear());
         var burst = Ui.New("Confetti", new UiBurst
         {
             Colors = [Theme.Accent, Palette.Done, Palette.Cream, Palette.TrainRed, Palette.Sky],

@@ -27,11 +27,12 @@ public sealed class StationHud
         // Two layers of switches: the rules show and hide a button, and its slot hides it at moments that they know nothing of.
         var corners = Ui.Group("Corners",
             Ui.Row("Buttons", Slot(tools, () => tools.Owner.Active && !IsDocked && !SurfaceAction.IsAnyAtWork), helpButton)
-                .AsRow(gap: 8).At(Anchor.BottomLeft, BesideSettings, Theme.Margin),
+                .AsRow(gap: 8).At(Anchor.BottomLeft, BesideSettings, Theme.Margin).With(new KeptClear()),
             // In the place of the zoom hint, which is not on offer with a tool in hand.
-            Slot(ControlsButton(), () => HoldsIdleTool).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin));
+            Slot(ControlsButton(), () => HoldsIdleTool).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin)
+                .With(new KeptClear()));
         root.AddChild(Ui.Screen("HudScreen", CanvasOrder.Hud,
-            cash.Panel.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin),
+            cash.Panel.At(Anchor.TopRight, -Theme.Margin, -Theme.Margin).With(new KeptClear()),
             corners.With(new GivesWayToPopups()),
             ProgressRing(out var progress),
             ToolHint()));
@@ -106,7 +107,7 @@ public sealed class StationHud
         var words = Ui.Text("Your tools are here", Theme.SmallSize, Theme.Ink, bold: true);
         var hint = Ui.Box("ToolHint", Theme.Accent, 10, tail, words)
             .AsRow(padX: 14, padY: 8).At(Anchor.BottomLeft, BesideSettings, 74)
-            .With(new ScaleTween { targetScale = new(1.05f), duration = 0.5f });
+            .With(new ScaleTween { targetScale = new(1.05f), duration = 0.5f }).With(new KeptClear());
         root.Add(new ShownWhile(hint, () =>
             guide.Activity?.OpenStep is { Tool: not null } && Display.toolBtn.IsActiveInScene && !World.Current.Input.IsModal));
         return hint;

@@ -51,7 +51,8 @@ public static class InteractionRig
     {
         var hand = Ui.Icon("use-hand", 24).Tinted(Theme.Ink).At(Anchor.Centre);
         var disc = new Image { Color = Theme.Accent, Radius = 18, BorderWidth = 2, BorderColor = Theme.Ink };
-        return Ui.Clickable(Ui.New("PickupButton", disc, hand)).Sized(36, 36).At(Anchor.Centre, 42).Hidden()
+        return Ui.Clickable(Ui.New("PickupButton", disc, hand)).Sized(36, 36).At(Anchor.Centre, 42)
+            .With(new KeptClear { Moves = true }).Hidden()
             .With(it => it.Navigable = false)
             .Calling(() => World.Current.Input.Controls.Tap("Interact"));
     }

@@ -12,17 +12,18 @@ public static class KitDisplay
             // The only way out of the hand is on to a spot.
             mouseHintDropText = "Put Down",
         },
-        notice: Line("NotificationLabel", "note").At(Anchor.Top, 0, -Theme.Margin),
-        Line("InteractionTextLabel").At(Anchor.Centre, 0, -66),
+        notice: Line("NotificationLabel", "note").At(Anchor.Top, 0, -Theme.Margin).With(new KeptClear()),
+        Line("InteractionTextLabel").At(Anchor.Centre, 0, -66).With(new KeptClear { Moves = true }),
         Line("AudioDiaryTitleLabel", "reel").At(Anchor.Bottom, 0, HintsHeight + 96),
         Pill("AudioDiarySkipHintLabel", "Skip", Ui.KeyCap(Key.Escape, Key.PadB)).At(Anchor.Bottom, 0, HintsHeight + 48),
         Ui.Row("Hints",
             MouseHint("InteractHint", "mouse-left", Ui.KeyCap(Key.E, Key.PadX)),
             Hint("InventoryHint", Ui.KeyCap(Key.R, Key.PadUp)),
-            Hint("UndockHint", Ui.KeyCap(Key.Escape, Key.PadB))).AsRow(gap: 8).At(Anchor.Bottom, 0, HintsHeight),
+            Hint("UndockHint", Ui.KeyCap(Key.Escape, Key.PadB))).AsRow(gap: 8).At(Anchor.Bottom, 0, HintsHeight)
+            .With(new KeptClear()),
         // On offer nearly all the time, and so kept out of the line of sight.
         MouseHint("ZoomExamineHint", "mouse-right", Ui.KeyCap(Key.PadRightTrigger).Hidden())
-            .At(Anchor.BottomRight, -Theme.Margin, Theme.Margin));
+            .At(Anchor.BottomRight, -Theme.Margin, Theme.Margin).With(new KeptClear()));
 
     public static SceneObject Minimal() => Assemble(
         new DravMinimalHUD

@@ -13,8 +13,10 @@ public static class PlacingPanel
         // The placer reads these two keys as they are held. Being shortcuts keeps them from doing anything else.
         var turnLeft = Ui.KeyButton("TurnLeft", "Turn left", Key.Q, Key.PadLeftShoulder);
         var turnRight = Ui.KeyButton("TurnRight", "Turn right", Key.E, Key.PadRightShoulder);
-        var panel = Ui.Group("PlacingPanel", fits, blocked, Ui.Row("Keys", turnLeft, place, turnRight).At(Anchor.Bottom, 0, 80))
-            .Hidden();
+        var keys = Ui.Row("Keys", turnLeft, place, turnRight).At(Anchor.Bottom, 0, 80).With(new KeptClear());
+        foreach (var sign in (SceneObject[])[fits, blocked])
+            sign.Add(new KeptClear { Moves = true });
+        var panel = Ui.Group("PlacingPanel", fits, blocked, keys).Hidden();
 
         var placer = new ObjectPlacer
         {

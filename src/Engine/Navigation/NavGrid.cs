@@ -83,9 +83,12 @@ sealed class NavGrid
     }
 
     // Margins are square, not round: that costs a little room at corners, and leaves far fewer patches to search.
+    // A blocking margin takes every cell that it touches, so that a walker's middle never comes nearer than the margin.
     void Stamp(in Convex shape, Bounds box, float margin, byte value)
     {
-        var (west, south, east, north) = CellsUnder(box.Grown(margin));
+        var blocks = value == Blocked;
+        var (west, south, east, north) = CellsUnder(box.Grown(margin), blocks);
+        var reach = blocks ? margin + CellSize / 2 : margin;
         var back = Quaternion.Conjugate(shape.Rotation);
         var isTurned = shape is { Corners: null, Radius: 0 } && back.Rotate(Vector3.UnitY).Y > Square
             && Vector3.Abs(back.Rotate(Vector3.UnitX)) is { X: < Square, Z: < Square };
@@ -100,17 +103,18 @@ sealed class NavGrid
             for (var x = west; x < east; x++)
             {
                 var beyond = Vector3.Abs(back.Rotate(CornerOf(x, z) + new Vector3(CellSize / 2) - shape.Centre)) - shape.Extents;
-                if (beyond.X < margin && beyond.Z < margin)
+                if (beyond.X < reach && beyond.Z < reach)
                     Cells[z * Width + x] = value;
             }
         }
     }
 
-    (int West, int South, int East, int North) CellsUnder(Bounds box)
+    (int West, int South, int East, int North) CellsUnder(Bounds box, bool touched = false)
     {
         var limit = new Vector3(Width, 0, Depth);
-        var low = Vector3.Clamp(Vector3.Round((box.Min - origin) / CellSize), default, limit);
-        var high = Vector3.Clamp(Vector3.Round((box.Max - origin) / CellSize), low, limit);
+        var (from, to) = ((box.Min - origin) / CellSize, (box.Max - origin) / CellSize);
+        var low = Vector3.Clamp(touched ? new(MathF.Floor(from.X), 0, MathF.Floor(from.Z)) : Vector3.Round(from), default, limit);
+        var high = Vector3.Clamp(touched ? new(MathF.Ceiling(to.X), 0, MathF.Ceiling(to.Z)) : Vector3.Round(to), low, limit);
         return ((int)low.X, (int)low.Z, (int)high.X, (int)high.Z);
     }
 }

@@ -40,7 +40,7 @@ public sealed class MopChore
         var panel = new ChorePanel(root, "Cleaning", "tool-mop", "Dirt in the mop", BarColor);
         var popup = Ui.Card("WashTheMop", Ui.Icon("water-drop", 40), Ui.Title("The mop is filthy! Wash it in the bucket.", 22))
             .AsRow(padX: 22).Sized(0, 68).At(Anchor.Centre, 0, 130).With(new UiEntrance()).With(it => it.BlocksPointer = false)
-            .Hidden();
+            .With(new KeptClear()).Hidden();
         root.AddChild(Ui.Screen("WashTheMopScreen", CanvasOrder.Notices, popup));
         Cleaning = root.Add(new CleaningHandler
         {

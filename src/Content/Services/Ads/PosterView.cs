@@ -24,7 +24,7 @@ sealed class PosterView(Hoarding hoarding, Image face, Action<Poster> paste, str
     {
         var (face, paste) = size.X > size.Y * 2 ? Banner(size) : Rectangle(size);
         (face.BorderWidth, face.BorderColor) = (1, Theme.Accent.Faded(0.5f));
-        hoarding.Views.Holding(face.Sized(size.X, size.Y).Hidden());
+        hoarding.Views.Holding(face.Sized(size.X, size.Y).With(new KeptClear()).Hidden());
         return face.Owner.Add(new PosterView(hoarding, face, paste, refusal));
     }
 

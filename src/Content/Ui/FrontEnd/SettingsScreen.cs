@@ -12,7 +12,7 @@ public static class SettingsScreen
     public static SettingPopup AddToStation(SceneObject scene)
     {
         var opener = Ui.KeyButton("Settings", "Settings", Key.Escape, Key.PadStart)
-            .Sized(OpenerWidth, 40).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
+            .Sized(OpenerWidth, 40).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin).With(new KeptClear());
         var cog = Ui.Icon("settings", 22).Tinted(Theme.Text).At(Anchor.Left, 23).Hidden();
         opener.Holding(cog).With(new EscapeInPlay { KeyCap = opener.Owner.Children[0].Add(new UiGroup()), StandIn = cog });
 

@@ -33,6 +33,29 @@ public sealed class UiRect : Widget
 
     public Canvas? Canvas => Owner.GetInAncestors<Canvas>();
 
+    /// <summary>The upright rectangle of pixels that it covers on a screen canvas, turns and scaling included.</summary>
+    public Area ScreenArea => LaidOut().Canvas is { InWorld: false } canvas
+        ? new(canvas.ToScreen(AreaOnCanvas.Min), canvas.ToScreen(AreaOnCanvas.Max))
+        : default;
+
+    /// <summary>As <see cref="ScreenArea"/>, less what its parents cut off.</summary>
+    public Area ScreenAreaSeen => LaidOut().Canvas is { InWorld: false } canvas
+        && AreaOnCanvas.Within(ClipOnCanvas) is { IsEmpty: false } seen
+        ? new(canvas.ToScreen(seen.Min), canvas.ToScreen(seen.Max))
+        : default;
+
+    /// <summary>As <see cref="ScreenArea"/>, with all that is shown under it, where its parents let it be seen.</summary>
+    public Area ScreenAreaOfAll
+    {
+        get
+        {
+            if (LaidOut().Canvas is not { InWorld: false } canvas)
+                return default;
+            var all = Covered(Owner, new Area(new(float.MaxValue), new(float.MinValue)));
+            return all.IsEmpty ? default : new(canvas.ToScreen(all.Min), canvas.ToScreen(all.Max));
+        }
+    }
+
     /// <summary>As last laid out, with the pivot at the origin.</summary>
     internal Area Area { get; private set; }
 
@@ -50,6 +73,19 @@ public sealed class UiRect : Widget
     internal static UiRect? OfShown(SceneObject child) => child.Active && !child.IsDestroyed && child.Get<Canvas>() is null
         ? child.Get<UiRect>() ?? child.Add(Filling())
         : null;
+
+    static Area Covered(SceneObject part, Area all)
+    {
+        if (part.Get<UiRect>() is { } rect && rect.AreaOnCanvas.Within(rect.ClipOnCanvas) is { IsEmpty: false } seen)
+            all = new(Vector2.Min(all.Min, seen.Min), Vector2.Max(all.Max, seen.Max));
+        for (var i = 0; i < part.Children.Count; i++)
+        {
+            if (part.Children[i] is { Active: true, IsDestroyed: false } child && child.Get<Canvas>() is null)
+                all = Covered(child, all);
+        }
+
+        return all;
+    }
 
     internal Vector2? FromCanvas(Vector2 point) =>
         Matrix3x2.Invert(ToCanvas, out var toLocal) ? Vector2.Transform(point, toLocal) : null;

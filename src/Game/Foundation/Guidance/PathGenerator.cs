@@ -22,6 +22,12 @@ public sealed class PathGenerator : Component
     public float yOffset = 0.1f;
     public Vector3 endPosition;
 
+    /// <summary>
+    /// Metres, across the floor: the line stops this far from the target, so as not to lie over it. A line that stops
+    /// short also keeps to the walkable ground, and leaves out the last step off it to a target beyond.
+    /// </summary>
+    public float endsShortBy;
+
     public static PathGenerator? instance => Singleton<PathGenerator>.Instance;
 
     /// <summary>The path leads to where the target is now: call again when it has moved.</summary>
@@ -65,17 +71,45 @@ public sealed class PathGenerator : Component
 
     void DrawPath()
     {
-        var (corners, length) = (path.Corners, 0f);
-        Line.Points.Clear();
+        var (corners, points, length) = (path.Corners, Line.Points, 0f);
+        points.Clear();
         for (var i = 0; i < corners.Count; i++)
-        {
-            Line.Points.Add(Lifted(corners[i]));
-            length += i > 0 ? Vector3.Distance(corners[i - 1], corners[i]) : 0;
-        }
+            points.Add(Lifted(corners[i]));
+        if (endsShortBy > 0 && endPoint.IfAlive() is { } target)
+            EndShortOf(target.Position);
+        else if (PointIsOutSide && endPoint.IfAlive() is { } end)
+            points.Add(end.Position - Vector3.UnitZ * yOffset);
 
-        if (PointIsOutSide && endPoint.IfAlive() is { } end)
-            Line.Points.Add(end.Position - Vector3.UnitZ * yOffset);
+        // The step off the ground to a target beyond it is not counted.
+        var counted = points.Count - (points.Count > corners.Count ? 1 : 0);
+        for (var i = 1; i < counted; i++)
+            length += Vector3.Distance(points[i - 1], points[i]);
         Line.Material.TextureScale = new(length / textureScaling, 1);
+    }
+
+    /// <summary>Cuts the line back to where it first comes within <see cref="endsShortBy"/> of the target.</summary>
+    void EndShortOf(Vector3 target)
+    {
+        var points = Line.Points;
+        for (var i = 1; i < points.Count; i++)
+        {
+            var (from, to) = (points[i - 1], points[i]);
+            if (Vector3.Distance(to.Flat(), target.Flat()) >= endsShortBy)
+                continue;
+            points.RemoveRange(i, points.Count - i);
+            if (Vector3.Distance(from.Flat(), target.Flat()) > endsShortBy)
+                points.Add(Vector3.Lerp(from, to, FirstWithin(from.Flat(), to.Flat(), target.Flat(), endsShortBy)));
+            return;
+        }
+    }
+
+    /// <summary>How far along a line, from 0 to 1, it first comes within a distance of a point.</summary>
+    static float FirstWithin(Vector3 from, Vector3 to, Vector3 point, float distance)
+    {
+        var (along, away) = (to - from, from - point);
+        var (a, b, c) = (along.LengthSquared(), 2 * Vector3.Dot(along, away), away.LengthSquared() - distance * distance);
+        var root = MathF.Sqrt(MathF.Max(b * b - 4 * a * c, 0));
+        return a > 0 ? Math.Clamp((-b - root) / (2 * a), 0, 1) : 0;
     }
 
     Vector3 Lifted(Vector3 corner) => World.Navigation.Nearest(corner, NearMeshWithin) is { } ground

@@ -148,14 +148,52 @@ public sealed class ActivityTests : IDisposable
         Assert.Equal(side, Marker.Arrow!.Active ? (int)MathF.Round(Marker.Arrow.Right.X) : null);
     }
 
+    // A 100 x 60 pointer on a 1080 x 1920 screen keeps its middle within [125, 955] x [30, 1865].
     [Theory]
-    [InlineData(500, 900, false, 500, 900)]
-    [InlineData(-40, -40, false, 125, 30)]
-    [InlineData(2000, 3000, false, 955, 1865)]
-    [InlineData(539, 900, true, 955, 900)]
-    [InlineData(540, 900, true, 125, 900)]
-    public void A_pointer_stays_on_the_screen(float x, float y, bool behind, float shownX, float shownY) =>
-        Assert.Equal(new(shownX, shownY), ScreenPointer.KeepOnScreen(new(x, y), behind, new(100, 60), new(1080, 1920)));
+    [InlineData(0, 0, 1, 500, 900, 500, 900)]
+    [InlineData(-1, 0, 1, -40, 960, 125, 960)]
+    [InlineData(0, 1, 1, 540, 3000, 540, 1865)]
+    [InlineData(-1, 0, -0.001f, 2000, 960, 125, 960)]
+    [InlineData(1, 0, -0.001f, -2000, 960, 955, 960)]
+    [InlineData(0, 0, -1, 540, 960, 540, 1865)]
+    public void A_pointer_stays_on_the_screen_on_the_side_of_its_place(
+        float right, float up, float ahead, float x, float y, float shownX, float shownY)
+    {
+        var (pixel, _) = ScreenPointer.Aim(new(right, up, ahead), new(x, y), ScreenPointer.Room(new(100, 60), new(1080, 1920)));
+        Assert.InRange(Vector2.Distance(new(shownX, shownY), pixel), 0, 15);
+    }
+
+    [Fact]
+    public void A_pointer_goes_round_the_edge_as_the_view_turns_and_never_leaps_across()
+    {
+        var room = ScreenPointer.Room(new(72, 68), new(1280, 720));
+        var camera = Thing(default);
+        var place = new Vector3(0, 1.5f, 10);
+        Vector2? before = null;
+        for (var yaw = 0; yaw <= 360; yaw += 2)
+        {
+            camera.Owner.LocalEuler = new(0, yaw, 0);
+            var local = Quaternion.Conjugate(camera.Owner.Rotation).Rotate(place);
+            var projected = local.Z > 0 ? new Vector2(640, 360) + local.AsVector2() * 600 / local.Z : new Vector2(-1, -1);
+            var (pixel, _) = ScreenPointer.Aim(local, projected, room);
+            Assert.True(before is null || Vector2.Distance(pixel, before.Value) < 100, $"It leapt at {yaw}°.");
+            before = pixel;
+        }
+    }
+
+    [Theory]
+    [InlineData(111, 600, 111, 447.5f, "under the checklist, along the edge")]
+    [InlineData(700, 400, 700, 400, "where it was, clear of both")]
+    [InlineData(200, 60, 202.5f, 60, "just beside the buttons")]
+    public void A_pointer_keeps_off_the_panels(float x, float y, float shownX, float shownY, string where)
+    {
+        Area[] panels = [new(new(20, 500), new(360, 700)), new(new(20, 20), new(160, 60))];
+        var shape = new Area(new(-36, -34), new(36, 46));
+        var room = ScreenPointer.Room(new(72, 68), new(1280, 720));
+        var pixel = ScreenPointer.GetClear(new(x, y), shape, room, panels);
+        Assert.False(Array.Exists(panels, panel => ScreenPointer.Meet(shape.Moved(pixel), panel)), where);
+        Assert.InRange(Vector2.Distance(new(shownX, shownY), pixel), 0, 0.5f);
+    }
 
     static Camera Thing(Vector3 at) => new SceneObject("Thing") { LocalPosition = at }.Add(new Camera());
 

@@ -35,6 +35,23 @@ public sealed class PathGeneratorTests : IDisposable
         Assert.Equal(0.2f, Points[^2].Y, 0.01f);
     }
 
+    [Theory]
+    [InlineData(3, 3, false)]
+    [InlineData(0, 8, true)]
+    public void A_line_that_stops_short_keeps_off_its_target_and_to_the_floor(float x, float z, bool offTheFloor)
+    {
+        var target = game.Root.AddChild("Target", new(x, 0, z));
+        path.endsShortBy = 0.9f;
+
+        path.UpdateTarget(target);
+        game.Step();
+
+        Assert.Equal(offTheFloor, path.PointIsOutSide);
+        var gap = Vector3.Distance(Points[^1].Flat(), target.Position.Flat());
+        Assert.InRange(gap, 0.89f, offTheFloor ? 4 : 0.91f);
+        Assert.All(Points, point => Assert.True(path.IsOnNavMesh(point), $"{point} is off the floor."));
+    }
+
     [Fact]
     public void A_stopped_line_keeps_its_start_alone_until_it_is_given_a_target_again()
     {
