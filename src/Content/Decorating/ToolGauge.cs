@@ -41,8 +41,9 @@ public sealed class ToolGauge : Component
 
     void ShowBrush(PaintBrush brush)
     {
+        var words = paint.AnyWallTakes(brush.currentColor) ? "Click a wall to paint it" : "Every wall is this colour";
         if (brush.canPaint())
-            Show("Click a wall to paint it", null, brush.currentColor, Pips * brush.paintAmount / brush.maxPaintAmount);
+            Show(words, null, brush.currentColor, Pips * brush.paintAmount / brush.maxPaintAmount);
         else
             Show(paint.HasPaint ? "Click a tin to fill the brush" : "Buy paint on the computer", emptyBrush, Color.White, 0);
     }

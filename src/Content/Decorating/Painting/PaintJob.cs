@@ -61,6 +61,24 @@ public sealed class PaintJob
         }
     }
 
+    /// <summary>Whether any wall would look different in that colour.</summary>
+    public bool AnyWallTakes(Color color)
+    {
+        foreach (var wall in Walls)
+        {
+            if (wall.Owner.Require<PaintableObject>().currentColor != color)
+                return true;
+        }
+
+        foreach (var frieze in Controller.paintableWalls)
+        {
+            if (frieze.Require<PaintableObject>().currentColor != color)
+                return true;
+        }
+
+        return false;
+    }
+
     public void Offer(bool offered)
     {
         IsOnOffer = offered;

@@ -76,7 +76,7 @@ public sealed partial class DravInteractionManagerScript
         data.lookedAtPickupInteractionsAllowedWhenHoldingObject = allowed && target is DravInteractablePickupScript;
         data.lookedAtActivateAllowedWhenHoldingObject = allowed && target is DravInteractableActivateScript;
         data.lookedAtAudioDiaryAutoPlay = target is DravInteractableAudioDiaryScript { automaticPlayback: true };
-        data.WrongToolHint = target is ToolInteractable work && !data.CanInteract ? work.WrongToolHint : "";
+        data.WrongToolHint = target is ToolInteractable work && !data.CanInteract ? work.RefusalHint : "";
         data.OutOfReachString = target is null && OutOfReach is { } far && Time.Now < tooFarUntil ? far.interactionString : "";
     }
 

@@ -6,7 +6,8 @@ public sealed class ToolDispatch(params ToolUse[] rows)
     public static ToolDispatch Station { get; } = new(
         ToolUse.On<TrashHandler>(ToolType.Garbage, when: it => HoldsNothing && it.Owner.Tag == TrashHandler.LitterTag),
         ToolUse.On<TrashHandler>(ToolType.Garbage, when: it => HoldsNothing && it.Owner.Tag == TrashHandler.BagTag, act: TakeBag),
-        ToolUse.On<PaintHandler>(ToolType.Paint, when: it => !it.IsTile && PaintBrush.instance?.canPaint() == true, act: Paint),
+        ToolUse.On<PaintHandler>(ToolType.Paint, when: it => !it.IsTile && PaintBrush.instance?.canPaint() == true && it.WouldChange,
+            act: Paint),
         ToolUse.On<PaintHandler>(ToolType.Tile, when: it => it.IsTile && TilePaint.instance?.canPaint() == true),
         ToolUse.On<ColorSelection>(ToolType.Paint),
         ToolUse.On<TileSelector>(ToolType.Tile),

@@ -109,6 +109,19 @@ public sealed class PaintingTests : IDisposable
         Assert.True(game.IsShown("HallTrimmings"));
     }
 
+    [Fact]
+    public void A_wall_that_is_already_the_brush_s_colour_says_so_and_a_click_on_it_costs_no_paint()
+    {
+        game.Pilot.Begin("PaintWalls").Skip().Finish("PaintWalls").FillBrush().AimAt(Walls[0].Owner).Wait(0.2f);
+        var paint = Brush.paintAmount;
+        Assert.Contains(game.World.Scenes.FindAll<Label>(), label => label.Text.EndsWith(PaintHandler.SameColourHint));
+
+        game.Pilot.Press(Key.MouseLeft).Wait(3);
+
+        Assert.Equal(paint, Brush.paintAmount);
+        Assert.False(SurfaceAction.IsAnyAtWork);
+    }
+
     ColorSelection Deliver(Color color)
     {
         Brush.GeneratePaintBucket(new ShopItem { itemName = "Paint", paintColor = color, prizeText = new() });
