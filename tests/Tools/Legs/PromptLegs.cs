@@ -41,4 +41,12 @@ static class PromptLegs
             .Click("LoadAtShelf").Wait(1).LookAt(StationPlan.Cargo.Shelf.Centre);
         tour.Shot("prompt-trolley-loaded");
     }
+
+    [Leg]
+    public static void PrintWithoutPaper(Tour tour)
+    {
+        var pilot = tour.Watch(Playthrough.From(Saves.Before("SellTickets").With("printRollValue", 0f))).Pilot;
+        pilot.Begin("SellTickets").ComposeTicket(pilot.AwaitTicketCustomer()).Click("Print").Watch(0.5f);
+        tour.Shot("prompt-print-without-paper");
+    }
 }
