@@ -18,6 +18,7 @@ public sealed class ContractDesk
     const float SecondsOfScratch = 0.6f;
 
     static readonly Vector2 PageSize = new(560, 530);
+    static readonly Vector3 PageReach = new(0.48f, 0.34f, 0.38f);
     static readonly Vector2 PadSize = new(400, 200);
     static readonly Vector2 PadCentre = new(-46, -143);
     static readonly Vector3 PenRest = new(0.17f, -0.08f, -0.002f);
@@ -34,7 +35,8 @@ public sealed class ContractDesk
         var stall = StationPlan.Forecourt.ContractDesk.Mark(root, "ContractStall");
         var desk = stall.AddChild("ContractDesk", ContractModels.SlopeCentre);
         Place = desk.AddChild("ContractMarker", new(0, 0.32f, 0));
-        desk.Add(new BoxCollider { Size = new(1.7f, 0.9f, 0.7f), IsTrigger = true });
+        // Only the leaning page answers the look: the vase and the notices beside it are not the contract.
+        desk.Add(new BoxCollider { Size = PageReach, IsTrigger = true });
         var page = desk.AddChild(new SceneObject("Page") { LocalEuler = new(ContractModels.Lean, 180, 0) });
 
         var terms = Ui.Body(Terms).Named("ContractText").Tinted(Palette.Iron).Centred();
@@ -136,6 +138,7 @@ public sealed class ContractDesk
     void PressSeal()
     {
         SetOpen(false);
+        dock.HowToPlay.Text = "Signed!";
         seal.Show();
         seal.LocalScale = new(2.5f);
         seal.ScaleTo(Vector3.One, 0.2f).Eased(Ease.InQuad).Then(() =>

@@ -28,6 +28,7 @@ public sealed class ParcelShelf
         DropZone = shelf.AddChild(Glows.Pulsing("ShelfDropZone", Zone, new(0, 1, 0.4f)));
         DropZone.Add(new BoxCollider { Size = Zone.Bounds.Size, Centre = Zone.Bounds.Centre, IsTrigger = true, Enabled = false });
         Offer = DropZone.Activatable("Put it on the shelf", Rules.AddToInventory);
+        Offer.KeyHint = "Put Down";
     }
 
     /// <summary>The room that each slot has, in the shelf's own axes and in the order of its slots.</summary>

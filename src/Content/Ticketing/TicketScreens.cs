@@ -91,10 +91,24 @@ sealed class TicketScreens
         });
         WireControls(counter);
         machine.Add(new ShownWhile(desktop, () => counter.isWorkingOnTicketing));
-        machine.Add(new ShownWhile(crest, () => !counter.isWorkingOnTicketing));
-        machine.Add(new ShownWhile(waiting, () => counter.workingCharacter is null));
+        machine.Add(new ShownWhile(crest, () => !counter.isWorkingOnTicketing || IsIdle(counter) && !TravellerIsComing()));
+        machine.Add(new ShownWhile(waiting, () => IsIdle(counter) && TravellerIsComing()));
         machine.Add(new ShownWhile(handOver, () => counter.HasReceipt));
         return counter;
+    }
+
+    static bool IsIdle(TicketController counter) => counter.workingCharacter is null && !counter.HasReceipt;
+
+    /// <summary>By number, since this is asked every frame.</summary>
+    static bool TravellerIsComing()
+    {
+        var everyone = BasicAIController.instance?.allAI ?? [];
+        for (var i = 0; i < everyone.Count; i++)
+        {
+            if (everyone[i].Get<TicketingAI>() is { IsComing: true })
+                return true;
+        }
+        return false;
     }
 
     static void Beep() => SoundManager.instance?.PlayEffect(Sounds.AtmButton);

@@ -72,7 +72,15 @@ public sealed class MopBucket
         Dock.Left.Add(Washing.AbandonWash);
         root.Add(new ShownWhile(Dock.HowToPlay.Owner.Parent!, () => Dock.HowToPlay.Text != ""));
         root.Add(new Soiling(Washing, player.Kit.MopYarn));
+
+        // The player cannot leave the bucket before the mop is clean, so one that is clean already is not taken in.
+        Dock.Dock.RefusesWhen = MopIsClean;
+        root.Add(new Refusing(Dock.Dock));
     }
+
+    public const string CleanPrompt = "The mop is clean";
+
+    static bool MopIsClean() => CleaningHandler.instance is not { fillValue: > 0 };
 
     public SceneObject Place { get; }
     public WorkDock Dock { get; }
@@ -80,6 +88,14 @@ public sealed class MopBucket
 
     static UiRect Advice(string icon, string words) =>
         Ui.Row("Advice", Ui.Icon(icon, 32), Ui.Body(words, Theme.SmallSize).Growing()).AsRow(gap: 8);
+
+    /// <summary>Says why the bucket takes nobody in while the mop is clean.</summary>
+    sealed class Refusing(DravInteractableDockScript dock) : Component
+    {
+        readonly string prompt = dock.interactionString;
+
+        protected override void OnFrame() => dock.interactionString = dock.Refuses ? CleanPrompt : prompt;
+    }
 
     /// <summary>The mop shows the dirt that it holds, and the water what has been rinsed out of it.</summary>
     sealed class Soiling(MopCleaningHandler washing, Material yarnInHand) : Component

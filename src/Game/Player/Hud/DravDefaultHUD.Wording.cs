@@ -8,6 +8,7 @@ public sealed partial class DravDefaultHUD
     public string mouseHintPickUpText = "Pick Up";
     public string mouseHintPickUpHandsFullText = "(There's something already in your hand)";
     public string mouseHintPutBackText = "Put Back";
+    public string mouseHintPutDownText = "Put Down";
     public string mouseHintExamineText = "Examine";
     public string mouseHintDropText = "Drop";
     public string mouseHintZoomText = "Zoom In";
@@ -65,7 +66,7 @@ public sealed partial class DravDefaultHUD
         (NULL_TYPE or PUT_BACK, _) => new(null),
         (STATIC, var prompt) => new(prompt),
         (PICKUP, var prompt) => new(prompt, mouseHintPickUpText, d.ToolInHand ? mouseHintPickUpHandsFullText : ""),
-        (ACTIVATE, var prompt) => new(prompt, mouseHintActivateText),
+        (ACTIVATE, var prompt) => new(prompt, d.KeyHint is "" ? mouseHintActivateText : d.KeyHint),
         (Tools, var prompt) => new(prompt, mouseHintActivateText, d.WrongToolHint),
         (JOURNAL, var prompt) => new(prompt, mouseHintJournalText, d.ToolInHand ? journalTwoHandsHint : ""),
         (AUDIODIARY, var prompt) => new(prompt, audioDiaryHint),
@@ -79,7 +80,9 @@ public sealed partial class DravDefaultHUD
     {
         // Carrying a parcel past a stain is ordinary play, and no error.
         (NULL_TYPE or Tools, _) => new(null),
-        (PUT_BACK, _) when d.heldType == PICKUP => new(d.lookedAtPickupPutbackString, mouseHintPutBackText),
+        // A place in the work that says where the thing goes is not where it came from.
+        (PUT_BACK, _) when d.heldType == PICKUP =>
+            new(d.lookedAtPickupPutbackString, d.SpotHasOwnWords ? mouseHintPutDownText : mouseHintPutBackText),
         (PUT_BACK, _) when d.usingCustomLookedAtInteractionString => new(d.lookedAtPickupPutbackString, mouseHintDropText),
         (PUT_BACK, _) => new(putBackPhrase.Of(mouseHintPutBackText, d.lookedAtPickupPutbackString), mouseHintDropText),
         (PICKUP, var prompt) => new(prompt, Obstacle: mouseHintPickUpHandsFullText),

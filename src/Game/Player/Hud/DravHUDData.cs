@@ -39,6 +39,12 @@ public sealed class DravHUDData
     public bool ToolInHand;
     public bool CanInteract;
 
+    /// <summary>What the key hint calls using the targeted thing, in place of the word of its kind; "" for that word.</summary>
+    public string KeyHint = "";
+
+    /// <summary>The targeted spot is a place in the work with words of its own, not where the held thing came from.</summary>
+    public bool SpotHasOwnWords;
+
     /// <summary>What the targeted piece of work needs, if the player does not hold it.</summary>
     public string WrongToolHint = "";
 

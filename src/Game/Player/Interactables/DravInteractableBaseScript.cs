@@ -15,6 +15,17 @@ public abstract class DravInteractableBaseScript : Component
 
     public string interactionString = "<DEFAULT INTERACTION STRING>";
 
+    /// <summary>What the key hint calls using it, where the word of its kind would not say what happens.</summary>
+    public string KeyHint = "";
+
+    /// <summary>
+    /// Whether it says no just now. Its prompt then gives the reason, and the key is not offered, since using it would
+    /// do nothing.
+    /// </summary>
+    public Func<bool>? RefusesWhen;
+
+    public virtual bool Refuses => RefusesWhen?.Invoke() == true;
+
     public bool playSecondarySoundOnInteract;
     public AudioClip? soundToPlayOnInteract;
     public eInteractSoundPlaybackType soundPlaybackBehaviour;

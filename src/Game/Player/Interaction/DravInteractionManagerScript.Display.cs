@@ -76,6 +76,7 @@ public sealed partial class DravInteractionManagerScript
         data.lookedAtPickupInteractionsAllowedWhenHoldingObject = allowed && target is DravInteractablePickupScript;
         data.lookedAtActivateAllowedWhenHoldingObject = allowed && target is DravInteractableActivateScript;
         data.lookedAtAudioDiaryAutoPlay = target is DravInteractableAudioDiaryScript { automaticPlayback: true };
+        data.KeyHint = target?.KeyHint ?? "";
         data.WrongToolHint = target is ToolInteractable work && !data.CanInteract ? work.RefusalHint : "";
         data.OutOfReachString = target is null && OutOfReach is { } far && Time.Now < tooFarUntil ? far.interactionString : "";
     }
@@ -83,6 +84,7 @@ public sealed partial class DravInteractionManagerScript
     void DescribePutBack(DravHUDData data)
     {
         var prompt = TargetedSpot is not { } spot ? "" : spot.Prompt is { Length: > 0 } own ? own : HeldPickup?.putBackString ?? "";
+        data.SpotHasOwnWords = TargetedSpot is { Prompt.Length: > 0 };
         var isCustom = prompt is not ("" or DravInteractablePickupScript.DefaultPutBackString);
         data.usingCustomLookedAtInteractionString = isCustom;
         data.lookedAtPickupPutbackString = TargetedSpot is not null && !isCustom && HeldItem is { } item ? item.itemName : prompt;

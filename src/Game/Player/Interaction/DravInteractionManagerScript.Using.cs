@@ -19,7 +19,7 @@ public sealed partial class DravInteractionManagerScript
     public bool CanInteract => TargetedSpot is not null || Targeted switch
     {
         null or DravInteractableStaticScript or DravInteractableActivateScript { WouldFire: false } => false,
-        DravInteractableAudioDiaryScript { hasBeenPlayed: true } => false,
+        DravInteractableAudioDiaryScript { hasBeenPlayed: true } or { Refuses: true } => false,
         var target => Accepts(target),
     };
 
@@ -53,6 +53,8 @@ public sealed partial class DravInteractionManagerScript
         (_, Hands.Full) or (DravInteractableDockScript, _)
             when currentHeldObject is not null && !target.interactionsAllowedWhenHoldingObject() => false,
         (DravInteractableDockScript { canInteractWithWhileHoldingTool: false }, Hands.Tool) => false,
+        // A place to work that says no would hold the player to no purpose.
+        (DravInteractableDockScript { Refuses: true }, _) => false,
         (DravInteractableDockScript dock, _) => CanDockAt(dock),
         (DravInteractableAudioDiaryScript diary, _) => !diary.automaticPlayback,
         _ => true,

@@ -23,6 +23,9 @@ public sealed class ColorSelection : ToolSupply
 
     bool isDipping;
 
+    /// <summary>A full brush takes no more, so the tin offers none.</summary>
+    public override bool Refuses => isDipping || PaintBrush.instance is { } brush && brush.paintAmount >= brush.maxPaintAmount;
+
     PaintBucketItem Item => Owner.Require<PaintBucketItem>();
 
     public void setMyColor(Color color) => Item.paintColor = ColorRenderer.Material.Color = myColor = color;

@@ -26,6 +26,9 @@ public abstract class QueueRole<TRole>(BasicAIStatus going, BasicAIStatus queuei
             SetTarget(Queue.queuePoints[index]);
     }
 
+    /// <summary>On the way to the queue, or in it and not yet served.</summary>
+    public bool IsComing => myBasicAI is { currentStatus: var status } && (status == going || status == queueing);
+
     public void MoveToQueueFront() => SetTarget(Queue.queuePoints[0]);
 
     /// <summary>Ends the visit. A second call does nothing: it would strike the next passenger off the queue unserved.</summary>

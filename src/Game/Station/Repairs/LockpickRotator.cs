@@ -49,11 +49,26 @@ public sealed class LockpickRotator : Component
 
     public void StartLockpick()
     {
-        sweetSpotAngle = Random.Range(minAngle + SweetSpotMargin, maxAngle - SweetSpotMargin);
+        sweetSpotAngle = DrawSweetSpot();
         (isUnlocked, unlockProgress) = (false, 0);
         TurnTo(0);
         progressBarFill?.FillAmount = 0;
         onStarted.Invoke();
+    }
+
+    /// <summary>
+    /// Somewhere inside the range, and out of reach of the pick where it starts, so that the lock never picks itself:
+    /// the player has to turn it first. Only a range too narrow for that lets it lie anywhere.
+    /// </summary>
+    float DrawSweetSpot()
+    {
+        var (lowest, highest) = (minAngle + SweetSpotMargin, maxAngle - SweetSpotMargin);
+        var below = MathF.Max(0, MathF.Min(highest, -sweetSpotSize) - lowest);
+        var above = MathF.Max(0, highest - MathF.Max(lowest, sweetSpotSize));
+        if (below + above <= 0)
+            return Random.Range(lowest, highest);
+        var drawn = Random.Range(0, below + above);
+        return drawn < below ? lowest + drawn : MathF.Max(lowest, sweetSpotSize) + drawn - below;
     }
 
     protected override void OnFrame()

@@ -39,6 +39,60 @@ public sealed class TargetingTests : IDisposable
     }
 
     [Fact]
+    public void A_thing_that_says_no_gives_its_reason_without_offering_the_key()
+    {
+        var locked = true;
+        var door = room.Hang("Door").Activatable("Sign the contract first");
+        door.RefusesWhen = () => locked;
+        room.Face(door);
+        room.Run(0.1f);
+        Assert.Equal(("Sign the contract first", "Zoom In"), (room.Prompt, room.Hints));
+
+        locked = false;
+        room.Run(0.1f);
+        Assert.Equal("Activate | Zoom In", room.Hints);
+    }
+
+    [Fact]
+    public void A_dock_that_says_no_takes_nobody_in()
+    {
+        var seat = room.Seat();
+        seat.RefusesWhen = () => true;
+
+        room.Use(seat);
+        room.Run(1);
+
+        Assert.False(room.Manager.dockingInProgress || room.Manager.currentDock is not null);
+    }
+
+    [Theory]
+    [InlineData("", "Put Back | Examine")]
+    [InlineData("Put it on the desk", "Put Down | Examine")]
+    public void The_key_puts_a_thing_back_only_where_it_came_from(string words, string hints)
+    {
+        var box = room.Pickup("Box");
+        var spot = room.Spot("Box");
+        spot.Prompt = words;
+
+        room.Use(box);
+        room.Face(spot);
+        room.Run(0.1f);
+
+        Assert.Equal(hints, room.Hints);
+    }
+
+    [Fact]
+    public void A_thing_may_name_its_use_on_the_key()
+    {
+        var shelf = room.Hang("Shelf").Activatable("Put it on the shelf");
+        shelf.KeyHint = "Put Down";
+        room.Face(shelf);
+        room.Run(0.1f);
+
+        Assert.Equal("Put Down | Zoom In", room.Hints);
+    }
+
+    [Fact]
     public void A_spot_with_words_of_its_own_says_where_the_thing_goes()
     {
         var box = room.Pickup("Box");

@@ -62,4 +62,18 @@ public sealed class LockpickTests : IDisposable
         game.Run(2);
         Assert.Equal(0, pick.unlockProgress);
     }
+
+    [Theory]
+    [InlineData(-20, 90)]
+    [InlineData(-40, 30)]
+    public void A_new_attempt_never_starts_the_pick_in_the_sweet_spot(float least, float most)
+    {
+        (pick.minAngle, pick.maxAngle) = (least, most);
+        for (var attempt = 0; attempt < 200; attempt++)
+        {
+            pick.StartLockpick();
+            Assert.False(pick.IsInSweetSpot, $"the hidden angle was {pick.sweetSpotAngle}");
+            Assert.InRange(pick.sweetSpotAngle, least + 10, most - 10);
+        }
+    }
 }
