@@ -58,7 +58,9 @@ public sealed class SurfaceActionTests : IDisposable
     public void The_brush_and_the_tile_tool_each_work_on_their_own_surface(ToolType tool, bool onTile, bool works)
     {
         (Brush.paintAmount, Trowel.tileAmount) = (100, 10);
-        var surface = Surface<SurfaceAction>(onTile ? new TileObject() : new PaintableObject { objectKey = "Wall" });
+        // A wall of another colour than the brush's, which a stroke would change.
+        var wall = new PaintableObject { objectKey = "Wall", currentColor = Color.White };
+        var surface = Surface<SurfaceAction>(onTile ? new TileObject() : wall);
         Tools.ActivateTool(tool);
 
         Assert.Equal(works, ToolDispatch.Station.Applies(Tools, surface.Owner.Add(new PaintHandler())));
