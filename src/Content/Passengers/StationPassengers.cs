@@ -88,7 +88,16 @@ public sealed record StationPassengers(
         // The player bumps into people, but can aim past them at a stain or a piece of litter.
         figure.Body.Layer = Layer.IgnoreRays;
         figure.Body.Tag = DravAutomaticDoorTrigger.CharacterTag;
-        figure.Body.Add(new CapsuleCollider { Radius = 0.23f, Height = 1.7f, Centre = new(0, 0.85f, 0), IsSoft = true });
+        // Wide enough to take in the elbows, which a player squeezing past at the height of their face would be inside.
+        figure.Body.Add(new CapsuleCollider { Radius = 0.3f, Height = 1.7f, Centre = new(0, 0.85f, 0), IsSoft = true });
+
+        // A bag stands out further, and someone squeezing by, crouched, would have their face in it.
+        if (figure.Bag.Get<MeshRenderer>()?.Model.Bounds is { } bag)
+        {
+            figure.Bag.Layer = Layer.IgnoreRays;
+            figure.Bag.Add(new BoxCollider { Centre = bag.Centre, Size = bag.Size, IsSoft = true });
+        }
+
         figure.Body.Add(new BlobShadow { Darkness = 0.65f });
 
         // Seated, the body sits back on the bench, and the knees and the hands in the lap stay out here.

@@ -2,7 +2,7 @@ using static BranchLine.Content.StationPlan;
 
 namespace BranchLine.Tools;
 
-/// <summary>The player's own view, up against things: a doorway's leaves, the stall's posts, the trolley at a shelf and an edge.</summary>
+/// <summary>The player's own view, up against things: a doorway's leaves, the stall's posts, a passenger's bag, the trolley at a shelf and an edge.</summary>
 static class CloseQuartersLegs
 {
     [Leg]
@@ -21,6 +21,15 @@ static class CloseQuartersLegs
         var stall = Forecourt.ContractDesk;
         game.Pilot.WalkTo(stall.At(1.3f, 0, 1.2f)).LookAt(stall.At(0.6f, 1.3f, 0.2f)).Hold(Key.W, 0.3f).Wait(0.2f);
         tour.Shot("view-beside-stall");
+
+        // Crouched along the ticket counter, pressed into the gap beside someone waiting there with a briefcase.
+        game = tour.Watch(Playthrough.From(Saves.Before("LoadPaper")));
+        var front = TicketOffice.Counter.Queue[0];
+        var briefcase = Cast.Travellers.First(each => each.Look.Bag.Kind == Bag.Briefcase).Look;
+        game.Find("Passengers").AddChild(StationPassengers.Passenger(briefcase, front, new TicketingAI()));
+        game.Pilot.Wait(2).DismissPopups().WalkTo(front.At(1.2f, 0, 0.15f)).Press(Key.C).Wait(0.5f);
+        game.Pilot.LookAt(front.At(-1, 0.7f, 0.15f)).Hold(Key.W, 1.5f).Wait(0.2f);
+        tour.Shot("view-crouched-beside-passenger");
     }
 
     [Leg]

@@ -63,6 +63,32 @@ public sealed class ClearViewTests
         game.Pilot.SetKey(Key.W, down: false);
     }
 
+    [Theory]
+    [InlineData(0.9f)]
+    [InlineData(-0.9f)]
+    public void Crouching_past_a_passenger_at_the_counter_keeps_the_view_out_of_what_they_carry(float along)
+    {
+        using var game = Watched(Saves.Before("LoadPaper"));
+        var front = TicketOffice.Counter.Queue[0];
+        // Someone with a briefcase on their right, who stays at the front of the queue until they are served.
+        var briefcase = Cast.Travellers.First(each => each.Look.Bag.Kind == Bag.Briefcase).Look;
+        game.Find("Passengers").AddChild(StationPassengers.Passenger(briefcase, front, new TicketingAI()));
+
+        // Along the counter's front, crouched below its top, squeezing through the gap that the passenger leaves.
+        game.Pilot.Wait(2).DismissPopups();
+        game.Pilot.Player.Owner.Position = front.At(along, PlayerRig.CentreHeight, 0.15f);
+        game.Pilot.Press(Key.C).Wait(0.5f);
+        Assert.True(game.Pilot.Player.Controller.isCrouching, game.Pilot.Situation());
+        game.Pilot.LookAt(front.At(-along, 0.8f, 0.15f)).SetKey(Key.W, down: true);
+        for (var turn = 0; turn < 8; turn++)
+        {
+            game.PostMouse(new(turn % 2 == 0 ? 40 : -40, 0));
+            game.Run(0.4f);
+        }
+
+        game.Pilot.SetKey(Key.W, down: false);
+    }
+
     static Playthrough Watched(Saves save)
     {
         var game = Playthrough.From(save);
