@@ -7,14 +7,16 @@ namespace BranchLine.Engine;
 public sealed class Scenery
 {
     readonly Lazy<Task<BakedScenery>> bake;
+    Placement[]? unbaked;
 
     internal Scenery(Placement[] placements, Lighting lighting, Bounds focus)
     {
         Lighting = lighting;
-        Placements = placements;
+        unbaked = placements;
         bake = new(() => Task.Run(() =>
         {
             var baked = SceneryBaker.Bake(placements, lighting, focus);
+            unbaked = null;
 
             // The bake's scraps are several times its result. Give them back before the driver makes its copy.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
@@ -24,8 +26,8 @@ public sealed class Scenery
 
     public Lighting Lighting { get; }
 
-    /// <summary>What it is made of, unbaked.</summary>
-    public IReadOnlyList<Placement> Placements { get; }
+    /// <summary>What it is made of, until it is baked: the pieces are let go of then, since they are large.</summary>
+    public IReadOnlyList<Placement> Placements => unbaked ?? [];
 
     /// <summary>Starts the bake on other threads, unless it has been started before.</summary>
     public Task<BakedScenery> Bake() => bake.Value;
