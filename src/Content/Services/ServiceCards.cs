@@ -1,6 +1,9 @@
 namespace BranchLine.Content;
 
-/// <summary>The services' notices: small cards up the right edge, from the bottom, that take no input away from play.</summary>
+/// <summary>
+/// The services' notices: small cards up the right edge, from the bottom, that take no input away from play, and that
+/// the markers keep off.
+/// </summary>
 sealed class ServiceCards
 {
     const float Width = 256, Height = 64;
@@ -50,5 +53,5 @@ sealed class ServiceCards
 
     static Image Edged(string name, params IEnumerable<SceneObject> children) =>
         Ui.Box(name, Theme.Card, Theme.Radius, children).With(it => (it.BorderWidth, it.BorderColor) = (1.5f, Theme.Accent))
-            .With(new UiEntrance()).Hidden();
+            .With(new UiEntrance()).With(new KeptClear()).Hidden();
 }

@@ -13,7 +13,7 @@ static class GuidanceLegs
         [
             ("left", 80, 0), ("right", -80, 0), ("top", 0, 45), ("bottom", 0, -55), ("top-left", 60, 40),
             ("top-right", -60, 40), ("bottom-left", 60, -45), ("bottom-right", -60, -45), ("behind", 180, 0),
-            ("behind-left", 140, 0), ("behind-right", -140, 0),
+            ("behind-left", 140, 0), ("behind-right", -140, 0), ("behind-looking-down", 175, 65),
         ];
         foreach (var (name, yaw, pitch) in views)
         {

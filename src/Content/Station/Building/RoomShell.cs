@@ -65,13 +65,18 @@ sealed class RoomShell
         return Walls(wall => wall.Moulding(top.Y - 0.1f, top.Y, 0.09f, cornice));
     }
 
-    /// <summary>Beams under the ceiling, running east and west.</summary>
+    /// <summary>
+    /// Beams under the ceiling, running east and west. A head that comes up under one, from a jump off the furniture,
+    /// meets it, and the eye stays clear of the wood.
+    /// </summary>
     public RoomShell Beamed(int count, Finish finish)
     {
         var step = bounds.Size.Z / (count + 1);
         var first = new Vector3(bounds.Centre.X, bounds.Max.Y - 0.1f, bounds.Min.Z + step);
         var section = new Vector3(bounds.Size.X, 0.2f, 0.16f);
         site.Place(new ModelBuilder().Repeat(count, Vector3.UnitZ * step, beam => beam.Box(section, first, finish)).Build());
+        for (var i = 0; i < count; i++)
+            site.Barrier(Bounds.Around(first + Vector3.UnitZ * (i * step), section));
         return this;
     }
 

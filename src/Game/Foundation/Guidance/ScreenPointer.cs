@@ -15,8 +15,11 @@ public abstract class ScreenPointer : Component
 
     const int MostTries = 128;
 
-    /// <summary>How sharply a place behind the view sends the pointer up to the top edge.</summary>
-    const float UpBend = 5;
+    /// <summary>
+    /// How far, at the least, the one direction in which the pointer's way is undecided leans back from the view's own
+    /// up: about 15°.
+    /// </summary>
+    const float LeastLean = 0.26f;
 
     /// <summary>Pixels more than just enough, so that rounding never leaves a moved pointer touching what it left.</summary>
     const float Spare = 0.5f;
@@ -61,8 +64,9 @@ public abstract class ScreenPointer : Component
     /// Where the pointer's middle goes for a place seen at <paramref name="local"/> from the camera (x right, y up, z
     /// ahead) and projected to <paramref name="projected"/>, in pixels from the bottom left; and which way to look.
     /// Out of view, the pointer keeps to the edge of its room, in the direction of the place from the middle of the view.
+    /// <paramref name="skyward"/> is the world's up, seen from the camera; a view that is not given looks level.
     /// </summary>
-    public static (Vector2 Pixel, Vector2 Way) Aim(Vector3 local, Vector2 projected, Area room)
+    public static (Vector2 Pixel, Vector2 Way) Aim(Vector3 local, Vector2 projected, Area room, Vector3? skyward = null)
     {
         if (local.Z > 0 && room.Contains(projected))
             return (projected, Vector2.Zero);
@@ -70,11 +74,12 @@ public abstract class ScreenPointer : Component
             return (Vector2.Clamp(projected, room.Min, Vector2.Max(room.Min, room.Max)), Vector2.Zero);
 
         // A point behind the camera is projected mirrored, so its direction is taken from the view's own axes, bent
-        // upwards the further behind it lies. Turning steadily one way, the pointer then goes round over the top, and
-        // never jumps from one side to the other. Some direction behind must be left where the way is undecided: the
-        // bend is strong, so that it is nearly straight down, where a place is seldom marked.
+        // away from the one direction behind where the way must be left undecided. That direction is kept straight
+        // overhead whenever it lies behind the view, and otherwise just behind the view's own up: a place high above the
+        // player is seldom marked, whether the player looks level or down at the floor. So the pointer
+        // goes round under the bottom as the view turns steadily one way, and never jumps from one side to the other.
         var centre = Vector2.Clamp(room.Centre, room.Min, room.Max);
-        var way = local.Z > 0 ? projected - centre : new Vector2(local.X, local.Y - UpBend * local.Z);
+        var way = local.Z > 0 ? projected - centre : Bent(local, skyward ?? Vector3.UnitY);
         if (way == Vector2.Zero)
             way = Vector2.UnitY;
         var reach = MathF.Min(Reach(way.X, centre.X, room.Min.X, room.Max.X), Reach(way.Y, centre.Y, room.Min.Y, room.Max.Y));
@@ -151,6 +156,13 @@ public abstract class ScreenPointer : Component
 
     protected override void OnDisabled() => World.Shared<Pointers>().All.Remove(this);
 
+    /// <summary>The direction on the screen of a place behind the view, which meets the projected one at the view's side.</summary>
+    static Vector2 Bent(Vector3 local, Vector3 skyward)
+    {
+        var undecided = skyward with { Z = MathF.Min(skyward.Z, -LeastLean) };
+        return new(local.X - local.Z * undecided.X / undecided.Z, local.Y - local.Z * undecided.Y / undecided.Z);
+    }
+
     static float Reach(float way, float from, float low, float high) =>
         way > 0 ? (high - from) / way : way < 0 ? (low - from) / way : float.MaxValue;
 
@@ -191,7 +203,7 @@ public abstract class ScreenPointer : Component
         room = room with { Max = room.Max with { Y = Math.Max(room.Min.Y, Math.Min(room.Max.Y, screen.Y - shape.Max.Y)) } };
 
         obstacles.Clear();
-        var (pixel, way) = Aim(local, projected, room);
+        var (pixel, way) = Aim(local, projected, room, Quaternion.Conjugate(camera.Owner.Rotation).Rotate(Vector3.UnitY));
         if (way == Vector2.Zero && Seen(camera, TargetBounds) is { } seen)
         {
             pixel.Y = Math.Max(pixel.Y, seen.Max.Y + Gap - shape.Min.Y);

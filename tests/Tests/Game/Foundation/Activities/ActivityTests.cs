@@ -155,7 +155,7 @@ public sealed class ActivityTests : IDisposable
     [InlineData(0, 1, 1, 540, 3000, 540, 1865)]
     [InlineData(-1, 0, -0.001f, 2000, 960, 125, 960)]
     [InlineData(1, 0, -0.001f, -2000, 960, 955, 960)]
-    [InlineData(0, 0, -1, 540, 960, 540, 1865)]
+    [InlineData(0, 0, -1, 540, 960, 540, 30)]
     public void A_pointer_stays_on_the_screen_on_the_side_of_its_place(
         float right, float up, float ahead, float x, float y, float shownX, float shownY)
     {
@@ -163,20 +163,50 @@ public sealed class ActivityTests : IDisposable
         Assert.InRange(Vector2.Distance(new(shownX, shownY), pixel), 0, 15);
     }
 
-    [Fact]
-    public void A_pointer_goes_round_the_edge_as_the_view_turns_and_never_leaps_across()
+    // Level at a sign, or looking down at the floor at a place on the floor far behind, or near.
+    [Theory]
+    [InlineData(0, 1.5f, 10)]
+    [InlineData(-70, -1.6f, 10)]
+    [InlineData(-40, -1.6f, 3)]
+    [InlineData(30, -1.6f, 6)]
+    public void A_pointer_goes_round_the_edge_as_the_view_turns_and_never_leaps_across(float pitch, float up, float away)
     {
         var room = ScreenPointer.Room(new(72, 68), new(1280, 720));
         var camera = Thing(default);
-        var place = new Vector3(0, 1.5f, 10);
+        var place = new Vector3(0, up, away);
         Vector2? before = null;
-        for (var yaw = 0; yaw <= 360; yaw += 2)
+        for (var yaw = 0f; yaw <= 360; yaw += 0.5f)
         {
-            camera.Owner.LocalEuler = new(0, yaw, 0);
+            camera.Owner.LocalEuler = new(-pitch, yaw, 0);
             var local = Quaternion.Conjugate(camera.Owner.Rotation).Rotate(place);
+            var skyward = Quaternion.Conjugate(camera.Owner.Rotation).Rotate(Vector3.UnitY);
             var projected = local.Z > 0 ? new Vector2(640, 360) + local.AsVector2() * 600 / local.Z : new Vector2(-1, -1);
-            var (pixel, _) = ScreenPointer.Aim(local, projected, room);
+            var (pixel, _) = ScreenPointer.Aim(local, projected, room, skyward);
             Assert.True(before is null || Vector2.Distance(pixel, before.Value) < 100, $"It leapt at {yaw}°.");
+            before = pixel;
+        }
+    }
+
+    // Jumping, with the eye looking at the floor (or level), and the place on the floor just aside of straight behind.
+    [Theory]
+    [InlineData(-70, 10)]
+    [InlineData(-70, 4)]
+    [InlineData(-30, 3)]
+    [InlineData(0, 6)]
+    public void A_pointer_holds_its_edge_while_the_eye_rises_over_a_place_behind(float pitch, float away)
+    {
+        var room = ScreenPointer.Room(new(72, 68), new(1280, 720));
+        var camera = Thing(default);
+        camera.Owner.LocalEuler = new(-pitch, 0, 0);
+        var toCamera = Quaternion.Conjugate(camera.Owner.Rotation);
+        var skyward = toCamera.Rotate(Vector3.UnitY);
+        Vector2? before = null;
+        for (var rise = 0.5f; rise <= 3; rise += 0.01f)
+        {
+            var local = toCamera.Rotate(new Vector3(0.06f, -rise, -away));
+            var projected = local.Z > 0 ? new Vector2(640, 360) + local.AsVector2() * 600 / local.Z : new Vector2(-1, -1);
+            var (pixel, _) = ScreenPointer.Aim(local, projected, room, skyward);
+            Assert.True(before is null || Vector2.Distance(pixel, before.Value) < 100, $"It leapt with the eye {rise:0.00} m up.");
             before = pixel;
         }
     }
