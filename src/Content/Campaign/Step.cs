@@ -79,10 +79,13 @@ public sealed partial class Step : ChecklistItem
         return this;
     }
 
-    /// <summary>While that tool is not in hand, the step asks for it again, since its work cannot be done without.</summary>
+    /// <summary>
+    /// While this is the step at hand and that tool is not in hand, it asks for the tool again, since its work cannot be
+    /// done without. Before then it leads the way as usual, so that a step that takes the tool leads on to its work.
+    /// </summary>
     public Step Needs(ToolType tool, string again)
     {
-        detours.Add(new Detour(() => ToolsManager.instance?.InHand != tool, () => null, again, tool));
+        detours.Add(new Detour(() => IsCurrent && ToolsManager.instance?.InHand != tool, () => null, again, tool));
         return this;
     }
 

@@ -9,10 +9,11 @@ public sealed class ToolStepTests
     [InlineData("PaintWalls", ToolType.Paint, "Take the brush again (Tab)")]
     [InlineData("LayTiles", ToolType.Tile, "Take the tile tool again (Tab)")]
     [InlineData("FurnishLounge", ToolType.Move, "Take the move tool again (Tab)")]
-    public void Work_that_needs_a_tool_asks_for_it_again_once_it_is_put_away(string activity, ToolType tool, string again)
+    public void Work_that_needs_a_tool_is_led_to_and_asks_for_it_again_once_it_is_put_away(string activity, ToolType tool, string again)
     {
         using var game = Playthrough.From(Saves.Before(activity));
         var pilot = game.Pilot.Begin(activity);
+        Assert.NotNull(game.Find<Guide>().Destination);
         if (tool == ToolType.Paint)
             pilot.FillBrush();
         var taken = pilot.ChooseTool(tool).Until(() => pilot.Step > 0).Wait(0.5f).Step;
