@@ -55,6 +55,7 @@ public sealed partial class Campaign
             Step.On("Unload at the delivery area", NextErrand, Cargo.Trolley.Deliver.Done),
             Step.On("Load at the pick-up area", NextErrand, Cargo.Trolley.Collect.Done),
             Step.On("Unload at the shelf", NextErrand, Cargo.Trolley.Unload.Done),
+            Step.Until("Park the trolley (Q)", NextErrand, () => !Cargo.Trolley.Rules.IsPushed),
         ],
         Reporters = { it => Cargo.Trolley.WantedStop = () => StopOfOpenStep((Activity)it) },
         FromStart = { on => Cargo.Trolley.ParcelsArrive = on },
@@ -78,7 +79,8 @@ public sealed partial class Campaign
         During = { on => Cargo.Road.WantsPickUps = on },
     };
 
-    // The steps after the first are the stops of the round, in order.
+    // The steps after the first are the stops of the round, in order, and the last parks the trolley.
     TrolleyStop? StopOfOpenStep(Activity round) =>
-        round.OpenStep is null ? null : Cargo.Trolley.Round[Math.Max(round.currentChecklistIndex - 1, 0)];
+        round.OpenStep is null || round.currentChecklistIndex > Cargo.Trolley.Round.Count ? null
+            : Cargo.Trolley.Round[Math.Max(round.currentChecklistIndex - 1, 0)];
 }

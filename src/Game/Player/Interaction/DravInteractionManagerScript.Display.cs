@@ -77,7 +77,7 @@ public sealed partial class DravInteractionManagerScript
         data.lookedAtActivateAllowedWhenHoldingObject = allowed && target is DravInteractableActivateScript;
         data.lookedAtAudioDiaryAutoPlay = target is DravInteractableAudioDiaryScript { automaticPlayback: true };
         data.KeyHint = target?.KeyHint ?? "";
-        data.WrongToolHint = target is ToolInteractable work && !data.CanInteract ? work.RefusalHint : "";
+        data.WrongToolHint = target is ToolInteractable { Refuses: false } work && !data.CanInteract ? work.RefusalHint : "";
         data.OutOfReachString = target is null && OutOfReach is { } far && Time.Now < tooFarUntil ? far.interactionString : "";
     }
 

@@ -346,6 +346,21 @@ public sealed class CargoTests
     }
 
     [Fact]
+    public void The_round_ends_only_once_the_trolley_is_parked_by_its_key()
+    {
+        using var game = Playthrough.From(Saves.Before("RunTrolley"));
+        var pilot = game.Pilot.Begin("RunTrolley");
+        var trolley = pilot.CargoOffice().Trolley;
+
+        pilot.RunErrandsUntil(() => Pilot.CurrentActivity!.currentChecklistIndex == 5).Wait(3);
+        Assert.True(trolley.Rules.IsPushed);
+        Assert.Equal(("RunTrolley", false), (Pilot.CurrentActivity!.activityName, Pilot.CurrentActivity.activityCompleted));
+
+        pilot.Press(Key.Q).Until(() => game.Saved("RunTrolley", false));
+        Assert.False(trolley.Rules.IsPushed);
+    }
+
+    [Fact]
     public void A_voucher_does_not_lead_away_a_player_who_is_busy_elsewhere()
     {
         using var game = Playthrough.From(Saves.Before("NameStation").WithShelf(deliveries: 0, pickUps: 1));
