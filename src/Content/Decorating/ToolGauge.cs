@@ -30,7 +30,7 @@ public sealed class ToolGauge : Component
     protected override void OnLateFrame()
     {
         var tool = World.Input.PointerIsFree || SurfaceAction.IsAnyAtWork ? null : ToolsManager.instance?.InHand;
-        panel.Active = (tool == ToolType.Paint && paint.IsOnOffer) || (tool == ToolType.Tile && tiles.IsOnOffer);
+        panel.Active = (tool == ToolType.Paint && paint.IsOnOffer) || (tool == ToolType.Tile && tiles.IsOnOffer && !tiles.Floor.IsFinished);
         if (!panel.Active)
             return;
         if (tool == ToolType.Paint)

@@ -37,6 +37,9 @@ public sealed class LoungeFloor : Component
 
     public IEnumerable<TileObject> BareTiles => tiles.Where(IsBare);
 
+    /// <summary>Whether every tile is laid. It allocates nothing, and may be asked at every frame.</summary>
+    public bool IsFinished => tiles.Count > 0 && Laid == tiles.Count;
+
     static Model Tile => field ??= new ModelBuilder()
         .Picture(new(TileSide), default, new Material("Tile") { Shading = Shading.Spread, Texture = TileDesign.Unlaid },
             new(0, 180, 0))

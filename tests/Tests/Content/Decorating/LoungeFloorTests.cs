@@ -24,5 +24,7 @@ public sealed class LoungeFloorTests
         pilot.Until(() => game.Saved("LayTiles", false)).Until(() => !floor.BareTiles.Any());
 
         Assert.DoesNotContain(game.World.Scenes.FindAll<TileObject>(), each => each.Owner.Require<Collider>().Enabled);
+        pilot.Begin("FurnishLounge").ChooseTool(ToolType.Tile).Wait(0.3f);
+        Assert.False(game.IsShown("ToolGauge"));
     }
 }
