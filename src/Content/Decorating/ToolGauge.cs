@@ -41,12 +41,15 @@ public sealed class ToolGauge : Component
 
     void ShowBrush(PaintBrush brush)
     {
-        var words = paint.AnyWallTakes(brush.currentColor) ? "Click a wall to paint it" : "Every wall is this colour";
         if (brush.canPaint())
-            Show(words, null, brush.currentColor, Pips * brush.paintAmount / brush.maxPaintAmount);
+            Show(PaintingWords(brush.currentColor), null, brush.currentColor, Pips * brush.paintAmount / brush.maxPaintAmount);
         else
             Show(paint.HasPaint ? "Click a tin to fill the brush" : "Buy paint on the computer", emptyBrush, Color.White, 0);
     }
+
+    // Only a brush with paint on it asks after the walls, since it does so at every frame.
+    string PaintingWords(Color color) =>
+        paint.AnyWallTakes(color) ? "Click a wall to paint it" : "Every wall is this colour";
 
     void ShowTiles(TilePaint tool)
     {
