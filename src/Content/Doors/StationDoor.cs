@@ -33,9 +33,6 @@ public sealed class StationDoor : Component
             leaf.externalLockString = reason;
             leaf.ExternallyLockDoor();
             leaf.setDoorHandleInteractionStrings(reason);
-            // The reason is all that a handle would answer, so no key is offered for it.
-            foreach (var handle in leaf.doorHandles)
-                handle.Get<DravInteractableActivateScript>()?.RefusesWhen ??= () => IsLocked;
         }
         Sign?.Show();
         UpdatePaths();

@@ -107,6 +107,10 @@ public abstract class DravDoor : Openable
     protected void FindHandlesAndSpeaker(string remedy)
     {
         doorHandles.AddRange(HandlesCalled("DoorHandle"));
+
+        // The reason for an outside lock is all that a handle would answer, so no key is offered for it meanwhile.
+        foreach (var handle in doorHandles)
+            handle.Get<DravInteractableActivateScript>()?.RefusesWhen ??= () => externallyLocked;
         doorSpeaker = FindSpeaker($"{Subject} is configured to play sounds but has no AudioSource. {remedy}");
     }
 

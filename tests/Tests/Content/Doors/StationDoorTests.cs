@@ -25,6 +25,19 @@ public sealed class StationDoorTests
     }
 
     [Fact]
+    public void A_locked_entrance_says_why_and_offers_no_key_for_it()
+    {
+        using var game = Playthrough.From(Saves.NewGame);
+        var handle = game.World.Scenes.FindAll<DravDoor>().Where(door => door.externallyLocked)
+            .MinBy(door => Vector3.Distance(door.Owner.Position, game.Pilot.Position))!.doorHandles[0];
+
+        game.Pilot.AimAt(handle).Wait(0.2f);
+
+        Assert.Equal(handle, Singleton<DravInteractionManagerScript>.Required.currentInteractableObject);
+        Assert.False(Singleton<DravInteractionManagerScript>.Required.CanInteract);
+    }
+
+    [Fact]
     public void A_door_that_is_shut_on_the_player_nudges_them_aside_and_is_still_a_way_through()
     {
         using var game = Playthrough.From(Saves.Finished);
