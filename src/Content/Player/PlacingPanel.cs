@@ -22,6 +22,7 @@ public static class PlacingPanel
         {
             surfaceMask = LayerMask.Of(Layers.Floor),
             obstacleMask = LayerMask.Of(Layer.Default, Layers.Player),
+            hiddenObstacleMask = LayerMask.Of(Layer.IgnoreRays),
             rayLength = 7,
             PlaceButton = place,
             Lifted = { _ => panel.Owner.Show(), _ => offerTools(false), _ => SoundManager.instance?.PlayEffect(Sounds.Pickup) },

@@ -29,6 +29,7 @@ public sealed class Watchdog
         game.Stepped += new AdManners(game).Check;
         ClearView.Watch(game);
         SolidTrolley.Watch(game);
+        FairFit.Watch(game);
         GuidanceWatch.Watch(game);
     }
 

@@ -53,5 +53,7 @@ static class HandsLegs
         tour.Shot("hands-placing-2-up-the-wall");
         pilot.LookAt(new Vector3(-18.6f, 0, 12.3f)).Wait(0.3f);
         tour.Shot("hands-placing-3-at-feet");
+        pilot.WalkTo(new Vector3(-20.7f, 0, 13)).LookAt(new Vector3(-20.7f, 0, 10.8f)).Wait(0.3f);
+        tour.Shot("hands-placing-4-into-the-curtain");
     }
 }

@@ -31,7 +31,7 @@ static class Facades
             .Hang(WallArt.Sign("CARGO", 1.8f), 3.2f, Doorways.CargoWide.Position.X)
             .Hang(StreetFurniture.FireBuckets, 1.75f, -15.55f)
             .Hang(WallArt.Sign("PARCELS AND GOODS", 4.2f, 0.5f), 3.75f, 15)
-            .Hang(Masonry.Downpipe(WingEaves), 0, -21.45f, 21.45f)
+            .Downpipe(WingEaves, -21.45f, 21.45f)
             .Light(StreetFurniture.WallLantern, 2.6f, Lamplight, -15.55f, 14.65f, 17.6f);
         site.Place(Masonry.Cupola, new(0, HallRoof.Ridge, Hall.Bounds.Centre.Z));
     }
@@ -47,7 +47,7 @@ static class Facades
             .Hang(new ModelBuilder().Add(WallArt.Sign("BRANCH LINE RAILWAY", 6.2f, 0.62f), new(0, 0, 0.26f)).Build(), 6.36f, 0)
             .Clock(0.85f, 8.3f, 0)
             .Hang(Masonry.Oculus(0.26f, DarkGlass), 7.75f, -2.3f, 2.3f)
-            .Hang(Masonry.Downpipe(HallRoof.Eaves), 0, -11.42f, 11.42f)
+            .Downpipe(HallRoof.Eaves, -11.42f, 11.42f)
             .Light(new ModelBuilder().Add(StreetFurniture.WallLantern, new(0, 0, 0.15f)).Build(),
                 2.6f, Lamplight, -8.5f, -5.1f, 5.1f, 8.5f);
     }
@@ -64,7 +64,7 @@ static class Facades
             .Light(StreetFurniture.WallLantern, 2.3f, Lamplight, gable);
         Brickwork(new(site, outwards, side * FrontWingEnd, Front, Step), WingEaves)
             .Hang(WallArt.Poster(side < 0 ? Posters.Winter : Posters.Night), 2.2f, low)
-            .Hang(Masonry.Downpipe(WingEaves), 0, Step - 0.4f);
+            .Downpipe(WingEaves, Step - 0.4f);
         Brickwork(new(site, Compass.South, Step, side * FrontWingEnd, side * BackWingEnd), WingEaves);
         Brickwork(new(site, outwards, side * BackWingEnd, Step, Back), WingEaves)
             .Hang(Masonry.Oculus(0.4f, DarkGlass), 5.2f, ridge);

@@ -56,10 +56,16 @@ static class Joinery
         .Build();
 
     /// <summary>The stone that lines a window and shows on both faces of the wall.</summary>
+    /// <summary>The stone sill under a window, which stands out from both faces of its wall, in the window's own frame.</summary>
+    public static Bounds Sill(Vector3 size) =>
+        Bounds.Around(new(0, -0.04f, 0), new(size.X + 2 * SurroundWidth(size) + 0.1f, 0.1f, Wall + 0.2f));
+
+    static float SurroundWidth(Vector3 size) => 0.08f + size.X / 2 * 0.1f;
+
     static ModelBuilder Surround(Vector3 size)
     {
         var (radius, spring) = (size.X / 2, size.Y - size.X / 2);
-        var width = 0.08f + radius * 0.1f;
+        var width = SurroundWidth(size);
         return new ModelBuilder()
             .Arch(radius - 0.01f, radius + width, Wall + 0.06f, new(0, spring, 0), Masonry.Dressing)
             .MirrorX(side => side
@@ -67,6 +73,6 @@ static class Joinery
                 .Box(new(width + 0.08f, 0.1f, Wall + 0.12f), new(radius + width / 2 + 0.02f, spring, 0), Masonry.Dressing))
             .Extrude([new(-0.08f, -0.04f), new(0.08f, -0.04f), new(0.13f, width + 0.1f), new(-0.13f, width + 0.1f)],
                 Wall + 0.14f, new(0, size.Y, 0), Masonry.Dressing)
-            .Box(new(size.X + 2 * width + 0.1f, 0.1f, Wall + 0.2f), new(0, -0.04f, 0), Masonry.Dressing);
+            .Box(Sill(size).Size, Sill(size).Centre, Masonry.Dressing);
     }
 }

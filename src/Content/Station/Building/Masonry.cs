@@ -71,9 +71,14 @@ static class Masonry
         .Disc(radius / 4, new(0, 0, 0.05f), Green, sides: 12)
         .Build();
 
+    public const float PipeRadius = 0.05f;
+
+    /// <summary>How far from its wall a downpipe reaches, at its shoe.</summary>
+    public const float PipeReach = 0.22f + PipeRadius;
+
     public static Model Downpipe(float height) => new ModelBuilder()
         .Tube([new(0, 0.05f, 0.22f), new(0, 0.25f, 0.12f), new(0, height - 0.7f, 0.12f), new(0, height - 0.2f, 0.36f)],
-            0.05f, Green, sides: 6)
+            PipeRadius, Green, sides: 6)
         .Cone(0.06f, 0.15f, 0.24f, new(0, height - 0.9f, 0.14f), Green, sides: 6)
         .Build();
 }

@@ -21,7 +21,11 @@ public static class StationBuilding
         {
             var model = Joinery.Window(alike.Key);
             foreach (var window in alike)
-                site.Place(model, window.Position, window.Yaw);
+            {
+                // The stone sill stands out from the wall: a piece of furniture lifted onto a table stops at it.
+                site.Place(model, window.Position, window.Yaw)
+                    .Barrier(Joinery.Sill(window.Size).Transformed(new Spot(window.Position, window.Yaw).ToWorld));
+            }
         }
 
         foreach (var window in Openings.WashroomWindows)

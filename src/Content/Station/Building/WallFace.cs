@@ -83,6 +83,15 @@ sealed class WallFace
         return this;
     }
 
+    /// <summary>Runs a downpipe from the eaves to the ground at each place. It stands out far enough to be walked into.</summary>
+    public WallFace Downpipe(float eaves, params ReadOnlySpan<float> places)
+    {
+        Hang(Masonry.Downpipe(eaves), 0, places);
+        foreach (var along in places)
+            site.Barrier(Span(Point(along - Masonry.PipeRadius, 0, 0), Point(along + Masonry.PipeRadius, eaves, Masonry.PipeReach)));
+        return this;
+    }
+
     /// <summary>Stands a solid model on the floor with its back to the wall, once at each place.</summary>
     public WallFace Stand(Model model, params ReadOnlySpan<float> places)
     {

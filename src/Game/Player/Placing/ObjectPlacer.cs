@@ -14,10 +14,17 @@ public sealed class ObjectPlacer : Component
 
     public required LayerMask surfaceMask;
     public required LayerMask obstacleMask;
+
+    /// <summary>
+    /// Layers that the view ray passes through but that block placing all the same: what keeps the player off a
+    /// curtain or a hanging keeps a sofa off it too. Their triggers do not count.
+    /// </summary>
+    public LayerMask hiddenObstacleMask;
     public required Button PlaceButton;
     public float rotationSpeed = 100;
     public float rayLength = 10;
 
+    readonly List<Collider> hidden = [];
     Camera? cam;
     Collider? col;
     RigidBody? rb;
@@ -87,7 +94,8 @@ public sealed class ObjectPlacer : Component
         KeepClear(moving, cam.CentreRay.Origin);
 
         var extents = colBounds.Extents - new Vector3(Clearance);
-        canPlace = !World.Physics.OverlapsBox(moving.Position, extents, moving.Rotation, obstacleMask, col);
+        canPlace = !World.Physics.OverlapsBox(moving.Position, extents, moving.Rotation, obstacleMask, col)
+            && !World.Physics.SolidsInBox(moving.Position, extents, moving.Rotation, hiddenObstacleMask, hidden).Exists(each => each != col);
         SetObjectColor(canPlace ? Color.Green : Color.Red);
         PlaceButton.Interactable = canPlace;
         Checked.Invoke(canPlace);

@@ -34,6 +34,28 @@ public sealed class FurnishingTests : IDisposable
         AssertFurnished();
     }
 
+    [Fact]
+    public void A_piece_fits_only_where_it_reaches_into_nothing_drawn_curtains_and_hangings_included()
+    {
+        Watchdog.Watch(game);
+        game.Pilot.Begin("FurnishLounge");
+        var stands = from x in new[] { -21f, -19.5f, -18, -16.7f }
+                     from z in new[] { 6.8f, 8.4f, 10, 11.6f, 13.2f }
+                     select game.World.Navigation.Nearest(new(x, 0, z), within: 0.4f);
+        foreach (var (piece, spot) in new[] { "Sofa", "Armchair", "Table" }.Zip(Lounge.FurniturePlaced))
+        {
+            game.Pilot.ChooseTool(ToolType.Move).Use(piece);
+            foreach (var stand in stands.OfType<Vector3>())
+            {
+                game.Pilot.WalkTo(stand);
+                for (var bearing = 0; bearing < 360; bearing += 45)
+                    game.Pilot.LookAt(stand + Rotations.Yaw(bearing).Rotate(Vector3.UnitZ) * 2.2f);
+            }
+
+            game.Pilot.Place(piece, spot.Position, Lounge.Floor.At(0, 0, 1.5f), spot.Yaw);
+        }
+    }
+
     void AssertFurnished()
     {
         Assert.All(game.World.Scenes.FindAll<ObjectPlaceHandler>(), piece => Assert.True(LoungeFurniture.StandsInLounge(piece)));
