@@ -10,7 +10,10 @@ public sealed class LabelDesk
     /// <summary>Where the labels wait, out of sight inside the monitor.</summary>
     static readonly Vector3 LabelRest = new(0, 0.6f, 0.2f);
 
+    const string Waiting = "Put a scanned parcel below";
+
     readonly SceneObject desk;
+    readonly Label resting = MachineScreen.Resting(Waiting);
 
     internal LabelDesk(SceneObject root)
     {
@@ -28,8 +31,7 @@ public sealed class LabelDesk
         Buttons = [.. HandlingLabel.All.Select(NewButton)];
         var page = Ui.Box("LabelPage", Palette.DarkGreen, 6, MachineScreen.Heading("LABELS FOR THIS PARCEL", ScreenSize.X, 54),
             Ui.Row("Buttons", Buttons.Select(button => button.Owner)).AsRow(gap: 18).At(Anchor.Bottom, 0, 16)).Filling().Hidden();
-        Screen = MachineScreen.Create("LabelScreen", ScreenSize, CargoFittings.LabelScreenSize.X,
-            "Put a scanned parcel below", page);
+        Screen = MachineScreen.Create("LabelScreen", ScreenSize, CargoFittings.LabelScreenSize.X, resting, page);
         desk.AddChild("Monitor", CargoFittings.LabelScreen, yaw: 180).AddChild(Screen);
 
         var machine = desk.AddChild("LabelMachine", CargoFittings.LabelScreen);
@@ -55,6 +57,15 @@ public sealed class LabelDesk
 
     bool HasWork => Parcel is { isScanned: true, randomIndex: > 0 };
 
+    /// <summary>What the idle screen says of the parcel on the mat.</summary>
+    string RestingWords => Parcel switch
+    {
+        null => Waiting,
+        { isScanned: false } => "Scan this parcel first",
+        { randomIndex: <= 0 } => "Labelled: shelve it",
+        _ => "Stick its labels on",
+    };
+
     internal void Connect(CargoController counter)
     {
         foreach (var (index, button) in Buttons.Index())
@@ -64,15 +75,17 @@ public sealed class LabelDesk
         }
 
         Dock.Dock.Enabled = false;
-        Mat.CallActionOnPick.Add(() => Dock.Dock.Enabled = false);
+        Mat.CallActionOnPick.Add(() => (Dock.Dock.Enabled, resting.Text) = (false, Waiting));
         Mat.CallActionOnPlace.Add(() =>
         {
+            resting.Text = RestingWords;
             if (Dock.Dock.Enabled = HasWork)
                 Dock.Enter();
         });
         counter.LabelApplied.Add(_ =>
         {
             SoundManager.instance?.PlayEffect(Sounds.LabelStick);
+            resting.Text = RestingWords;
             Dock.Dock.Enabled = HasWork;
             if (Parcel is { randomIndex: <= 0 } finished)
                 Sparkles.ShowAt(finished.Owner.Position + Vector3.UnitY * ParcelModels.Size.Y, 0.4f);

@@ -36,6 +36,21 @@ public sealed class CargoTests
     }
 
     [Fact]
+    public void The_label_screen_says_what_the_parcel_on_its_desk_needs()
+    {
+        using var game = Playthrough.From(Saves.Finished);
+        var (mat, counter) = (game.Find("LabelMat"), game.Find<CargoController>());
+        var words = game.Find("LabelScreen").AllInTree<Label>().Single(label => label.Text == "Put a scanned parcel below");
+
+        game.Pilot.RunErrandsUntil(() => mat.Children is [{ } parcel, ..] && parcel.Require<CargoItem>().randomIndex <= 0
+            && !counter.IsLabelInFlight);
+        Assert.Equal("Labelled: shelve it", words.Text);
+
+        game.Pilot.RunErrandsUntil(() => mat.Children.Count == 0);
+        Assert.Equal("Put a scanned parcel below", words.Text);
+    }
+
+    [Fact]
     public void Every_shelved_parcel_stands_inside_its_cubby_and_stays_in_its_slot_across_a_restart()
     {
         using var game = Playthrough.From(Saves.Finished.WithShelf(deliveries: 7, pickUps: 5));
