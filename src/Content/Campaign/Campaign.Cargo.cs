@@ -11,8 +11,8 @@ public sealed partial class Campaign
     {
         activityName = "OpenCargo",
         Title = "Open the cargo office",
-        activityInstruction = "Parcels pay better than tickets! Earn 150$ and buy the cargo office on the computer. " +
-            "Buy a paper roll for its printer while you are there.",
+        activityInstruction = "Parcels pay better than tickets! Buy the cargo office on the computer for 150$ (sell tickets if you " +
+            "are short), and a paper roll for its printer while you are there.",
         Steps =
         [
             Step.BuyArea("Buy the cargo office", station, station.Computer.Areas.Cargo),
