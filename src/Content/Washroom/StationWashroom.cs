@@ -69,7 +69,8 @@ public sealed class StationWashroom
         var surface = toilet.AddChild("Surface", ToiletModels.Drain with { Y = 0.45f });
         var gauges = new PlungeGauges(() => toilet.Require<FlushCleaning>().Plunge());
         // A toilet may stay blocked for hours, so its pointer keeps behind the checklist, the cash and the task's marker.
-        var (pin, distance, arrow) = Guidance.Pointer(toilet, "ToiletPointer", Palette.Sky, CanvasOrder.Backmost, nextDoor?.img);
+        var (pin, distance, arrow) = Guidance.Pointer(toilet, "ToiletPointer", Palette.Sky, CanvasOrder.Backmost, nextDoor?.img,
+            symbol: "water-drop");
         var cleaning = toilet.Add(new FlushCleaning
         {
             plungerObject = AddPlunger(toilet), waterEffect = surface.Add(new ParticleEffect(Splash)), WaterLayer = water,

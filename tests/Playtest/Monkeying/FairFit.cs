@@ -40,7 +40,7 @@ public sealed class FairFit
             bounds = bounds with { Min = bounds.Min with { Y = Kerb } };
             var extents = bounds.Extents - new Vector3(Touch);
             var inside = drawn.Inside(pushed.PointToWorld(bounds.Centre), extents, pushed.Rotation, 0,
-                each => each.IsWithin(pushed) || each.IsWithin(player) || IsPassenger(each) || IsParcel(each));
+                each => each.IsWithin(pushed) || each.IsWithin(player) || IsPassenger(each) || IsParcel(each) || IsLitter(each));
             if (inside is not null)
                 return $"the trolley at {pushed.Position} is inside {inside}";
         }
@@ -53,6 +53,9 @@ public sealed class FairFit
 
     // Parcels go onto the trolley and off it, through its side.
     static bool IsParcel(SceneObject thing) => thing.GetInAncestors<CargoItem>() is not null;
+
+    // Litter lies low, and the arrow that bobs over it is a sign, not a thing.
+    static bool IsLitter(SceneObject thing) => thing.GetInAncestors<TrashObject>() is not null;
 
     void Check()
     {

@@ -10,8 +10,8 @@ public abstract class ScreenPointer : Component
     const float SideRoom = 150;
     const float TopAllowance = 70;
 
-    /// <summary>Pixels between the pointer and what it keeps clear of.</summary>
-    public const float Gap = 6;
+    /// <summary>Pixels between the pointer and what it keeps clear of: at less, it looks jammed under the panel.</summary>
+    public const float Gap = 12;
 
     const int MostTries = 128;
 

@@ -212,9 +212,9 @@ public sealed class ActivityTests : IDisposable
     }
 
     [Theory]
-    [InlineData(111, 600, 111, 447.5f, "under the checklist, along the edge")]
+    [InlineData(111, 600, 111, 441.5f, "under the checklist, along the edge")]
     [InlineData(700, 400, 700, 400, "where it was, clear of both")]
-    [InlineData(200, 60, 202.5f, 60, "just beside the buttons")]
+    [InlineData(200, 60, 208.5f, 60, "just beside the buttons")]
     public void A_pointer_keeps_off_the_panels(float x, float y, float shownX, float shownY, string where)
     {
         Area[] panels = [new(new(20, 500), new(360, 700)), new(new(20, 20), new(160, 60))];
