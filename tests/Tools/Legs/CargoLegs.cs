@@ -49,7 +49,7 @@ static class CargoLegs
         tour.Shot("label-screen-3-label-turning");
         var parcel = counter.objectAtCargo!;
         pilot.RunErrandsUntil(() => parcel.randomIndex <= 0 && !counter.IsLabelInFlight).Wait(0.5f);
-        tour.Shot("label-screen-4-labelled", desk.At(0.1f, 1.55f, 0.85f), desk.At(0, 1.05f, 0.15f));
+        tour.Shot("label-screen-4-labelled", desk.At(0.1f, 1.7f, 1.2f), desk.At(0, 1.2f, 0.05f));
     }
 
     /// <summary>
