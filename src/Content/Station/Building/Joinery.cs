@@ -55,13 +55,13 @@ static class Joinery
         .Box(new(size.X + 0.46f, 0.05f, Wall + 0.22f), new(0, size.Y + 0.18f, 0), finish)
         .Build();
 
-    /// <summary>The stone that lines a window and shows on both faces of the wall.</summary>
     /// <summary>The stone sill under a window, which stands out from both faces of its wall, in the window's own frame.</summary>
     public static Bounds Sill(Vector3 size) =>
         Bounds.Around(new(0, -0.04f, 0), new(size.X + 2 * SurroundWidth(size) + 0.1f, 0.1f, Wall + 0.2f));
 
     static float SurroundWidth(Vector3 size) => 0.08f + size.X / 2 * 0.1f;
 
+    /// <summary>The stone that lines a window and shows on both faces of the wall.</summary>
     static ModelBuilder Surround(Vector3 size)
     {
         var (radius, spring) = (size.X / 2, size.Y - size.X / 2);

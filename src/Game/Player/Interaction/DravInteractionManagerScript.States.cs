@@ -10,6 +10,9 @@ public sealed partial class DravInteractionManagerScript
     bool mouseLookEnabled = true;
     bool playerSuspendedForSaveLoad;
 
+    /// <summary>What the menu button put away, to be taken out again as the menu closes.</summary>
+    ToolType toolBeforeMenu;
+
     public eInteractionState currentInteractionState { get; private set; }
     public bool PlayerSuspendedForSaveLoad => playerSuspendedForSaveLoad;
 
@@ -62,14 +65,18 @@ public sealed partial class DravInteractionManagerScript
     }
 
     /// <summary>
-    /// For a button on screen: works with a tool in hand too. The tool is put away, unless it is at work or carries something.
+    /// For a button on screen: works with a tool in hand too. The tool is put away, unless it is at work or carries
+    /// something, and is taken out again when the menu closes.
     /// </summary>
     public void OpenMenuFromAnyHands()
     {
         if (currentInteractionState == eInteractionState.Tool && DravMenu.Instance is not null)
         {
-            if (currentHeldObject is null && !IsAtWork)
-                ToolBelt?.ActivateTool(ToolType.None);
+            if (currentHeldObject is null && !IsAtWork && ToolBelt is { } belt)
+            {
+                toolBeforeMenu = belt.InHand;
+                belt.ActivateTool(ToolType.None);
+            }
             deactiveTool();
         }
         openMenu();
@@ -84,6 +91,9 @@ public sealed partial class DravInteractionManagerScript
         setCursorVisibility(false);
         Time.Scale = 1;
         ResumePlay();
+        if (toolBeforeMenu is not ToolType.None && currentHeldObject is null && ToolBelt is { InHand: ToolType.None } belt)
+            belt.ActivateTool(toolBeforeMenu);
+        toolBeforeMenu = ToolType.None;
     }
 
     public void suspendPlayerAndInteraction()

@@ -88,7 +88,7 @@ public sealed class DockingTests : IDisposable
     }
 
     [Fact]
-    public void With_a_tool_in_hand_only_a_button_opens_the_menu_and_a_busy_tool_is_given_back()
+    public void With_a_tool_in_hand_only_a_button_opens_the_menu_and_the_tool_is_in_hand_again_when_it_closes()
     {
         room.Player.Tools.ActivateTool(ToolType.Mop);
         room.Press(Key.M);
@@ -104,8 +104,9 @@ public sealed class DockingTests : IDisposable
         room.Manager.UnfreezePlayer();
         room.Manager.OpenMenuFromAnyHands();
         room.Step();
+        Assert.Equal(ToolType.None, room.Player.Tools.InHand);
         room.Press(Key.Escape);
-        Assert.Equal((ToolType.None, eInteractionState.FREE), (room.Player.Tools.InHand, room.Manager.currentInteractionState));
+        Assert.Equal((ToolType.Mop, eInteractionState.Tool), (room.Player.Tools.InHand, room.Manager.currentInteractionState));
         Assert.True(room.PlayerIsFree());
     }
 
