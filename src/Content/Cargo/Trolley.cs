@@ -134,11 +134,13 @@ public sealed class Trolley
         player.Require<DravMouseLook>().HoldTurn(player);
     }
 
+    // Drawn among the things about it, not over them, since it is kept out of them: over them, the trolley seemed to
+    // pass through whatever stood between it and the eye, a fence post or a churn beside it.
     static SceneObject Pushed() => new("PushedTrolley")
     {
         Active = false,
         LocalPosition = new(0, -PlayerRig.CentreHeight, ArmsLength - TrolleyModel.Handle.Z),
-        Components = [new MeshRenderer(TrolleyModel.Body), new MeshRenderer(TrolleyModel.Arms), new DrawnOnTop()],
+        Components = [new MeshRenderer(TrolleyModel.Body), new MeshRenderer(TrolleyModel.Arms)],
     };
 
     /// <summary>The first place of a grid that is centred on its parent.</summary>

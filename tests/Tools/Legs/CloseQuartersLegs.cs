@@ -40,8 +40,15 @@ static class CloseQuartersLegs
         pilot.Hold(Key.W, 1.5f).Wait(0.2f);
         tour.Shot("trolley-against-shelf");
 
-        pilot.Hold(Key.S, 0.3f).WalkTo(new Vector3(8, 0, 17)).LookAt(new Vector3(10, 0.5f, Railway.PlatformEdge + 3));
+        // Midway between two of the canopy's columns, which would stop the trolley's swing towards the edge.
+        pilot.Hold(Key.S, 0.3f).WalkTo(new Vector3(7, 0, 17)).LookAt(new Vector3(7.5f, 0.5f, Railway.PlatformEdge + 3));
         pilot.Hold(Key.W, 3).Wait(0.2f);
         tour.Shot("trolley-at-platform-edge");
+
+        // Along the fence at the platform's end, where the trolley used to be drawn over the pickets beside it.
+        pilot = tour.Watch(Playthrough.From(Saves.Before("RunTrolley"))).Pilot;
+        pilot.Begin("RunTrolley").Use("Trolley").WalkTo(new Vector3(19.3f, 0, 16.8f)).LookAt(new Vector3(22.5f, 0.6f, 19.5f));
+        pilot.Hold(Key.W, 2).Wait(0.2f);
+        tour.Shot("trolley-along-the-fence");
     }
 }
