@@ -71,14 +71,18 @@ sealed class GuidanceWatch
         }
     }
 
+    // The picture, its label and the arrow beside it, which reaches out past the picture towards the edge.
     static Area Covered(ScreenPointer pointer)
     {
-        var picture = pointer.img.Rect.ScreenArea;
-        if (!pointer.Meter.Owner.IsActiveInScene || pointer.Meter.Text.Length == 0)
-            return picture;
-        var label = pointer.Meter.Rect.ScreenArea;
-        return new(Vector2.Min(picture.Min, label.Min), Vector2.Max(picture.Max, label.Max));
+        var covered = pointer.img.Rect.ScreenArea;
+        if (pointer.Meter.Owner.IsActiveInScene && pointer.Meter.Text.Length > 0)
+            covered = Joined(covered, pointer.Meter.Rect.ScreenArea);
+        if (pointer.Arrow is { IsActiveInScene: true, Children: [var icon, ..] } && icon.Get<UiRect>()?.ScreenArea is { IsEmpty: false } arrow)
+            covered = Joined(covered, arrow);
+        return covered;
     }
+
+    static Area Joined(Area a, Area b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     void GatherPanels()
     {

@@ -226,9 +226,18 @@ public abstract class ScreenPointer : Component
                 obstacles.Add(area);
         }
 
-        pixel = GetClear(pixel, shape, room, obstacles);
+        pixel = GetClear(pixel, WithArrow(shape, way, scale), room, obstacles);
         img.Rect.Offset = (pixel - screen / 2) / scale;
         TurnArrow(way);
+    }
+
+    /// <summary>The shape with the arrow, where it stands for that way to look, which reaches out past the picture.</summary>
+    Area WithArrow(Area shape, Vector2 way, float scale)
+    {
+        if (way == Vector2.Zero || Arrow is not { Children: [var icon, ..] } || icon.Get<UiRect>() is not { } rect)
+            return shape;
+        var arrow = Area.Around(Vector2.Normalize(way) * rect.Offset.X * scale, rect.Size * scale);
+        return new(Vector2.Min(shape.Min, arrow.Min), Vector2.Max(shape.Max, arrow.Max));
     }
 
     /// <summary>The picture and its label, about the picture's middle, in pixels.</summary>
