@@ -72,7 +72,7 @@ public sealed partial class DravDefaultHUD
         (AUDIODIARY, var prompt) => new(prompt, audioDiaryHint),
         (INVENTORY, _) => new(d.lookedAtInventoryItemName, mouseHintPickUpText),
         (DOCK, var prompt) => new(prompt, d.lookedAtDockHint,
-            d is { CanInteract: false, dockedRightNow: false } ? activateTwoHandsHint : ""),
+            d is { CanInteract: false, dockedRightNow: false, TargetRefuses: false } ? activateTwoHandsHint : ""),
         _ => Unknown(d),
     };
 

@@ -39,6 +39,9 @@ public sealed class DravHUDData
     public bool ToolInHand;
     public bool CanInteract;
 
+    /// <summary>What is looked at says no just now, for a reason of its own: not because the hands are full.</summary>
+    public bool TargetRefuses;
+
     /// <summary>What the key hint calls using the targeted thing, in place of the word of its kind; "" for that word.</summary>
     public string KeyHint = "";
 

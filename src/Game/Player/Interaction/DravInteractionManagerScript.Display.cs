@@ -51,6 +51,7 @@ public sealed partial class DravInteractionManagerScript
         data.PointerIsFree = World.Input.PointerIsFree;
         data.ToolInHand = HandsNow == Hands.Tool;
         data.CanInteract = CanInteract;
+        data.TargetRefuses = Targeted is { Refuses: true };
     }
 
     void DescribeHeld(DravHUDData data)

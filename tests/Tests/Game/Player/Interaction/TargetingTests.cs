@@ -54,7 +54,7 @@ public sealed class TargetingTests : IDisposable
     }
 
     [Fact]
-    public void A_dock_that_says_no_takes_nobody_in()
+    public void A_dock_that_says_no_takes_nobody_in_and_blames_no_full_hands()
     {
         var seat = room.Seat();
         seat.RefusesWhen = () => true;
@@ -63,6 +63,7 @@ public sealed class TargetingTests : IDisposable
         room.Run(1);
 
         Assert.False(room.Manager.dockingInProgress || room.Manager.currentDock is not null);
+        Assert.DoesNotContain("hands", room.Prompt);
     }
 
     [Theory]
