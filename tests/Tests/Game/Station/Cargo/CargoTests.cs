@@ -64,6 +64,17 @@ public sealed class CargoTests
     }
 
     [Fact]
+    public void Parcels_that_the_player_or_the_trolley_brings_in_stand_inside_their_cubbies()
+    {
+        using var game = Playthrough.From(Saves.Before("ShelveParcels"));
+        game.Pilot.Finish("ShelveParcels").Wait(1);
+        ParcelsInCubbies(game);
+        game.Pilot.Finish("RunTrolley").Wait(1);
+        Assert.Contains(game.Find<CargoInventory>().cargoItems, parcel => parcel.cargoType == CargoType.Pickup);
+        ParcelsInCubbies(game);
+    }
+
+    [Fact]
     public void Parcels_keep_their_slots_across_a_restart_after_some_have_left_from_the_middle()
     {
         using var game = Playthrough.From(Saves.Finished.WithShelf(deliveries: 3, pickUps: 2));
@@ -112,6 +123,8 @@ public sealed class CargoTests
             var slot = shelf.cargoItemSpawns.FindIndex(each => parcel.Owner.Parent == each.spawnPoint);
             var (inShelf, cubby) = (OutlineOf(parcel.Owner).Transformed(toShelf), cubbies[slot]);
             Assert.True(cubby.Contains(inShelf.Min) && cubby.Contains(inShelf.Max), $"A parcel at {inShelf} leaves its cubby {cubby}.");
+            Assert.False(game.World.Rendering.OnTop.Any(over => over.Enabled && parcel.Owner.IsWithin(over.Owner)),
+                $"A parcel in slot {slot} is drawn over the shelf.");
             slots.Add(parcel.boxId, slot);
         }
 
