@@ -9,6 +9,9 @@ public class ActivityHandler : Component
     const float SecondsBeforePopup = 3;
     const float SecondsOfPopup = 3;
 
+    /// <summary>Real seconds in which an ad that was asked for comes, if it comes at all.</summary>
+    const float SecondsForTheAdToCome = 5;
+
     public ActivityType activityType;
 
     /// <summary>Also its save key.</summary>
@@ -185,10 +188,29 @@ public class ActivityHandler : Component
     }
 
     // Over the praise, the ad would hide it, and the last one would hide the end of the story: it waits for them to go.
-    static IEnumerable<Wait> InterstitialOnceThePraiseIsRead()
+    // The story's end is shown once more after its ad, so that the ad is not the last thing the story leaves on screen.
+    IEnumerable<Wait> InterstitialOnceThePraiseIsRead()
     {
+        var isTheEnd = Hud.FinalPopup.Active;
         yield return Wait.Until(static () => !Hud.ProgressionPopup.Active && !Hud.FinalPopup.Active);
-        AdController.Instance?.ShowInterstitialAd("Progression_Popup");
+        if (AdController.Instance is not { } ads)
+            yield break;
+
+        var (shown, over) = (false, false);
+        void Shown() => shown = true;
+        void Over() => over = true;
+        ads.OnInterstitialShown += Shown;
+        ads.OnInterstitialClosed += Over;
+        ads.OnInterstitialFailed += Over;
+        ads.ShowInterstitialAd("Progression_Popup");
+        var giveUpAt = World.Time.RealNow + SecondsForTheAdToCome;
+        while (!over && (shown || World.Time.RealNow < giveUpAt))
+            yield return Wait.RealSeconds(0);
+        ads.OnInterstitialShown -= Shown;
+        ads.OnInterstitialClosed -= Over;
+        ads.OnInterstitialFailed -= Over;
+        if (isTheEnd && shown)
+            Hud.ShowTheEndAgain();
     }
 
     void PassOnMarks()

@@ -44,6 +44,13 @@ public sealed partial class UIHandler : Component
         CallLater(LevelCompleteSeconds, offLevelComplete);
     }
 
+    /// <summary>The closing words again, quietly, for as long as the first time.</summary>
+    public void ShowTheEndAgain()
+    {
+        FinalPopup.Show();
+        CallLater(LevelCompleteSeconds, offLevelComplete);
+    }
+
     /// <param name="condition">Whether to silence the music first.</param>
     public void LevelCompleteSound(bool condition)
     {

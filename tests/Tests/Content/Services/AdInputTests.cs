@@ -86,4 +86,16 @@ public sealed class AdInputTests
         Assert.True(card.mainPanel.IsActiveInScene);
         Assert.Equal(skipping, ActivityManager.instance!.Current != skipped);
     }
+
+    [Fact]
+    public void The_story_s_end_is_on_the_screen_again_when_the_ad_after_it_has_gone()
+    {
+        using var game = Playthrough.From(Saves.Before("NameStation"));
+        var poster = game.World.Scenes.Kept.GetInTree<FullScreenPoster>()!;
+        game.Pilot.Finish("NameStation");
+        game.Until(() => poster.IsRunning, seconds: 20);
+        game.Until(() => !poster.IsRunning, seconds: 15);
+        game.Step(2);
+        Assert.True(UIHandler.instance!.FinalPopup.Active);
+    }
 }
