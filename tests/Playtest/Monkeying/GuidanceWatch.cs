@@ -46,8 +46,10 @@ sealed class GuidanceWatch
             return;
         GatherPins();
         GatherPanels();
+        var screen = new Area(-Vector2.One, World.ScreenSize + Vector2.One);
         foreach (var (pin, pointer) in pins)
         {
+            Expect(pin.Within(screen) == pin, $"{Name(pointer)} at {pin} is cut off by the edge of the screen.");
             foreach (var (panel, name) in panels)
                 Expect(!ScreenPointer.Meet(pin, panel), $"{Name(pointer)} at {pin} lies on {name} at {panel}.");
             foreach (var (other, neighbour) in pins)

@@ -226,17 +226,32 @@ public abstract class ScreenPointer : Component
                 obstacles.Add(area);
         }
 
-        pixel = GetClear(pixel, WithArrow(shape, way, scale), room, obstacles);
+        // Held at an edge, the pointer stands far enough in for its arrow, which points at that edge, to show whole.
+        var whole = WithArrow(shape, way, scale);
+        if (way != Vector2.Zero && Fitted(room, new Area(-whole.Min, screen - whole.Max)) is { } fitted)
+        {
+            room = fitted;
+            pixel = Vector2.Clamp(pixel, room.Min, room.Max);
+        }
+
+        pixel = GetClear(pixel, whole, room, obstacles);
         img.Rect.Offset = (pixel - screen / 2) / scale;
         TurnArrow(way);
     }
+
+    static Area? Fitted(Area room, Area onScreen) =>
+        new Area(Vector2.Max(room.Min, onScreen.Min), Vector2.Min(room.Max, onScreen.Max)) is var both
+        && both.Min.X <= both.Max.X && both.Min.Y <= both.Max.Y
+            ? both
+            : null;
 
     /// <summary>The shape with the arrow, where it stands for that way to look, which reaches out past the picture.</summary>
     Area WithArrow(Area shape, Vector2 way, float scale)
     {
         if (way == Vector2.Zero || Arrow is not { Children: [var icon, ..] } || icon.Get<UiRect>() is not { } rect)
             return shape;
-        var arrow = Area.Around(Vector2.Normalize(way) * rect.Offset.X * scale, rect.Size * scale);
+        // Turned, the arrow's picture takes up to its diagonal each way.
+        var arrow = Area.Around(Vector2.Normalize(way) * rect.Offset.X * scale, rect.Size * scale * MathF.Sqrt(2));
         return new(Vector2.Min(shape.Min, arrow.Min), Vector2.Max(shape.Max, arrow.Max));
     }
 
