@@ -136,12 +136,27 @@ public sealed class Trolley
 
     // Drawn among the things about it, not over them, since it is kept out of them: over them, the trolley seemed to
     // pass through whatever stood between it and the eye, a fence post or a churn beside it.
-    static SceneObject Pushed() => new("PushedTrolley")
+    // People on foot keep out of its way as they keep out of the player's, round two places along its length.
+    static SceneObject Pushed()
     {
-        Active = false,
-        LocalPosition = new(0, -PlayerRig.CentreHeight, ArmsLength - TrolleyModel.Handle.Z),
-        Components = [new MeshRenderer(TrolleyModel.Body), new MeshRenderer(TrolleyModel.Arms)],
-    };
+        var trolley = new SceneObject("PushedTrolley")
+        {
+            Active = false,
+            LocalPosition = new(0, -PlayerRig.CentreHeight, ArmsLength - TrolleyModel.Handle.Z),
+            Components = [new MeshRenderer(TrolleyModel.Body), new MeshRenderer(TrolleyModel.Arms)],
+        };
+        var bed = TrolleyModel.Body.Bounds;
+        foreach (var end in (float[])[-1, 1])
+        {
+            trolley.AddChild(new SceneObject("Room")
+            {
+                LocalPosition = bed.Centre with { Y = 0, Z = bed.Centre.Z + end * bed.Size.Z / 4 },
+                Components = [new NavBulk { Radius = bed.Size.X / 2 + 0.05f }],
+            });
+        }
+
+        return trolley;
+    }
 
     /// <summary>The first place of a grid that is centred on its parent.</summary>
     static SceneObject Holder(SceneObject parent, float height, int columns, int rows) => parent.AddChild("Boxes",

@@ -10,6 +10,7 @@ sealed class Crowd(Clock time)
 
     readonly List<NavAgent> agents = [];
     readonly List<CharacterCapsule> characters = [];
+    readonly List<NavBulk> bulks = [];
     readonly List<(Walker Walker, Component Who, int Next)> entries = [];
     readonly int[] firstInSquare = new int[Side * Side];
     int sortedInFrame = -1;
@@ -17,6 +18,10 @@ sealed class Crowd(Clock time)
     public void Add(NavAgent agent) => agents.Add(agent);
 
     public void Remove(NavAgent agent) => agents.Remove(agent);
+
+    public void Add(NavBulk bulk) => bulks.Add(bulk);
+
+    public void Remove(NavBulk bulk) => bulks.Remove(bulk);
 
     public void Note(CharacterCapsule character)
     {
@@ -68,6 +73,8 @@ sealed class Crowd(Clock time)
             Enter(agent, agent.Velocity, agent.Radius);
         foreach (var character in characters)
             Enter(character, character.Velocity.Flat(), character.Radius);
+        foreach (var bulk in bulks)
+            Enter(bulk, default, bulk.Radius);
     }
 
     void Enter(Component who, Vector3 velocity, float radius)

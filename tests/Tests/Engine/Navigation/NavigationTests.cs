@@ -91,6 +91,16 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void Someone_on_foot_keeps_clear_of_what_is_pushed_as_of_the_one_who_pushes_it()
+    {
+        var bulk = game.Add(new NavBulk { Radius = 0.6f }, new(0, 0, 5)).Owner;
+        var walker = Send(new(-6, 0, 5), new(6, 0, 5));
+        game.Stepped += () => Assert.True(Vector3.Distance(walker.Owner.Position, bulk.Position) > 0.6f);
+
+        game.Until(() => walker.HasArrived, 12);
+    }
+
+    [Fact]
     public void Two_crowds_get_through_one_doorway_that_the_player_stands_in()
     {
         game.Add(new CharacterCapsule(), new(4, 0.9f, 0));
