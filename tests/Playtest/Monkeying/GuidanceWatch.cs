@@ -78,13 +78,11 @@ sealed class GuidanceWatch
     {
         var covered = pointer.img.Rect.ScreenArea;
         if (pointer.Meter.Owner.IsActiveInScene && pointer.Meter.Text.Length > 0)
-            covered = Joined(covered, pointer.Meter.Rect.ScreenArea);
+            covered = covered.Joined(pointer.Meter.Rect.ScreenArea);
         if (pointer.Arrow is { IsActiveInScene: true, Children: [var icon, ..] } && icon.Get<UiRect>()?.ScreenArea is { IsEmpty: false } arrow)
-            covered = Joined(covered, arrow);
+            covered = covered.Joined(arrow);
         return covered;
     }
-
-    static Area Joined(Area a, Area b) => new(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     void GatherPanels()
     {

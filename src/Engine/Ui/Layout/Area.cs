@@ -24,6 +24,9 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 
     public Area Within(Area other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
+    /// <summary>The smallest upright rectangle round this one and the other.</summary>
+    public Area Joined(Area other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     /// <summary>The smallest upright rectangle round this one after a transformation.</summary>
     public Area Transformed(in Matrix3x2 by)
     {

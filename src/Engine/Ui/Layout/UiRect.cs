@@ -77,7 +77,7 @@ public sealed class UiRect : Widget
     static Area Covered(SceneObject part, Area all)
     {
         if (part.Get<UiRect>() is { } rect && rect.AreaOnCanvas.Within(rect.ClipOnCanvas) is { IsEmpty: false } seen)
-            all = new(Vector2.Min(all.Min, seen.Min), Vector2.Max(all.Max, seen.Max));
+            all = all.Joined(seen);
         for (var i = 0; i < part.Children.Count; i++)
         {
             if (part.Children[i] is { Active: true, IsDestroyed: false } child && child.Get<Canvas>() is null)

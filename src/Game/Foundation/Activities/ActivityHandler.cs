@@ -210,7 +210,7 @@ public class ActivityHandler : Component
         ads.OnInterstitialClosed -= Over;
         ads.OnInterstitialFailed -= Over;
         if (isTheEnd && shown)
-            Hud.ShowTheEndAgain();
+            Hud.ShowClosingWords();
     }
 
     void PassOnMarks()

@@ -239,11 +239,9 @@ public abstract class ScreenPointer : Component
         TurnArrow(way);
     }
 
+    // A room may be a single point, which an empty area's test would refuse.
     static Area? Fitted(Area room, Area onScreen) =>
-        new Area(Vector2.Max(room.Min, onScreen.Min), Vector2.Min(room.Max, onScreen.Max)) is var both
-        && both.Min.X <= both.Max.X && both.Min.Y <= both.Max.Y
-            ? both
-            : null;
+        room.Within(onScreen) is var both && both.Min.X <= both.Max.X && both.Min.Y <= both.Max.Y ? both : null;
 
     /// <summary>The shape with the arrow, where it stands for that way to look, which reaches out past the picture.</summary>
     Area WithArrow(Area shape, Vector2 way, float scale)
@@ -252,7 +250,7 @@ public abstract class ScreenPointer : Component
             return shape;
         // Turned, the arrow's picture takes up to its diagonal each way.
         var arrow = Area.Around(Vector2.Normalize(way) * rect.Offset.X * scale, rect.Size * scale * MathF.Sqrt(2));
-        return new(Vector2.Min(shape.Min, arrow.Min), Vector2.Max(shape.Max, arrow.Max));
+        return shape.Joined(arrow);
     }
 
     /// <summary>The picture and its label, about the picture's middle, in pixels.</summary>
@@ -264,7 +262,7 @@ public abstract class ScreenPointer : Component
         var labelMiddle = (label.AnchorMin - Anchor.Centre) * img.Rect.Size * scale + label.Offset * scale
             + (Anchor.Centre - label.Pivot) * labelSize;
         var text = Area.Around(labelMiddle, labelSize);
-        return new(Vector2.Min(picture.Min, text.Min), Vector2.Max(picture.Max, text.Max));
+        return picture.Joined(text);
     }
 
     /// <summary>The pixels that a box in the world covers, if all of it lies ahead of the camera.</summary>

@@ -39,13 +39,12 @@ public sealed partial class UIHandler : Component
 
     public void LevelCompleteCalled()
     {
-        FinalPopup.Show();
+        ShowClosingWords();
         Celebrate();
-        CallLater(LevelCompleteSeconds, offLevelComplete);
     }
 
-    /// <summary>The closing words again, quietly, for as long as the first time.</summary>
-    public void ShowTheEndAgain()
+    /// <summary>The closing words, quietly, for as long as the first time; again, after the ad that followed them.</summary>
+    public void ShowClosingWords()
     {
         FinalPopup.Show();
         CallLater(LevelCompleteSeconds, offLevelComplete);
