@@ -136,7 +136,7 @@ public sealed class Trolley
 
     // Drawn among the things about it, not over them, since it is kept out of them: over them, the trolley seemed to
     // pass through whatever stood between it and the eye, a fence post or a churn beside it.
-    // People on foot keep out of its way as they keep out of the player's, round two places along its length.
+    // People on foot keep out of its way as they keep out of the player's, and wait where they cannot pass.
     static SceneObject Pushed()
     {
         var trolley = new SceneObject("PushedTrolley")
@@ -145,18 +145,18 @@ public sealed class Trolley
             LocalPosition = new(0, -PlayerRig.CentreHeight, ArmsLength - TrolleyModel.Handle.Z),
             Components = [new MeshRenderer(TrolleyModel.Body), new MeshRenderer(TrolleyModel.Arms)],
         };
-        var bed = TrolleyModel.Body.Bounds;
-        foreach (var end in (float[])[-1, 1])
-        {
-            trolley.AddChild(new SceneObject("Room")
-            {
-                LocalPosition = bed.Centre with { Y = 0, Z = bed.Centre.Z + end * bed.Size.Z / 4 },
-                Components = [new NavBulk { Radius = bed.Size.X / 2 + 0.05f }],
-            });
-        }
-
+        // Three rounds as wide as the bed reach its corners; a smaller one fills the gap from its end to the player, where
+        // the arms are, so that nobody walks between the two.
+        var (bed, width) = (TrolleyModel.Body.Bounds, TrolleyModel.Body.Bounds.Size.X / 2 + 0.05f);
+        foreach (var along in (float[])[-1, 0, 1])
+            trolley.AddChild(Room(bed.Centre with { Z = bed.Centre.Z + along * (bed.Size.Z / 2 - width / 2) }, width));
+        var (bedEnd, chest) = (bed.Min.Z, TrolleyModel.Handle.Z - ArmsLength + PlayerRig.BodyRadius);
+        trolley.AddChild(Room(bed.Centre with { Z = (bedEnd + chest) / 2 }, (bedEnd - chest) / 2 + 0.05f));
         return trolley;
     }
+
+    static SceneObject Room(Vector3 at, float radius) =>
+        new("Room") { LocalPosition = at with { Y = 0 }, Components = [new NavBulk { Radius = radius }] };
 
     /// <summary>The first place of a grid that is centred on its parent.</summary>
     static SceneObject Holder(SceneObject parent, float height, int columns, int rows) => parent.AddChild("Boxes",

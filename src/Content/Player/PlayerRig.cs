@@ -5,6 +5,7 @@ public sealed class PlayerRig
 {
     /// <summary>The player's object is the centre of the capsule, this far above the floor.</summary>
     public const float CentreHeight = 0.9f;
+    public const float BodyRadius = 0.3f;
 
     /// <summary>From that centre up to the eye.</summary>
     public const float EyeOffset = 0.72f;
@@ -26,7 +27,7 @@ public sealed class PlayerRig
             Components =
             [
                 new DravPlayer(),
-                new CharacterCapsule { Height = 2 * CentreHeight, Radius = 0.3f },
+                new CharacterCapsule { Height = 2 * CentreHeight, Radius = BodyRadius },
                 new AudioSource(),
                 new DravMouseLook(),
                 Controller,

@@ -59,6 +59,29 @@ sealed class Crowd(Clock time)
         return buffer[..count];
     }
 
+    /// <summary>
+    /// What is left of a step once nothing of it goes further into the room of something pushed. Swerving may not keep
+    /// a walker out of it, since whoever pushes it may stand still or come straight on; so this is a wall to them, and
+    /// they slide along it or wait.
+    /// </summary>
+    public Vector3 KeptOutOfBulks(Vector3 at, Vector3 next, float radius)
+    {
+        foreach (var bulk in bulks)
+        {
+            var centre = bulk.Owner.Position.Flat();
+            var room = bulk.Radius + radius;
+            if (Vector3.DistanceSquared(next, centre) >= room * room)
+                continue;
+            var (step, towards) = (next - at, (centre - at).Unit());
+            if (Vector3.Dot(step, towards) <= 0)
+                continue;
+            var along = step.AlongPlane(towards);
+            next = Vector3.DistanceSquared(at + along, centre) >= Vector3.DistanceSquared(at, centre) ? at + along : at;
+        }
+
+        return next;
+    }
+
     static int SquareOf(Vector3 point) =>
         ((int)MathF.Floor(point.X / Sight) & (Side - 1)) + ((int)MathF.Floor(point.Z / Sight) & (Side - 1)) * Side;
 

@@ -108,7 +108,7 @@ public sealed class NavAgent : Component
         }
 
         var stride = MathF.Min(velocity.Length() * Time.Delta, remaining);
-        var next = KeptOnSurface(at, velocity.Unit() * stride, grid);
+        var next = World.Navigation.Crowd.KeptOutOfBulks(at, KeptOnSurface(at, velocity.Unit() * stride, grid), Radius);
         Velocity = (next - at) / Time.Delta;
         var facing = Rotations.Facing(Velocity.Length() > Speed / 4 ? Velocity : wanted);
         Owner.SetWorldPose(next, Rotations.TurnTowards(Owner.Rotation, facing, DegreesPerSecond * Time.Delta));

@@ -14,6 +14,7 @@ public sealed class FairFit
 
     readonly Playthrough game;
     readonly DrawnInBox drawn;
+    readonly List<Collider> found = [];
 
     FairFit(Playthrough game) => (this.game, drawn) = (game, new DrawnInBox(game.World));
 
@@ -43,13 +44,21 @@ public sealed class FairFit
                 each => each.IsWithin(pushed) || each.IsWithin(player) || IsPassenger(each) || IsParcel(each) || IsLitter(each));
             if (inside is not null)
                 return $"the trolley at {pushed.Position} is inside {inside}";
+
+            // They are spared above for their swinging arms, but not their bodies, which they keep out of its way.
+            var centre = pushed.PointToWorld(bounds.Centre);
+            if (game.World.Physics.SolidsInBox(centre, extents, pushed.Rotation, LayerMask.Everything, found)
+                    .Find(each => IsPassenger(each.Owner)) is { } person)
+            {
+                return $"the trolley at {pushed.Position} is inside {person.Owner.GetInAncestors<NavAgent>()?.Owner.Name}";
+            }
         }
 
         return null;
     }
 
     // People step aside, and are soft to both.
-    static bool IsPassenger(SceneObject thing) => thing.GetInAncestors<Figure>() is not null;
+    static bool IsPassenger(SceneObject thing) => thing.GetInAncestors<NavAgent>() is not null;
 
     // Parcels go onto the trolley and off it, through its side.
     static bool IsParcel(SceneObject thing) => thing.GetInAncestors<CargoItem>() is not null;

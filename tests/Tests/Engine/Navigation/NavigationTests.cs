@@ -95,8 +95,21 @@ public sealed class NavigationTests : IDisposable
     {
         var bulk = game.Add(new NavBulk { Radius = 0.6f }, new(0, 0, 5)).Owner;
         var walker = Send(new(-6, 0, 5), new(6, 0, 5));
-        game.Stepped += () => Assert.True(Vector3.Distance(walker.Owner.Position, bulk.Position) > 0.6f);
+        game.Stepped += () => Assert.True(Vector3.Distance(walker.Owner.Position, bulk.Position) >= 0.6f + walker.Radius);
 
+        game.Until(() => walker.HasArrived, 12);
+    }
+
+    [Fact]
+    public void Someone_who_cannot_step_round_what_is_pushed_waits_for_it()
+    {
+        // Just beyond the doorway, so that there is no way by it.
+        var bulk = game.Add(new NavBulk { Radius = 0.5f }, new(4, 0, -0.8f)).Owner;
+        var walker = Send(new(4, 0, 4), new(4, 0, -4));
+        game.Stepped += () => Assert.True(Vector3.Distance(walker.Owner.Position, bulk.Position) >= 0.5f + walker.Radius - 0.01f);
+
+        game.Until(() => walker.Owner.Position.Z < 1 && walker.Velocity == default, 10);
+        bulk.Position = new(-4, 0, -3);
         game.Until(() => walker.HasArrived, 12);
     }
 
