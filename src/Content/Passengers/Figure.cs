@@ -32,6 +32,8 @@ public sealed class Figure : Component
         Head = Part(Trunk, "Head", new(0, 0.53f, 0), models.Head);
         Newspaper = Part(Trunk, "Newspaper", new(0, 0.4f, 0.42f), BagModels.Newspaper);
         Newspaper.Active = false;
+        Thighs = Body.AddChild("Thighs");
+        Thighs.Active = false;
         (Left, Right) = (Limbs(-1), Limbs(1));
         Bag = Part(Body, "Bag", Right.Shoulder.LocalPosition + new Vector3(0.09f, HipHeight - ArmLength + 0.02f, 0), models.Bag);
         BagClearance = models.Bag is null ? null : Bag.LocalPosition.Y + models.Bag.Bounds.Min.Y;
@@ -55,6 +57,9 @@ public sealed class Figure : Component
     public SceneObject Head { get; }
     public SceneObject Bag { get; }
     public SceneObject Newspaper { get; }
+
+    /// <summary>Seated, the thighs reach out from the bench over the room that standing took: this is there only then.</summary>
+    public SceneObject Thighs { get; }
     public Side Left { get; }
     public Side Right { get; }
 
@@ -78,7 +83,10 @@ public sealed class Figure : Component
         shownAt = Maths.Approach(shownAt, passenger.Position, speed * Time.Delta);
         shownFacing = Rotations.Blend(shownFacing, passenger.Rotation, TurnRate * Time.Delta);
         Owner.SetWorldPose(shownAt, shownFacing);
-        Newspaper.Active = passenger.Require<Animator>().State == FigurePoses.Reading;
+        var animator = passenger.Require<Animator>();
+        Newspaper.Active = animator.State == FigurePoses.Reading;
+        if (animator.GetBool(PassengerParameters.Sitting) is var sitting && sitting != Thighs.Active)
+            Thighs.Active = sitting;
     }
 
     static SceneObject Part(SceneObject parent, string name, Vector3 at, Model? model) =>

@@ -100,12 +100,16 @@ public sealed record StationPassengers(
 
         figure.Body.Add(new BlobShadow { Darkness = 0.65f });
 
-        // Seated, the body sits back on the bench, and the knees and the hands in the lap stay out here.
+        // Seated, the body sits back on the bench, and the shins and the hands in the lap stay out here; as wide as the
+        // body, so that getting up takes no more room than sitting did.
         passenger.AddChild(new SceneObject("Lap")
         {
             Layer = Layer.IgnoreRays,
-            Components = [new CapsuleCollider { Radius = 0.23f, Height = 1.1f, Centre = new(0, 0.55f, 0), IsSoft = true }],
+            Components = [new CapsuleCollider { Radius = 0.3f, Height = 1.1f, Centre = new(0, 0.55f, 0), IsSoft = true }],
         });
+        // From the hips on the bench out to the knees, between the two.
+        figure.Thighs.Layer = Layer.IgnoreRays;
+        figure.Thighs.Add(new BoxCollider { Centre = new(0, 0.33f, 0.21f), Size = new(0.42f, 0.56f, 0.54f), IsSoft = true });
         return passenger;
     }
 }

@@ -63,6 +63,26 @@ public sealed class PassengerTests : IDisposable
         AssertInPlace([.. Queue.aiQueue]);
     }
 
+    [Fact]
+    public void Seated_their_legs_are_inside_what_stops_the_player_and_the_trolley()
+    {
+        game.Until(() => people.Exists(each => each.currentStatus == BasicAIStatus.Sitting), 200);
+        var sitter = people.Find(each => each.currentStatus == BasicAIStatus.Sitting)!.Owner;
+        game.Run(2);
+        var figure = sitter.GetInTree<Figure>()!;
+        List<Collider> found = [];
+
+        var outside = (from leg in (Figure.Side[])[figure.Left, figure.Right]
+                       from joint in (SceneObject[])[leg.Hip, leg.Knee]
+                       from piece in joint.Require<MeshRenderer>().Model.Pieces
+                       from vertex in piece.Mesh.Vertices.ToArray()
+                       let point = Vector3.Transform(vertex.Position, joint.ToWorld)
+                       where !game.World.Physics.SolidsInBox(point, new(0.05f), Quaternion.Identity, LayerMask.Everything, found)
+                           .Exists(each => each.Owner.IsWithin(sitter))
+                       select point).ToList();
+        Assert.True(outside.Count == 0, $"{outside.Count} points of the legs are bare, the first at {outside.FirstOrDefault()}.");
+    }
+
     [Theory]
     [InlineData(BasicAIStatus.WalkingDestination)]
     [InlineData(BasicAIStatus.Sitting)]
