@@ -2,7 +2,7 @@ using static BranchLine.Content.StationPlan;
 
 namespace BranchLine.Tools;
 
-/// <summary>The player's own view, up against things: a doorway's leaves, the stall's posts, a passenger's bag, the trolley at a shelf and an edge.</summary>
+/// <summary>The player's own view, up against things: a doorway's leaves, the stall's posts, a passenger's bag, the trolley at a shelf, an edge, a train and a seated passenger.</summary>
 static class CloseQuartersLegs
 {
     [Leg]
@@ -50,5 +50,35 @@ static class CloseQuartersLegs
         pilot.Begin("RunTrolley").Use("Trolley").WalkTo(new Vector3(19.3f, 0, 16.8f)).LookAt(new Vector3(22.5f, 0.6f, 19.5f));
         pilot.Hold(Key.W, 2).Wait(0.2f);
         tour.Shot("trolley-along-the-fence");
+    }
+
+    [Leg]
+    public static void TrolleyAmongPeople(Tour tour)
+    {
+        var game = tour.Watch(Playthrough.From(Saves.Before("RunTrolley")));
+        game.Pilot.Begin("RunTrolley").Use("Trolley");
+
+        // Pushed straight at the knees of someone sitting on a platform bench, who neither moves nor lets it in.
+        var people = Singleton<BasicAIController>.Required;
+        var sitter = people.allAI[0];
+        var seat = people.seatPoints[Seats.Count - 2];
+        sitter.Require<BasicAI>().StopRoutines();
+        sitter.Require<NavAgent>().Enabled = false;
+        sitter.SetWorldPose(seat.Position, seat.Rotation);
+        var pose = sitter.Require<Animator>();
+        pose.SetBool(PassengerParameters.Sitting, true);
+        pose.SetInt(PassengerParameters.SittingIdle, 0);
+        pose.SetInt(PassengerParameters.SittingTalking, -1);
+        game.Pilot.WalkTo(new Vector3(7, 0, 17)).WalkTo(seat.PointToWorld(new(0.3f, 0, 2.6f)));
+        game.Pilot.LookAt(seat.PointToWorld(new(0, 0.3f, -0.3f)));
+        game.Pilot.Hold(Key.W, 2).Wait(0.2f);
+        tour.Shot("trolley-at-a-sitters-knees");
+
+        // At the edge while a train stands there.
+        var train = game.World.Scenes.FindAll<Train>().Single();
+        game.Pilot.Hold(Key.S, 0.5f).WalkTo(new Vector3(7, 0, 17)).LookAt(new Vector3(8.5f, 0.5f, Railway.PlatformEdge + 3));
+        game.Until(() => train.IsWaiting, 120);
+        game.Pilot.Hold(Key.W, 3).Wait(0.2f);
+        tour.Shot("trolley-beside-a-standing-train");
     }
 }
