@@ -38,7 +38,11 @@ public sealed class Trolley
             boxSize = ParcelModels.Size, columns = 2, rows = 4, spacing = Gap,
         });
         var body = player.Object;
-        body.Add(new TrolleyGuard(Rules, body.Require<DravMouseLook>(), body.Require<CharacterCapsule>()));
+        // Trains pass the edge within a hand's width of a trolley taken there, which seemed to go through it.
+        body.Add(new TrolleyGuard(Rules, body.Require<DravMouseLook>(), body.Require<CharacterCapsule>())
+        {
+            KeptOff = [Platform.BesideTheTrack],
+        });
         handle = parked.Activatable("Push the trolley", Rules.StartTrolly);
         handle.canInteractWithWhileHoldingObject = false;
         Rules.ActionOnTrollyStart.Add(() => SetPushing(true, player, hud));

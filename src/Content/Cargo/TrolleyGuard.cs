@@ -2,9 +2,9 @@ namespace BranchLine.Content;
 
 /// <summary>
 /// Makes the pushed trolley as solid as the parked one. After each move and turn of the player, a trolley that would now
-/// reach into something, or hang over an edge, takes the player back to the last pose where it did not, keeping what it
-/// can of the move so that it slides along a wall. It only ever refuses something new: what it already touched when it
-/// was taken, or what walked into it since, never holds the player.
+/// reach into something, hang over an edge or cross ground it is kept off, takes the player back to the last pose where
+/// it did not, keeping what it can of the move so that it slides along a wall. It only ever refuses something new: what
+/// it already touched when it was taken, or what walked into it since, never holds the player.
 /// </summary>
 sealed class TrolleyGuard(TrollyController trolley, DravMouseLook look, CharacterCapsule capsule) : Component
 {
@@ -25,9 +25,13 @@ sealed class TrolleyGuard(TrollyController trolley, DravMouseLook look, Characte
 
     readonly List<Collider> found = [];
     readonly List<Collider> touched = [];
+    readonly Dictionary<Collider, float> gaps = [];
     Vector3 lastPosition;
     Quaternion lastTurn;
     bool isHeld;
+
+    /// <summary>Ground that it may not be taken onto, though the player may walk there.</summary>
+    public IReadOnlyList<Bounds> KeptOff { get; init; } = [];
 
     /// <summary>The trolley's body in the space of the trolley that is pushed.</summary>
     public static Bounds Body { get; } = new(TrolleyModel.Body.Bounds.Min with { Y = Clearance }, TrolleyModel.Body.Bounds.Max);
@@ -119,13 +123,21 @@ sealed class TrolleyGuard(TrollyController trolley, DravMouseLook look, Characte
         (lastPosition, lastTurn, isHeld) = (position, turn, true);
         touched.Clear();
         touched.AddRange(found);
+        gaps.Clear();
+        foreach (var each in found)
+        {
+            if (each.IsSoft)
+                gaps[each] = Gap(each, CentreAt(position, turn), turn);
+        }
     }
 
-    /// <summary>Whether the trolley, pushed from this pose, stands on ground and reaches into nothing it did not already.</summary>
+    /// <summary>
+    /// Whether the trolley, pushed from this pose, stands on ground and reaches into nothing it did not already. Someone
+    /// who walked into it, and still stands in its way, it may leave or pass but not reach further into.
+    /// </summary>
     bool Fits(Vector3 position, Quaternion turn)
     {
-        var offset = trolley.trollyCharacter.LocalPosition;
-        var centre = position + turn.Rotate(offset + Body.Centre);
+        var centre = CentreAt(position, turn);
         World.Physics.SolidsInBox(centre, Body.Extents, turn, Stoppers, found);
         for (var i = found.Count - 1; i >= 0; i--)
         {
@@ -135,8 +147,19 @@ sealed class TrolleyGuard(TrollyController trolley, DravMouseLook look, Characte
 
         var fits = true;
         foreach (var each in found)
-            fits &= touched.Contains(each);
-        return fits && StandsOnGround(position, turn, offset);
+            fits &= touched.Contains(each) && !(gaps.TryGetValue(each, out var gap) && Gap(each, centre, turn) < gap - 0.002f);
+        return fits && StandsOnGround(position, turn, trolley.trollyCharacter.LocalPosition);
+    }
+
+    Vector3 CentreAt(Vector3 position, Quaternion turn) =>
+        position + turn.Rotate(trolley.trollyCharacter.LocalPosition + Body.Centre);
+
+    /// <summary>On the ground, from the body's side to the middle of something soft: less than nothing once it is inside.</summary>
+    static float Gap(Collider soft, Vector3 centre, Quaternion turn)
+    {
+        var local = Quaternion.Inverse(turn).Rotate(soft.Bounds.Centre - centre);
+        var (x, z) = (MathF.Abs(local.X) - Body.Extents.X, MathF.Abs(local.Z) - Body.Extents.Z);
+        return x > 0 || z > 0 ? MathF.Sqrt(MathF.Max(x, 0) * MathF.Max(x, 0) + MathF.Max(z, 0) * MathF.Max(z, 0)) : MathF.Max(x, z);
     }
 
     bool StandsOnGround(Vector3 position, Quaternion turn, Vector3 offset)
@@ -147,10 +170,21 @@ sealed class TrolleyGuard(TrollyController trolley, DravMouseLook look, Characte
             var local = new Vector3(corner % 2 == 0 ? box.Min.X : box.Max.X, 0, corner < 2 ? box.Min.Z : box.Max.Z);
             var foot = position + turn.Rotate(offset + local);
             var down = new Ray(foot + Vector3.UnitY * DeepestStep, -Vector3.UnitY);
-            if (World.Physics.CastRay(down, 2 * DeepestStep, Ground, hitTriggers: false) is null)
+            if (IsKeptOff(foot) || World.Physics.CastRay(down, 2 * DeepestStep, Ground, hitTriggers: false) is null)
                 return false;
         }
 
         return true;
+    }
+
+    bool IsKeptOff(Vector3 foot)
+    {
+        foreach (var ground in KeptOff)
+        {
+            if (ground.Contains(foot))
+                return true;
+        }
+
+        return false;
     }
 }

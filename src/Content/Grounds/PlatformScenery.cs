@@ -5,7 +5,6 @@ namespace BranchLine.Content;
 /// <summary>The platform and what stands on it. Its east end is kept open for the trolley.</summary>
 static class PlatformScenery
 {
-    const float Coping = 0.6f;
     const float AirHeight = 13;
 
     // The building keeps the sun off the platform, so it has a light of its own: what the sunlit fields throw back.
@@ -40,7 +39,7 @@ static class PlatformScenery
     static Model Deck()
     {
         var (west, east, edge) = (Area.Min.X, Area.Max.X, Railway.PlatformEdge);
-        var (coping, length) = (edge - Coping, Area.Size.X);
+        var (coping, length) = (edge - Railway.Coping, Area.Size.X);
         return new ModelBuilder()
             .Paved(new(west, Area.Min.Z), new(east, coping - 0.12f), Sandstone)
             .Paved(new(west, coping - 0.12f), new(east, coping), new Finish(Surfaces.Plaster, Plants.Primrose))

@@ -6,6 +6,9 @@ public static class Railway
     /// <summary>The z at which the platform ends and the track bed begins.</summary>
     public const float PlatformEdge = 20;
 
+    /// <summary>How far back from the edge the painted line runs that people and the trolley keep behind.</summary>
+    public const float Coping = 0.6f;
+
     /// <summary>The z of the middle of the running line.</summary>
     public const float MainLine = PlatformEdge + 1.65f;
 

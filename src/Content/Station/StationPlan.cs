@@ -53,6 +53,10 @@ public static partial class StationPlan
         public static readonly Spot PickUpArea = new(new(13, 0, 15.5f), North, new(2.6f, 2, 2));
         public static readonly Spot DeliveryArea = new(new(16.3f, 0, 15.5f), North, new(2.6f, 2, 2));
 
+        /// <summary>From the painted line to the edge and over the track, where the trolley is not taken.</summary>
+        public static readonly Bounds BesideTheTrack =
+            new(new(-Railway.TunnelEnd, -2, Railway.PlatformEdge - Railway.Coping), new(Railway.TunnelEnd, 6, Railway.PlatformEdge + 10));
+
         public static readonly IReadOnlyList<Spot> Benches =
             [Bench(-10.2f, 14.8f, North), Bench(-6.8f, 14.8f, North), Bench(6.8f, 14.8f, North)];
     }

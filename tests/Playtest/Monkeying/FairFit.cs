@@ -50,7 +50,9 @@ public sealed class FairFit
             if (game.World.Physics.SolidsInBox(centre, extents, pushed.Rotation, LayerMask.Everything, found)
                     .Find(each => IsPassenger(each.Owner)) is { } person)
             {
-                return $"the trolley at {pushed.Position} is inside {person.Owner.GetInAncestors<NavAgent>()?.Owner.Name}";
+                var who = person.Owner.GetInAncestors<NavAgent>()!.Owner;
+                return $"the trolley at {pushed.Position} is inside {DrawnInBox.Named(person.Owner)} at {who.Position}"
+                    + $" ({who.Get<BasicAI>()?.currentStatus})";
             }
         }
 

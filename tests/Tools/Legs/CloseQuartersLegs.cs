@@ -58,7 +58,7 @@ static class CloseQuartersLegs
         var game = tour.Watch(Playthrough.From(Saves.Before("RunTrolley")));
         game.Pilot.Begin("RunTrolley").Use("Trolley");
 
-        // Pushed straight at the knees of someone sitting on a platform bench, who neither moves nor lets it in.
+        // Pushed from the side at the knees of someone sitting on a platform bench, who neither moves nor lets it in.
         var people = Singleton<BasicAIController>.Required;
         var sitter = people.allAI[0];
         var seat = people.seatPoints[Seats.Count - 2];
@@ -69,14 +69,13 @@ static class CloseQuartersLegs
         pose.SetBool(PassengerParameters.Sitting, true);
         pose.SetInt(PassengerParameters.SittingIdle, 0);
         pose.SetInt(PassengerParameters.SittingTalking, -1);
-        game.Pilot.WalkTo(new Vector3(7, 0, 17)).WalkTo(seat.PointToWorld(new(0.3f, 0, 2.6f)));
-        game.Pilot.LookAt(seat.PointToWorld(new(0, 0.3f, -0.3f)));
-        game.Pilot.Hold(Key.W, 2).Wait(0.2f);
+        game.Pilot.WalkTo(seat.PointToWorld(new(-5, 0, 0.8f))).WalkTo(seat.PointToWorld(new(-3.2f, 0, 0.3f)));
+        game.Pilot.LookAt(seat.PointToWorld(new(0, 0.6f, 0.3f))).Hold(Key.W, 2).Wait(0.2f);
         tour.Shot("trolley-at-a-sitters-knees");
 
         // At the edge while a train stands there.
         var train = game.World.Scenes.FindAll<Train>().Single();
-        game.Pilot.Hold(Key.S, 0.5f).WalkTo(new Vector3(7, 0, 17)).LookAt(new Vector3(8.5f, 0.5f, Railway.PlatformEdge + 3));
+        game.Pilot.Hold(Key.S, 0.5f).WalkTo(new Vector3(7, 0, 16.6f)).LookAt(new Vector3(8.5f, 0.5f, Railway.PlatformEdge + 3));
         game.Until(() => train.IsWaiting, 120);
         game.Pilot.Hold(Key.W, 3).Wait(0.2f);
         tour.Shot("trolley-beside-a-standing-train");
