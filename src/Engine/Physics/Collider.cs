@@ -6,6 +6,8 @@ namespace BranchLine.Engine;
 /// </summary>
 public abstract class Collider : Component
 {
+    Action? whenMoved;
+
     /// <summary>The middle of the shape, in its object's space.</summary>
     public Vector3 Centre
     {
@@ -50,13 +52,14 @@ public abstract class Collider : Component
 
     protected override void OnEnabled()
     {
-        Owner.Moved += NoteChange;
+        // One delegate for the collider's life, since some are switched on and off in play.
+        Owner.Moved += whenMoved ??= NoteChange;
         NoteReshaped();
     }
 
     protected override void OnDisabled()
     {
-        Owner.Moved -= NoteChange;
+        Owner.Moved -= whenMoved;
         NoteReshaped();
     }
 

@@ -7,6 +7,11 @@ namespace BranchLine.Engine;
 /// </summary>
 public sealed partial class SceneObject(string name) : IDestroyable
 {
+    // One for each switch in progress, since switching one thing can switch another; and one set for each thread that
+    // runs a world.
+    [ThreadStatic]
+    static Stack<List<Component>>? spareLists;
+
     readonly List<SceneObject> children = [];
     readonly List<Component> components = [];
     bool isRoot;
@@ -157,10 +162,14 @@ public sealed partial class SceneObject(string name) : IDestroyable
     {
         if (ShouldBeActive == IsActiveInScene)
             return;
-        var affected = new List<Component>();
+
+        // Things are switched on and off in play, a newspaper opened or a seat taken: the lists are kept for the next.
+        var affected = (spareLists ??= []).TryPop(out var spare) ? spare : [];
         SpreadActivity(affected);
         foreach (var component in affected)
             component.Refresh();
+        affected.Clear();
+        spareLists.Push(affected);
     }
 
     void SpreadActivity(List<Component> affected)
