@@ -60,23 +60,34 @@ sealed class Crowd(Clock time)
     }
 
     /// <summary>
-    /// What is left of a step once nothing of it goes further into the room of something pushed. Swerving may not keep
-    /// a walker out of it, since whoever pushes it may stand still or come straight on; so this is a wall to them, and
-    /// they slide along it or wait.
+    /// A step made to keep out of the room of whatever is pushed, which swerving may not manage: whoever pushes it may
+    /// stand still or come straight on. A step into that room slides along it, or, when the room has come to the walker,
+    /// gives way: they step back from it by <paramref name="backing"/>, as anyone on foot makes way for a trolley.
     /// </summary>
+    public Vector3 StepAside(Vector3 at, Vector3 step, float radius, float backing)
+    {
+        foreach (var bulk in bulks)
+        {
+            var (centre, room) = (bulk.Owner.Position.Flat(), bulk.Radius + radius);
+            var away = (at - centre).Unit();
+            if (Vector3.DistanceSquared(at, centre) < room * room)
+                step += away * MathF.Max(backing - Vector3.Dot(step, away), 0);
+            else if (Vector3.DistanceSquared(at + step, centre) < room * room && Vector3.Dot(step, away) < 0)
+                step = step.AlongPlane(away);
+        }
+
+        return step;
+    }
+
+    /// <summary>Where a walker at one place goes to, but for a place further into the room of something pushed.</summary>
     public Vector3 KeptOutOfBulks(Vector3 at, Vector3 next, float radius)
     {
         foreach (var bulk in bulks)
         {
-            var centre = bulk.Owner.Position.Flat();
-            var room = bulk.Radius + radius;
-            if (Vector3.DistanceSquared(next, centre) >= room * room)
-                continue;
-            var (step, towards) = (next - at, (centre - at).Unit());
-            if (Vector3.Dot(step, towards) <= 0)
-                continue;
-            var along = step.AlongPlane(towards);
-            next = Vector3.DistanceSquared(at + along, centre) >= Vector3.DistanceSquared(at, centre) ? at + along : at;
+            var (centre, room) = (bulk.Owner.Position.Flat(), bulk.Radius + radius);
+            var distance = Vector3.DistanceSquared(next, centre);
+            if (distance < room * room && distance < Vector3.DistanceSquared(at, centre))
+                return at;
         }
 
         return next;

@@ -108,7 +108,9 @@ public sealed class NavAgent : Component
         }
 
         var stride = MathF.Min(velocity.Length() * Time.Delta, remaining);
-        var next = World.Navigation.Crowd.KeptOutOfBulks(at, KeptOnSurface(at, velocity.Unit() * stride, grid), Radius);
+        var crowd = World.Navigation.Crowd;
+        var step = crowd.StepAside(at, velocity.Unit() * stride, Radius, backing: Speed / 2 * Time.Delta);
+        var next = crowd.KeptOutOfBulks(at, KeptOnSurface(at, step, grid), Radius);
         Velocity = (next - at) / Time.Delta;
         var facing = Rotations.Facing(Velocity.Length() > Speed / 4 ? Velocity : wanted);
         Owner.SetWorldPose(next, Rotations.TurnTowards(Owner.Rotation, facing, DegreesPerSecond * Time.Delta));

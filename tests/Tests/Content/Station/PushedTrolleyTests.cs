@@ -25,7 +25,9 @@ public sealed class PushedTrolleyTests
     public void Pushed_at_the_platform_edge_it_stops_at_the_painted_line_out_of_the_trains_way(float x)
     {
         using var game = Pushing();
-        game.Pilot.WalkTo(new Vector3(x, 0, 17)).LookAt(new Vector3(x + 2, 0.5f, Railway.PlatformEdge + 3)).Hold(Key.W, 3);
+        // Far enough from the painted line to face it at a slant.
+        game.Pilot.WalkTo(new Vector3(x, 0, 16.5f));
+        game.Pilot.LookAt(new Vector3(x + 2, 0.5f, Railway.PlatformEdge + 3)).Hold(Key.W, 3);
         var line = Railway.PlatformEdge - Railway.Coping;
         Assert.InRange(FarthestReach(), line - 0.25f, line);
 

@@ -101,7 +101,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void Someone_who_cannot_step_round_what_is_pushed_waits_for_it()
+    public void Someone_who_cannot_step_round_what_is_pushed_waits_for_it_and_gives_way_to_it()
     {
         // Just beyond the doorway, so that there is no way by it.
         var bulk = game.Add(new NavBulk { Radius = 0.5f }, new(4, 0, -0.8f)).Owner;
@@ -109,8 +109,10 @@ public sealed class NavigationTests : IDisposable
         game.Stepped += () => Assert.True(Vector3.Distance(walker.Owner.Position, bulk.Position) >= 0.5f + walker.Radius - 0.01f);
 
         game.Until(() => walker.Owner.Position.Z < 1 && walker.Velocity == default, 10);
-        bulk.Position = new(-4, 0, -3);
-        game.Until(() => walker.HasArrived, 12);
+
+        // Pushed on through the doorway, it has them back out of it before it, and then go by.
+        game.Stepped += () => bulk.Position += Vector3.UnitZ * MathF.Min(0.4f * game.World.Time.Delta, 2.5f - bulk.Position.Z);
+        game.Until(() => walker.HasArrived, 20);
     }
 
     [Fact]
