@@ -3,7 +3,7 @@ namespace BranchLine.Playtest;
 /// <summary>
 /// Checks after every frame that a piece the move tool calls a fit reaches into nothing drawn, and that the pushed
 /// trolley does not either: neither may stand half inside a sofa, a curtain, a fence or a tree, whatever those
-/// have to collide with.
+/// have to collide with, and the trolley not in a passenger's body, bag or lap either.
 /// </summary>
 public sealed class FairFit
 {

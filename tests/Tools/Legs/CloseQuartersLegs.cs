@@ -58,19 +58,21 @@ static class CloseQuartersLegs
         var game = tour.Watch(Playthrough.From(Saves.Before("RunTrolley")));
         game.Pilot.Begin("RunTrolley").Use("Trolley");
 
-        // Pushed from the side at the knees of someone sitting on a platform bench, who neither moves nor lets it in.
+        // Pushed at the knees of someone sitting on a platform bench, who neither moves nor lets it in.
+        // The others wait in the hall, so that the way there is the same every time.
         var people = Singleton<BasicAIController>.Required;
-        var sitter = people.allAI[0];
-        var seat = people.seatPoints[Seats.Count - 2];
-        sitter.Require<BasicAI>().StopRoutines();
-        sitter.Require<NavAgent>().Enabled = false;
-        sitter.SetWorldPose(seat.Position, seat.Rotation);
-        var pose = sitter.Require<Animator>();
-        pose.SetBool(PassengerParameters.Sitting, true);
-        pose.SetInt(PassengerParameters.SittingIdle, 0);
-        pose.SetInt(PassengerParameters.SittingTalking, -1);
-        game.Pilot.WalkTo(seat.PointToWorld(new(-5, 0, 0.8f))).WalkTo(seat.PointToWorld(new(-3.2f, 0, 0.3f)));
-        game.Pilot.LookAt(seat.PointToWorld(new(0, 0.6f, 0.3f))).Hold(Key.W, 2).Wait(0.2f);
+        for (var i = 0; i < people.allAI.Count; i++)
+        {
+            people.allAI[i].Require<BasicAI>().StopRoutines();
+            people.allAI[i].Require<NavAgent>().Enabled = false;
+            people.allAI[i].SetWorldPose(new(i % 8 - 4, 0, i < 8 ? 3 : 4), Rotations.Yaw(180));
+        }
+
+        // The east seat of the bench at the platform's west end, reached along the benches' fronts.
+        var (sitter, seat) = (people.allAI[0], people.seatPoints[Seats.Count - 5]);
+        PassengerLegs.Seat(sitter, seat, pose: 0);
+        game.Pilot.WalkTo(new Vector3(1.3f, 0, 16.3f)).WalkTo(seat.PointToWorld(new(3.2f, 0, 0.35f)));
+        game.Pilot.LookAt(seat.PointToWorld(new(0, 0.6f, 0.35f))).Hold(Key.W, 2).Wait(0.2f);
         tour.Shot("trolley-at-a-sitters-knees");
 
         // At the edge while a train stands there.

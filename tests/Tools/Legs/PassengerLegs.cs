@@ -47,7 +47,7 @@ static class PassengerLegs
         tour.Shot("cast-sitting", from: new(-4.4f, 1.5f, 9.4f), towards: new(-5.1f, 0.8f, 13.3f), fieldOfView: 48);
     }
 
-    static void Seat(SceneObject passenger, SceneObject seat, int pose)
+    public static void Seat(SceneObject passenger, SceneObject seat, int pose)
     {
         passenger.SetWorldPose(seat.Position, seat.Rotation);
         var animator = passenger.Require<Animator>();
