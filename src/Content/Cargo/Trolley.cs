@@ -9,6 +9,8 @@ public sealed class Trolley
     const float Gap = 0.02f;
     const float Headroom = 1.2f;
 
+    static readonly Vector2 ShadowSize = new(1.6f, 2.2f);
+
     /// <summary>From the player's feet to the trolley's bar.</summary>
     const float ArmsLength = 0.7f;
 
@@ -20,7 +22,7 @@ public sealed class Trolley
         this.shelf = shelf;
         var yard = root.AddChild("TrolleyYard");
         var parked = yard.AddChild(Usable.Thing("Trolley", TrolleyModel.Body, Cargo.Trolley.Position, Cargo.Trolley.Yaw));
-        parked.Add(new BlobShadow { Size = new(1.6f, 2.2f) });
+        parked.Add(new BlobShadow { Size = ShadowSize });
         // Nobody stands on it: from its rails the eye would be up among the lamps and the beams.
         var size = TrolleyModel.Body.Bounds;
         parked.AddChild(new SceneObject("Headroom")
@@ -147,7 +149,12 @@ public sealed class Trolley
         {
             Active = false,
             LocalPosition = new(0, -PlayerRig.CentreHeight, ArmsLength - TrolleyModel.Handle.Z),
-            Components = [new MeshRenderer(TrolleyModel.Body), new MeshRenderer(TrolleyModel.Arms)],
+            // Its shadow on the ground shows where it stands: looking down over the bed, the ground seen past its front
+            // lies well beyond it, and near the edge that is the track.
+            Components =
+            [
+                new MeshRenderer(TrolleyModel.Body), new MeshRenderer(TrolleyModel.Arms), new BlobShadow { Size = ShadowSize },
+            ],
         };
         // Three rounds as wide as the bed reach its corners; a smaller one fills the gap from its end to the player, where
         // the arms are, so that nobody walks between the two.

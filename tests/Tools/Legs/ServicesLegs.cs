@@ -77,6 +77,9 @@ static class ServicesLegs
         tour.Shot("ad-app-open");
         game.Tap(Key.Escape);
         tour.Shot("ad-debugger");
+
+        // Clicks made just after an ad has gone are still the ad's, so that they close nothing under it.
+        game.Run(0.5f);
         game.Click("CloseAdDebugger");
         tour.Shot("ad-second-banner");
     }
