@@ -14,6 +14,12 @@ public sealed class FullScreenPoster : Component
     /// </summary>
     const float SecondsToCatchLateClosing = 0.3f;
 
+    /// <summary>
+    /// A key or a click made this soon after the poster came up was made before anyone could have seen it, for the game:
+    /// it is kept, and given to the game once the poster has gone.
+    /// </summary>
+    const float SecondsBeforeItIsSeen = 0.2f;
+
     static readonly Vector2 PosterSize = new(1040, 520);
 
     readonly Image poster = Ui.Picture("Poster", null, PosterSize.X, PosterSize.Y).With(it => it.Radius = 6);
@@ -58,6 +64,8 @@ public sealed class FullScreenPoster : Component
 
     protected override void OnFrame()
     {
+        if (SecondsUp < SecondsBeforeItIsSeen)
+            KeepUnseenPresses();
         if (SecondsUp >= SecondsNeeded + SecondsToLinger)
             Close();
         else
@@ -73,6 +81,19 @@ public sealed class FullScreenPoster : Component
             .AsRow(gap: 16).Sized(0, Theme.ButtonHeight);
         var sheet = Ui.Column("Sheet", heading, frame, footer).AsColumn(gap: 16).Sized(PosterSize.X + 8);
         return Ui.Backdrop("FullScreenAd", sheet).With(it => (it.Color, it.BottomColor) = (Palette.Green, Theme.Well));
+    }
+
+    // The poster's own keys did their work on it.
+    void KeepUnseenPresses()
+    {
+        foreach (var happened in World.Input.Events)
+        {
+            if (happened is ButtonEvent { IsDown: true, IsRepeat: false, Key: var key } && !lateClosing.Owed.Contains(key)
+                && !close.Shortcuts.Contains(key) && !giveUp.Shortcuts.Contains(key))
+            {
+                lateClosing.Owed.Add(key);
+            }
+        }
     }
 
     void Refresh()
@@ -104,20 +125,47 @@ public sealed class FullScreenPoster : Component
         report(AdEventKind.Closed);
     }
 
-    /// <summary>Takes the poster's closing keys, and every click, for a moment after the poster has gone.</summary>
+    /// <summary>
+    /// Takes the poster's closing keys, and every click, for a moment after the poster has gone; then gives the game the
+    /// presses that the poster came up on, down in one frame and up in the next.
+    /// </summary>
     sealed class LateClosing : Component
     {
+        readonly List<Key> given = [];
         double until;
+
+        public List<Key> Owed { get; } = [];
 
         public void Catch(float seconds)
         {
             until = Time.RealNow + seconds;
+            Owner.Require<Button>().Enabled = true;
             Owner.Show();
         }
 
         protected override void OnFrame()
         {
-            if (Time.RealNow >= until)
+            if (Time.RealNow < until)
+                return;
+
+            // What it gives, it must not catch.
+            Owner.Require<Button>().Enabled = false;
+            foreach (var key in given)
+                World.Input.Post(new ButtonEvent(key, IsDown: false));
+            given.Clear();
+
+            // One still held is held for the game already.
+            foreach (var key in Owed)
+            {
+                if (!World.Input.IsPhysicallyHeld(key))
+                {
+                    World.Input.Post(new ButtonEvent(key, IsDown: true));
+                    given.Add(key);
+                }
+            }
+
+            Owed.Clear();
+            if (given.Count == 0)
                 Owner.Hide();
         }
     }

@@ -4,10 +4,13 @@ namespace BranchLine.Tests;
 public sealed class AdInputTests
 {
     [Theory]
-    [InlineData("rewarded ad", false)]
-    [InlineData("progression ad", false)]
-    [InlineData("progression ad", true)]
-    public void A_parcel_taken_with_the_key_pressed_as_an_ad_comes_up_is_in_hand_when_the_ad_has_gone(string ad, bool atTheNotice)
+    [InlineData("rewarded ad", false, 0)]
+    [InlineData("progression ad", false, 0)]
+    [InlineData("progression ad", true, 0)]
+    [InlineData("rewarded ad", false, 6)]
+    [InlineData("progression ad", false, 6)]
+    public void A_parcel_taken_with_the_key_pressed_as_an_ad_comes_up_is_in_hand_when_the_ad_has_gone(
+        string ad, bool atTheNotice, int framesLate)
     {
         using var game = Playthrough.From(Saves.Before("ShelveParcels"));
         var office = game.Pilot.CargoOffice();
@@ -26,13 +29,14 @@ public sealed class AdInputTests
         game.Pilot.Until(() => !poster.IsRunning).Watch(2);
         Assert.Null(game.Pilot.Held);
 
-        // The second time, the key goes down in that very frame, and up a few frames later, as a finger does.
+        // The second time, the key goes down in that very frame, or a tenth of a second after, too soon for anyone to have
+        // seen it, and up a few frames later, as a finger does.
         request();
-        game.Step(frames - 1);
+        game.Step(frames - 1 + framesLate);
         game.PostKey(Key.E, down: true);
         game.Step(3);
         game.PostKey(Key.E, down: false);
-        game.Pilot.Until(() => poster.IsRunning).Until(() => !poster.IsRunning);
+        game.Pilot.Until(() => poster.IsRunning).Until(() => !poster.IsRunning).Watch(0.5f);
         Assert.NotNull(game.Pilot.Held);
     }
 
