@@ -158,7 +158,8 @@ public sealed class Trolley
         };
         // Three rounds as wide as the bed reach its corners; a smaller one fills the gap from its end to the player, where
         // the arms are, so that nobody walks between the two.
-        var (bed, width) = (TrolleyModel.Body.Bounds, TrolleyModel.Body.Bounds.Size.X / 2 + 0.05f);
+        var bed = TrolleyModel.Body.Bounds;
+        var width = bed.Size.X / 2 + 0.05f;
         foreach (var along in (float[])[-1, 0, 1])
             trolley.AddChild(Room(bed.Centre with { Z = bed.Centre.Z + along * (bed.Size.Z / 2 - width / 2) }, width));
         var (bedEnd, chest) = (bed.Min.Z, TrolleyModel.Handle.Z - ArmsLength + PlayerRig.BodyRadius);

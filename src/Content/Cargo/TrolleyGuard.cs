@@ -124,10 +124,11 @@ sealed class TrolleyGuard(TrollyController trolley, DravMouseLook look, Characte
         touched.Clear();
         touched.AddRange(found);
         gaps.Clear();
+        var centre = CentreAt(position, turn);
         foreach (var each in found)
         {
             if (each.IsSoft)
-                gaps[each] = Gap(each, CentreAt(position, turn), turn);
+                gaps[each] = Gap(each, centre, turn);
         }
     }
 
@@ -158,8 +159,8 @@ sealed class TrolleyGuard(TrollyController trolley, DravMouseLook look, Characte
     static float Gap(Collider soft, Vector3 centre, Quaternion turn)
     {
         var local = Quaternion.Inverse(turn).Rotate(soft.Bounds.Centre - centre);
-        var (x, z) = (MathF.Abs(local.X) - Body.Extents.X, MathF.Abs(local.Z) - Body.Extents.Z);
-        return x > 0 || z > 0 ? MathF.Sqrt(MathF.Max(x, 0) * MathF.Max(x, 0) + MathF.Max(z, 0) * MathF.Max(z, 0)) : MathF.Max(x, z);
+        var beyond = new Vector2(MathF.Abs(local.X) - Body.Extents.X, MathF.Abs(local.Z) - Body.Extents.Z);
+        return beyond.X > 0 || beyond.Y > 0 ? Vector2.Max(beyond, Vector2.Zero).Length() : MathF.Max(beyond.X, beyond.Y);
     }
 
     bool StandsOnGround(Vector3 position, Quaternion turn, Vector3 offset)

@@ -5,6 +5,8 @@ public sealed class PlayerRig
 {
     /// <summary>The player's object is the centre of the capsule, this far above the floor.</summary>
     public const float CentreHeight = 0.9f;
+
+    /// <summary>The capsule's radius: from the player's middle to their chest.</summary>
     public const float BodyRadius = 0.3f;
 
     /// <summary>From that centre up to the eye.</summary>

@@ -2,7 +2,8 @@ namespace BranchLine.Playtest;
 
 /// <summary>
 /// Checks after every frame that the trolley in the player's hands stands on the station's own ground, with every wheel,
-/// and reaches into nothing hard: no wall, shelf, counter, door or barrier. People are soft and may walk into it.
+/// and reaches into nothing hard: no wall, shelf, counter, door or barrier. People are soft: that they keep out of it is
+/// <see cref="FairFit"/>'s to check.
 /// </summary>
 public sealed class SolidTrolley
 {
